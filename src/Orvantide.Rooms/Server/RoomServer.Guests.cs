@@ -13,7 +13,8 @@ public sealed partial class RoomServer
         var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
         if (hello is null || !HasSpaceFor(request.RemoteEndPoint.Address))
         {
-            request.RejectForce();
+            // Without a payload the transport would say nothing, and the client would go on knocking.
+            request.RejectForce(new byte[1]);
             return;
         }
         if (request.Accept() is not { } peer)

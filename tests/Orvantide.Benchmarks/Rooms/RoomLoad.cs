@@ -69,19 +69,18 @@ internal sealed class RoomLoad : IDisposable
     private sealed class Bot
     {
         private readonly RoomLoad load;
+        private readonly string room;
         private readonly NetPeer peer;
         private NetworkId? avatar;
 
         public Bot(RoomLoad load, int port, string room)
         {
-            this.load = load;
+            (this.load, this.room) = (load, room);
             var listener = new EventBasedNetListener();
             listener.NetworkReceiveEvent += (_, reader, _, _) => Hear(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
             Transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(10));
             Transport.StartInManualMode(0);
             peer = Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Wire.Encode(new Hello(Wire.Protocol, "load", default)));
-            Send(new Request.Create(room, PlayersPerRoom, 0, [], []));
-            Send(new Request.Join(room));
         }
 
         public NetManager Transport { get; }
@@ -105,6 +104,11 @@ internal sealed class RoomLoad : IDisposable
             {
                 LatestStamp = state.Values[0].AsInt()!.Value;
                 load.delays.Add(load.Now - LatestStamp / 1000.0);
+            }
+            else if (notice is Notice.Welcome)
+            {
+                Send(new Request.Create(room, PlayersPerRoom, 0, [], []));
+                Send(new Request.Join(room));
             }
             else if (notice is Notice.Joined joined)
             {

@@ -7,6 +7,7 @@ namespace Orvantide.Rooms.Tests;
 internal sealed class RawPeer : IDisposable
 {
     private readonly NetManager transport;
+    private readonly Queue<byte[]> outbox = [];
 
     public RawPeer()
     {
@@ -22,10 +23,10 @@ internal sealed class RawPeer : IDisposable
     public int Port => transport.LocalPort;
     public bool IsDown => Peer?.ConnectionState is null or ConnectionState.Disconnected;
 
-    public void Connect(int port, byte[]? hello = null)
+    public void Connect(int port)
     {
         Heard.Clear();
-        hello ??= Wire.Encode(new Hello(Wire.Protocol, Venue.Version, Guid.NewGuid()));
+        byte[] hello = Wire.Encode(new Hello(Wire.Protocol, Venue.Version, Guid.NewGuid()));
         Peer = transport.Connect(new IPEndPoint(IPAddress.Loopback, port), hello);
     }
 
@@ -35,11 +36,13 @@ internal sealed class RawPeer : IDisposable
             Send(Wire.Encode(request));
     }
 
-    public void Send(byte[] bytes) => Peer!.Send(bytes, DeliveryMethod.ReliableOrdered);
+    public void Send(byte[] bytes) => outbox.Enqueue(bytes);
 
     public void Poll()
     {
         transport.PollEvents();
+        while (Peer?.ConnectionState == ConnectionState.Connected && outbox.TryDequeue(out byte[]? bytes))
+            Peer.Send(bytes, DeliveryMethod.ReliableOrdered);
         transport.ManualUpdate(1);
     }
 
