@@ -32,10 +32,19 @@ static int Serve(IPAddress address, int port)
     var stop = new ManualResetEventSlim();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    using var server = RoomServer.TryStart(new ServerOptions { Bind = address, Port = port, Log = Log });
+    using var server = RoomServer.TryStart(
+        new ServerOptions
+        {
+            Bind = address,
+            Port = port,
+            Log = Log,
+        }
+    );
     if (server is null)
     {
-        Console.Error.WriteLine($"Cannot listen on {new IPEndPoint(address, port)}: the port is taken, or the address is not this machine's.");
+        Console.Error.WriteLine(
+            $"Cannot listen on {new IPEndPoint(address, port)}: the port is taken, or the address is not this machine's."
+        );
         return 1;
     }
     Log($"Listening on {new IPEndPoint(address, server.Port)}");

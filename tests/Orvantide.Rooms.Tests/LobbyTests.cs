@@ -8,10 +8,17 @@ public class LobbyTests
         using var venue = new Venue();
         var watcher = venue.InLobby("Wes");
         var stranger = venue.InLobby("Sam", version: "v0.0.1");
-        var options = new RoomOptions { MaxPlayers = 4, ListedKeys = ["map"], Properties = { ["map"] = "Beach", ["secret"] = 3 } };
+        var options = new RoomOptions
+        {
+            MaxPlayers = 4,
+            ListedKeys = ["map"],
+            Properties = { ["map"] = "Beach", ["secret"] = 3 },
+        };
         var host = venue.Host("Ann", options);
 
-        venue.Until(() => watcher.Client is { Rooms.Length: 1, PlayersOnline: 2, PlayersOutsideRooms: 1, RoomCount: 1 });
+        venue.Until(() =>
+            watcher.Client is { Rooms.Length: 1, PlayersOnline: 2, PlayersOutsideRooms: 1, RoomCount: 1 }
+        );
         var listing = watcher.Client.Rooms[0];
         Assert.Equal((Venue.City, 1, 4), (listing.Name, listing.PlayerCount, listing.MaxPlayers));
         Assert.False(listing.Properties.Has("secret"));
@@ -59,7 +66,9 @@ public class LobbyTests
         var first = venue.Host("Ann");
         var surplus = venue.Player("Bob");
         var unheard = venue.Player("Cy", venue.Route(loss: 1).Port);
-        venue.Until(() => surplus.Reports is ["no connection: Rejected"] && unheard.Reports is ["no connection: NoAnswer"]);
+        venue.Until(() =>
+            surplus.Reports is ["no connection: Rejected"] && unheard.Reports is ["no connection: NoAnswer"]
+        );
         Assert.Null(RoomServer.TryStart(new() { Port = venue.Server.Port }));
 
         venue.Server.Dispose();
@@ -68,7 +77,11 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData("example.org:81", "example.org:81"), InlineData("10.0.0.2", "10.0.0.2:7370"), InlineData("[::1]:9", "[::1]:9")]
+    [
+        InlineData("example.org:81", "example.org:81"),
+        InlineData("10.0.0.2", "10.0.0.2:7370"),
+        InlineData("[::1]:9", "[::1]:9")
+    ]
     [InlineData("host:0", null), InlineData("host:99999", null), InlineData(":7370", null), InlineData("a b:1", null)]
     public void Addresses_are_read_or_refused(string text, string? read) =>
         Assert.Equal(read, ServerAddress.TryParse(text, out var address) ? address.ToString() : null);

@@ -70,7 +70,10 @@ public class MutationTests
                 if (eve.IsDown)
                 {
                     eve.Connect(venue.Server.Port);
-                    eve.Send(new Request.Create($"Den {index / 2}", 4, 0, [], []), new Request.Join($"Den {index / 2}"));
+                    eve.Send(
+                        new Request.Create($"Den {index / 2}", 4, 0, [], []),
+                        new Request.Join($"Den {index / 2}")
+                    );
                 }
                 else if (!eve.Heard.Any(notice => notice is Notice.Pong))
                     continue;
@@ -111,6 +114,25 @@ public class MutationTests
         Assert.True(player.Client.IsConnected);
         Assert.Contains("left", player.Reports);
         Assert.Contains(player.Events, line => line.StartsWith("state"));
+    }
+
+    [Theory, InlineData(int.MinValue), InlineData(int.MaxValue), InlineData(-2), InlineData(1 << 30)]
+    public void No_forged_length_makes_the_decoder_read_past_the_packet(int length)
+    {
+        Forge(Requests);
+        Forge(Notices);
+        Forge([new Hello(Wire.Protocol, Venue.Version, Guid.Empty)]);
+
+        void Forge<T>(T[] messages)
+            where T : class, IChecked
+        {
+            foreach (var sound in messages.Select(Wire.Encode))
+            {
+                Assert.NotNull(Wire.Decode<T>(sound));
+                for (var at = 0; at + sizeof(int) <= sound.Length; at++)
+                    Wire.Decode<T>([.. sound[..at], .. BitConverter.GetBytes(length), .. sound[(at + sizeof(int))..]]);
+            }
+        }
     }
 
     private byte[] Mutant<T>(T[] messages)

@@ -19,9 +19,11 @@ public class RoomTests
         players = [.. players, venue.Joiner("Di")];
         venue.Settle(players);
 
-        Assert.All(
-            players,
-            player => Assert.Equal(reached.Contains(player.Client.LocalPlayer.Name) ? ["Hit(3,0.5,True,ouch) by Bob"] : [], player.Events)
+        Assert.All(players, player =>
+            Assert.Equal(
+                reached.Contains(player.Client.LocalPlayer.Name) ? ["Hit(3,0.5,True,ouch) by Bob"] : [],
+                player.Events
+            )
         );
     }
 
@@ -118,7 +120,10 @@ public class RoomTests
         var shakes = Enumerable.Range(1, 100).Select(i => $"Shake({i}) by Ann*");
         Assert.All(players, player => Assert.Equal(shakes, player.Events.Where(line => line.StartsWith("Shake"))));
         Assert.Single(players.Select(player => player.Room.Properties["score"]).Distinct());
-        int[] states = [.. bob.Events.Where(line => line.StartsWith("state")).Select(line => int.Parse(line.Split(' ')[2]))];
+        int[] states =
+        [
+            .. bob.Events.Where(line => line.StartsWith("state")).Select(line => int.Parse(line.Split(' ')[2])),
+        ];
         Assert.Equal(states.Order(), states);
         Assert.InRange(states.Length, 30, 99);
         Assert.True(routes[0].Lost > 0);

@@ -13,7 +13,8 @@ public class TrustTests
         ["line break in a name"] = eve => eve.Send(new Request.Rename("a\nb")),
         ["NaN pose"] = eve => eve.Send(new Request.Spawn(1, "rex", new Vector3(float.NaN), Quaternion.Identity)),
         ["zero rotation"] = eve => eve.Send(new Request.State(new(3, 1), [default(Quaternion)])),
-        ["oversized state"] = eve => eve.Send(new Request.State(new(3, 1), [new string('x', 256), new string('x', 256)])),
+        ["oversized state"] = eve =>
+            eve.Send(new Request.State(new(3, 1), [new string('x', 256), new string('x', 256)])),
         ["unknown target"] = eve => eve.Send(new Request.Call(House, "Hit", (CallTarget)9, [])),
         ["no arguments"] = eve => eve.Send(new Request.Call(House, "Hit", CallTarget.Others, null!)),
         ["message flood"] = eve => eve.Send([.. Enumerable.Repeat(new Request.Ping(0), 20_000)]),
@@ -101,6 +102,12 @@ public class TrustTests
         history.Keep(House, sender: 1, [2]);
 
         Assert.InRange(history.Notices.Count(), 2, 2048);
-        Assert.Equal([[1], [2]], history.Notices.TakeLast(2));
+        Assert.Equal(
+            [
+                [1],
+                [2],
+            ],
+            history.Notices.TakeLast(2)
+        );
     }
 }

@@ -8,7 +8,12 @@ public sealed class Room
 
     internal Room(Notice.Joined joined, RoomPlayer local)
     {
-        (Name, MaxPlayers, IsOpen, IsListed) = (joined.Room.Name, joined.Room.MaxPlayers, joined.Room.Open, joined.Listed);
+        (Name, MaxPlayers, IsOpen, IsListed) = (
+            joined.Room.Name,
+            joined.Room.MaxPlayers,
+            joined.Room.Open,
+            joined.Listed
+        );
         (OpenedAt, Scene) = (joined.OpenedAt, joined.Scene);
         Properties = new PropertySet(joined.Room.Properties);
         local.Number = joined.OwnNumber;

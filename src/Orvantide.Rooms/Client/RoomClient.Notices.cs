@@ -5,6 +5,9 @@ public sealed partial class RoomClient
 {
     private const double PingInterval = 1;
 
+    // Lobbies ask again as soon as an attempt has failed; this keeps them from knocking every frame.
+    private const double ShortestAttempt = 1;
+
     // Spreads a latecomer's history over a few frames, and keeps a flooding server from freezing the game.
     private const int MaxNoticesPerPoll = 512;
 
@@ -30,7 +33,7 @@ public sealed partial class RoomClient
         }
         if (State == ClientState.Disconnecting)
             End(DisconnectCause.Requested);
-        else if (!IsHeld && link.End is { } cause)
+        else if (!IsHeld && (IsConnected || link.Clock.LocalTime > ShortestAttempt) && link.End is { } cause)
             End(cause);
     }
 
@@ -90,7 +93,13 @@ public sealed partial class RoomClient
     {
         Rooms =
         [
-            .. cards.Select(card => new RoomListing(card.Name, card.Players, card.MaxPlayers, card.Open, new(card.Properties))),
+            .. cards.Select(card => new RoomListing(
+                card.Name,
+                card.Players,
+                card.MaxPlayers,
+                card.Open,
+                new(card.Properties)
+            )),
         ];
         if (!InLobby)
         {

@@ -125,7 +125,10 @@ internal sealed class ServerLink
                 break;
         }
         inbox.Enqueue((notice, bytes.Length));
-        if (Interlocked.Add(ref waitingBytes, bytes.Length) > MaxWaitingBytes && ending.TrySetResult(DisconnectCause.Overrun))
+        if (
+            Interlocked.Add(ref waitingBytes, bytes.Length) > MaxWaitingBytes
+            && ending.TrySetResult(DisconnectCause.Overrun)
+        )
             from.Disconnect();
     }
 }

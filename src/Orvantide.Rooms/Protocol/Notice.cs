@@ -62,7 +62,7 @@ internal abstract partial record Notice : IChecked
         RoomCard Room,
         bool Listed,
         double OpenedAt,
-        string Scene,
+        [property: Text] string Scene,
         int OwnNumber,
         int Master,
         PlayerCard[] Players
@@ -91,7 +91,7 @@ internal abstract partial record Notice : IChecked
     internal sealed partial record PlayerLeft(int Player) : Notice;
 
     [MemoryPackable]
-    internal sealed partial record Renamed(int Player, string Name) : Notice
+    internal sealed partial record Renamed(int Player, [property: Text] string Name) : Notice
     {
         public override bool IsSound() => IsNameOrEmpty(Name);
     }
@@ -115,14 +115,18 @@ internal abstract partial record Notice : IChecked
     internal sealed partial record Access(bool Open, bool Listed) : Notice;
 
     [MemoryPackable]
-    internal sealed partial record SceneChanged(string Scene) : Notice
+    internal sealed partial record SceneChanged([property: Text] string Scene) : Notice
     {
         public override bool IsSound() => IsName(Scene);
     }
 
     [MemoryPackable]
-    internal sealed partial record Spawned(NetworkId Id, string Template, Vector3 Position, Quaternion Rotation)
-        : Notice
+    internal sealed partial record Spawned(
+        NetworkId Id,
+        [property: Text] string Template,
+        Vector3 Position,
+        Quaternion Rotation
+    ) : Notice
     {
         public override bool IsSound() => IsName(Template) && IsPosition(Position) && IsRotation(Rotation);
     }
@@ -131,8 +135,13 @@ internal abstract partial record Notice : IChecked
     internal sealed partial record Removed(NetworkId Id) : Notice;
 
     [MemoryPackable]
-    internal sealed partial record Called(int Sender, bool FromMaster, NetworkId Id, string Method, WireValue[] Values)
-        : Notice
+    internal sealed partial record Called(
+        int Sender,
+        bool FromMaster,
+        NetworkId Id,
+        [property: Text] string Method,
+        WireValue[] Values
+    ) : Notice
     {
         public override bool IsSound() => IsName(Method) && AreSound(Values, Arguments);
     }

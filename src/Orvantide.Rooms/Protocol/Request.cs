@@ -31,7 +31,7 @@ internal abstract partial record Request : IChecked
     }
 
     [MemoryPackable]
-    internal sealed partial record Rename(string Name) : Request
+    internal sealed partial record Rename([property: Text] string Name) : Request
     {
         public override bool IsSound() => IsNameOrEmpty(Name);
     }
@@ -41,7 +41,7 @@ internal abstract partial record Request : IChecked
 
     [MemoryPackable]
     internal sealed partial record Create(
-        string Name,
+        [property: Text] string Name,
         int MaxPlayers,
         int KeepSeatMilliseconds,
         string[] ListedKeys,
@@ -58,7 +58,7 @@ internal abstract partial record Request : IChecked
     }
 
     [MemoryPackable]
-    internal sealed partial record Join(string Name) : Request
+    internal sealed partial record Join([property: Text] string Name) : Request
     {
         public override bool IsSound() => IsNameOrEmpty(Name);
     }
@@ -85,13 +85,18 @@ internal abstract partial record Request : IChecked
     internal sealed partial record SetAccess(bool Open, bool Listed) : Request;
 
     [MemoryPackable]
-    internal sealed partial record LoadScene(string Scene) : Request
+    internal sealed partial record LoadScene([property: Text] string Scene) : Request
     {
         public override bool IsSound() => IsName(Scene);
     }
 
     [MemoryPackable]
-    internal sealed partial record Spawn(int Serial, string Template, Vector3 Position, Quaternion Rotation) : Request
+    internal sealed partial record Spawn(
+        int Serial,
+        [property: Text] string Template,
+        Vector3 Position,
+        Quaternion Rotation
+    ) : Request
     {
         public override bool IsSound() => IsName(Template) && IsPosition(Position) && IsRotation(Rotation);
     }
@@ -100,7 +105,12 @@ internal abstract partial record Request : IChecked
     internal sealed partial record Remove(NetworkId Id) : Request;
 
     [MemoryPackable]
-    internal sealed partial record Call(NetworkId Id, string Method, CallTarget Target, WireValue[] Values) : Request
+    internal sealed partial record Call(
+        NetworkId Id,
+        [property: Text] string Method,
+        CallTarget Target,
+        WireValue[] Values
+    ) : Request
     {
         public override bool IsSound() => IsName(Method) && Enum.IsDefined(Target) && AreSound(Values, Arguments);
     }

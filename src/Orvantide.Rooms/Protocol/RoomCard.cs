@@ -4,8 +4,13 @@ namespace Orvantide.Rooms;
 
 /// <summary>What the lobby says of one room, on the wire.</summary>
 [MemoryPackable]
-internal sealed partial record RoomCard(string Name, int Players, int MaxPlayers, bool Open, Property[] Properties)
-    : IChecked
+internal sealed partial record RoomCard(
+    [property: Text] string Name,
+    int Players,
+    int MaxPlayers,
+    bool Open,
+    Property[] Properties
+) : IChecked
 {
     public bool IsSound() =>
         RoomLimits.IsName(Name)

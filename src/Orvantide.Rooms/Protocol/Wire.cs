@@ -17,8 +17,13 @@ internal static class Wire
     // The largest notice, a full room with every property at full length, takes about 190 KB.
     private const ushort MaxFragments = 256;
 
-    // The transport would otherwise print to standard output, which belongs to playthroughs.
-    static Wire() => NetDebug.Logger = new Silence();
+    static Wire()
+    {
+        // The transport would otherwise print to standard output, which belongs to playthroughs.
+        NetDebug.Logger = new Silence();
+        // Strings inside arrays are out of the attribute's reach.
+        MemoryPackFormatterProvider.Register(TextAttribute.Formatter);
+    }
 
     public static NetManager NewTransport(INetEventListener listener, TimeSpan timeout) =>
         new(listener)
@@ -34,8 +39,7 @@ internal static class Wire
     public static bool IsOversized(Request.State state) =>
         state.Values.Sum(value => BytesPerValue + sizeof(char) * (value.AsText()?.Length ?? 0)) > MaxStateBytes;
 
-    // UTF-16 can carry any string a text field holds, half a surrogate pair included.
-    public static byte[] Encode<T>(T message) => MemoryPackSerializer.Serialize(message, MemoryPackSerializerOptions.Utf16);
+    public static byte[] Encode<T>(T message) => MemoryPackSerializer.Serialize(message);
 
     /// <summary>The message, or null when the bytes are not exactly one sound message.</summary>
     public static T? Decode<T>(ReadOnlySpan<byte> bytes)
@@ -47,7 +51,8 @@ internal static class Wire
             int length = MemoryPackSerializer.Deserialize(bytes, ref message);
             return length == bytes.Length && message?.IsSound() == true ? message : null;
         }
-        catch (Exception error) when (error is MemoryPackSerializationException or OverflowException or ArgumentException)
+        catch (Exception error)
+            when (error is MemoryPackSerializationException or OverflowException or ArgumentException)
         {
             return null;
         }

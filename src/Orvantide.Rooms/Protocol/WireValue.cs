@@ -15,7 +15,7 @@ public readonly partial record struct WireValue : IChecked
     [MemoryPackInclude]
     private readonly Vector4 reals;
 
-    [MemoryPackInclude]
+    [MemoryPackInclude, Text]
     private readonly string? text;
 
     [MemoryPackConstructor]

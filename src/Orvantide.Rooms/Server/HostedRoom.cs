@@ -46,7 +46,15 @@ internal sealed partial class HostedRoom(Lobby lobby, Request.Create options, do
             master = newcomer;
         PlayerCard[] players = [.. seats.Select(seat => seat.Card)];
         guest.Send(
-            new Notice.Joined(Card(properties.ToArray()), Listed, openedAt, scene, newcomer.Number, master.Number, players)
+            new Notice.Joined(
+                Card(properties.ToArray()),
+                Listed,
+                openedAt,
+                scene,
+                newcomer.Number,
+                master.Number,
+                players
+            )
         );
         foreach (byte[] notice in history.Notices)
             guest.Send(notice);

@@ -37,7 +37,8 @@ internal sealed class RoomHistory
     public void Clear() => Drop(_ => true);
 
     private bool Fits(Entry entry) =>
-        bytes + entry.Cost <= MaxBytes && bytesByPlayer.GetValueOrDefault(entry.Sender) + entry.Cost <= MaxBytesPerPlayer;
+        bytes + entry.Cost <= MaxBytes
+        && bytesByPlayer.GetValueOrDefault(entry.Sender) + entry.Cost <= MaxBytesPerPlayer;
 
     // A long round is mostly one house shaken again and again; the last of equal calls leaves the same result.
     private void DropRepeats()

@@ -58,7 +58,6 @@ public sealed partial class RoomServer
     private static Request? Read(ReadOnlySpan<byte> bytes) =>
         (bytes.Length > Wire.MaxRequestBytes ? null : Wire.Decode<Request>(bytes)) switch
         {
-            // Measured as it will be relayed: the sender may have packed its texts tighter.
             Request.State state when Wire.IsOversized(state) => null,
             var request => request,
         };

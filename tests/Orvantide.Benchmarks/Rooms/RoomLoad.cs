@@ -16,11 +16,12 @@ internal sealed class RoomLoad : IDisposable
     private readonly List<double> delays = [];
 
     public RoomLoad(int port, int roomCount) =>
-        rooms =
-        [
+        rooms = [
             .. Enumerable
                 .Range(0, roomCount)
-                .Select(room => Enumerable.Range(0, PlayersPerRoom).Select(_ => new Bot(this, port, $"Room {room}")).ToArray()),
+                .Select(room =>
+                    Enumerable.Range(0, PlayersPerRoom).Select(_ => new Bot(this, port, $"Room {room}")).ToArray()
+                ),
         ];
 
     private double Now => watch.Elapsed.TotalMilliseconds;
@@ -77,10 +78,14 @@ internal sealed class RoomLoad : IDisposable
         {
             (this.load, this.room) = (load, room);
             var listener = new EventBasedNetListener();
-            listener.NetworkReceiveEvent += (_, reader, _, _) => Hear(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
+            listener.NetworkReceiveEvent += (_, reader, _, _) =>
+                Hear(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
             Transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(10));
             Transport.StartInManualMode(0);
-            peer = Transport.Connect(new IPEndPoint(IPAddress.Loopback, port), Wire.Encode(new Hello(Wire.Protocol, "load", default)));
+            peer = Transport.Connect(
+                new IPEndPoint(IPAddress.Loopback, port),
+                Wire.Encode(new Hello(Wire.Protocol, "load", default))
+            );
         }
 
         public NetManager Transport { get; }
@@ -93,7 +98,10 @@ internal sealed class RoomLoad : IDisposable
             Transport.PollEvents();
             int stamp = (int)(load.Now * 1000);
             if (avatar is { } id)
-                Send(new Request.State(id, [stamp, Vector3.One, Quaternion.Identity, true, false]), DeliveryMethod.Sequenced);
+                Send(
+                    new Request.State(id, [stamp, Vector3.One, Quaternion.Identity, true, false]),
+                    DeliveryMethod.Sequenced
+                );
             Transport.ManualUpdate((float)StateInterval);
             return stamp;
         }

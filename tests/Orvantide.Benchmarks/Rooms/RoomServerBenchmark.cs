@@ -16,7 +16,12 @@ internal sealed class RoomServerBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         var few = Run(rooms: 50);
-        yield return Figure.AtMost("Room server, 50 rooms: processor", few.CorePercent, 2 * BareRelayCorePercent, "% of a core");
+        yield return Figure.AtMost(
+            "Room server, 50 rooms: processor",
+            few.CorePercent,
+            2 * BareRelayCorePercent,
+            "% of a core"
+        );
         yield return Figure.AtMost("Room server, 50 rooms: median relay", few.Median, 2 * BareRelayMedian, "ms");
         yield return Figure.AtMost("Room server, 50 rooms: p99 relay", few.P99, 2 * BareRelayP99, "ms");
 
@@ -30,7 +35,9 @@ internal sealed class RoomServerBenchmark : IBenchmark
     private static Result Run(int rooms)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Orvantide.Server.dll");
-        using var server = Process.Start(new ProcessStartInfo("dotnet", [program, "--port", "0"]) { RedirectStandardOutput = true })!;
+        using var server = Process.Start(
+            new ProcessStartInfo("dotnet", [program, "--port", "0"]) { RedirectStandardOutput = true }
+        )!;
         try
         {
             int port = int.Parse(server.StandardOutput.ReadLine()!.Split(':')[^1]);
@@ -55,5 +62,11 @@ internal sealed class RoomServerBenchmark : IBenchmark
         }
     }
 
-    private sealed record Result(double CorePercent, double Megabytes, double Median, double P99, double DeliveredPercent);
+    private sealed record Result(
+        double CorePercent,
+        double Megabytes,
+        double Median,
+        double P99,
+        double DeliveredPercent
+    );
 }

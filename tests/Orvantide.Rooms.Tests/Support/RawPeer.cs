@@ -13,7 +13,8 @@ internal sealed class RawPeer : IDisposable
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => Peer = request.Accept();
-        listener.NetworkReceiveEvent += (_, reader, _, _) => Heard.Add(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
+        listener.NetworkReceiveEvent += (_, reader, _, _) =>
+            Heard.Add(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
         transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(30));
         transport.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
     }

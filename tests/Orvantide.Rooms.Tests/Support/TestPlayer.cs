@@ -21,9 +21,12 @@ internal sealed class TestPlayer : IRoomWorld, IRoomReports
     public void Remove(NetworkId id) => Events.Add($"remove {Name(id)}");
 
     public void Call(NetworkId id, string method, WireValue[] arguments, Caller caller) =>
-        Events.Add($"{method}({string.Join(',', arguments)}) by {caller.Player?.Name ?? "?"}{(caller.IsMaster ? "*" : "")}");
+        Events.Add(
+            $"{method}({string.Join(',', arguments)}) by {caller.Player?.Name ?? "?"}{(caller.IsMaster ? "*" : "")}"
+        );
 
-    public void ReadState(NetworkId id, WireValue[] values) => Events.Add($"state {Name(id)} {string.Join(',', values)}");
+    public void ReadState(NetworkId id, WireValue[] values) =>
+        Events.Add($"state {Name(id)} {string.Join(',', values)}");
 
     public void OnConnectFailed(DisconnectCause cause) => Reports.Add($"no connection: {cause}");
 

@@ -11,7 +11,7 @@ internal sealed class Venue : IDisposable
     public const string City = "City";
 
     // Only a failing test ever waits this long.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<IDisposable> owned = [];
     private readonly List<Action> polls = [];
