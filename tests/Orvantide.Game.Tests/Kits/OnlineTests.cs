@@ -120,8 +120,8 @@ public sealed class OnlineTests : IDisposable
         Until(() => World.Named("rex(Clone)") is not null);
         friend.SendState(theirs, "nonsense");
         friend.SendState(theirs);
-        friend.SendState(theirs, Vector3.UnitY);
-        Until(() => World.Named("rex(Clone)")!.Position == Vector3.UnitY);
+        friend.SendState(theirs, Vector3.Up);
+        Until(() => World.Named("rex(Clone)")!.Position == Vector3.Up);
     }
 
     public void Dispose()
