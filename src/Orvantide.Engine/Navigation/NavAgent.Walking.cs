@@ -156,7 +156,7 @@ public sealed partial class NavAgent
         Velocity = default;
         if (!CrossesLinks || Halted)
             return;
-        var here = Object.Position - Vector3.UnitY * HeightAboveGround;
+        var here = Object.Position - Vector3.Up * HeightAboveGround;
         var way = link.End - here;
         if (way.Length() > Speed * delta)
         {
@@ -181,7 +181,7 @@ public sealed partial class NavAgent
 
     private void Show(Vector3 ground)
     {
-        Object.Position = ground + Vector3.UnitY * HeightAboveGround;
+        Object.Position = ground + Vector3.Up * HeightAboveGround;
         shown = Object.Position;
     }
 

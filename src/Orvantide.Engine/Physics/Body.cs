@@ -108,8 +108,8 @@ public sealed partial class Body : Component
         var strength = power * (radius > 0 ? 1 - Vector3.Distance(nearest, centre) / radius : 1);
         if (strength * power <= 0)
             return;
-        var away = WorldCentre - (centre - Vector3.UnitY * lift);
-        var direction = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.UnitY;
+        var away = WorldCentre - (centre - Vector3.Up * lift);
+        var direction = away.LengthSquared() > 1e-8f ? Vector3.Normalize(away) : Vector3.Up;
         AddImpulse(direction * strength * Clock.PhysicsStep, nearest);
     }
 

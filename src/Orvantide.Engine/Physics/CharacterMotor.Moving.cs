@@ -19,15 +19,13 @@ public sealed partial class CharacterMotor
 
         capsule = around.PushOut(capsule);
         if (motion.Y > 0)
-            capsule = Slide(capsule, Vector3.UnitY * motion.Y, out _);
+            capsule = Slide(capsule, Vector3.Up * motion.Y, out _);
         capsule = Stride(capsule, motion with { Y = 0 });
         if (motion.Y < 0)
-            capsule = Slide(capsule, Vector3.UnitY * motion.Y, out _);
+            capsule = Slide(capsule, Vector3.Up * motion.Y, out _);
 
         IsGrounded =
-            motion.Y <= 0
-            && around.Sweep(capsule, -Vector3.UnitY, Skin * 2, out var below)
-            && IsFooting(capsule, below);
+            motion.Y <= 0 && around.Sweep(capsule, Vector3.Down, Skin * 2, out var below) && IsFooting(capsule, below);
         around.ShoveWalkers(capsule);
         return capsule;
     }
@@ -39,14 +37,14 @@ public sealed partial class CharacterMotor
         if (!blocked || StepHeight <= 0)
             return plain;
 
-        var lift = around!.Sweep(from, Vector3.UnitY, StepHeight, out var ceiling) ? ceiling.Distance : StepHeight;
-        var over = Slide(from.Moved(Vector3.UnitY * lift), motion, out _);
+        var lift = around!.Sweep(from, Vector3.Up, StepHeight, out var ceiling) ? ceiling.Distance : StepHeight;
+        var over = Slide(from.Moved(Vector3.Up * lift), motion, out _);
         var gain = Vector3.Dot(over.A - plain.A, Vector3.Normalize(motion));
         if (gain < Negligible * 10)
             return plain;
-        if (!around.Sweep(over, -Vector3.UnitY, lift, out var landing))
-            return over.Moved(-Vector3.UnitY * lift);
-        var landed = over.Moved(-Vector3.UnitY * landing.Distance);
+        if (!around.Sweep(over, Vector3.Down, lift, out var landing))
+            return over.Moved(Vector3.Down * lift);
+        var landed = over.Moved(Vector3.Down * landing.Distance);
         return landing.Point.Y - Feet(from) <= StepHeight && IsFooting(landed, landing) ? landed : plain;
     }
 
@@ -95,7 +93,7 @@ public sealed partial class CharacterMotor
             return true;
         if (strike.Normal.Y < 0.01f || strike.Point.Y - Feet(capsule) > StepHeight)
             return false;
-        var behind = strike.Point - Vector3.Normalize(strike.Normal with { Y = 0 }) * Skin + Vector3.UnitY * Skin * 2;
+        var behind = strike.Point - Vector3.Normalize(strike.Normal with { Y = 0 }) * Skin + Vector3.Up * Skin * 2;
         return around!.CastDown(behind, Skin * 4, out var top) && IsGentle(top.Normal);
     }
 

@@ -83,7 +83,7 @@ public class BodyTests : PhysicsFixture
         puck.AddTorque(new(0, 50, 0));
         Steps(50);
         Near(new(10 / MathF.E, 0, 0), puck.Velocity, 0.1f);
-        Near(Vector3.UnitY, puck.Object.Up, 0.001f);
+        Near(Vector3.Up, puck.Object.Up, 0.001f);
     }
 
     [Fact]

@@ -16,9 +16,9 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         get
         {
             var reach =
-                Vector3.Abs(Vector3.Transform(Vector3.UnitX * Half.X, Rotation))
-                + Vector3.Abs(Vector3.Transform(Vector3.UnitY * Half.Y, Rotation))
-                + Vector3.Abs(Vector3.Transform(Vector3.UnitZ * Half.Z, Rotation))
+                Vector3.Abs(Vector3.Transform(Vector3.Right * Half.X, Rotation))
+                + Vector3.Abs(Vector3.Transform(Vector3.Up * Half.Y, Rotation))
+                + Vector3.Abs(Vector3.Transform(Vector3.Forward * Half.Z, Rotation))
                 + new Vector3(Radius);
             return new(Centre - reach, Centre + reach);
         }

@@ -7,7 +7,7 @@ namespace Orvantide.Engine;
 public sealed class BallJoint : Joint
 {
     /// <summary>The way the limb points, in its object's own space.</summary>
-    public Vector3 Axis { get; set; } = Vector3.UnitY;
+    public Vector3 Axis { get; set; } = Vector3.Up;
 
     /// <summary>Degrees it may lean in any direction.</summary>
     public float Swing { get; set; } = 45;

@@ -126,7 +126,7 @@ internal sealed class Surroundings(PhysicsWorld world)
     {
         foreach (var (piece, _) in pieces)
         {
-            if (piece.Cast(origin, -Vector3.UnitY, length, out strike))
+            if (piece.Cast(origin, Vector3.Down, length, out strike))
                 return true;
         }
         strike = default;
