@@ -53,7 +53,11 @@ public sealed partial class NavAgent
 
         var (wish, goal) = (Vector2.Zero, spot.At);
         var left = RemainingDistance - StoppingDistance;
-        if (HasPath && !Halted && Link == null && left > ArrivalSlack)
+        if (left <= ArrivalSlack)
+        {
+            RemainingDistance = Math.Min(RemainingDistance, StoppingDistance);
+        }
+        else if (HasPath && !Halted && Link == null)
         {
             var toCorner = Planar.Of(path!.Corners[corner]) - spot.At;
             var speed = Math.Min(Speed, Math.Min(MathF.Sqrt(Acceleration * left), left / delta));
