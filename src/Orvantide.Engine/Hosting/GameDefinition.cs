@@ -1,0 +1,15 @@
+namespace Orvantide.Engine;
+
+/// <summary>Everything a runtime needs to know about a game.</summary>
+public sealed class GameDefinition
+{
+    /// <summary>The scenes in index order.</summary>
+    public List<SceneDefinition> Scenes { get; } = [];
+
+    public AssetCatalogue Assets { get; } = new();
+
+    /// <summary>The entries that settings.json may hold.</summary>
+    public List<Setting> Settings { get; } = [];
+
+    public void AddScene(string name, Action<Scene> build) => Scenes.Add(new(name, build));
+}

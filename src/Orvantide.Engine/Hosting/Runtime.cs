@@ -1,0 +1,174 @@
+using System.Reflection;
+
+namespace Orvantide.Engine;
+
+/// <summary>One running game: its scenes, clock and services. The static fronts all speak to <see cref="Current"/>.</summary>
+[Shared]
+public sealed class Runtime : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private static Runtime? current;
+
+    private readonly Dictionary<Type, Service> servicesByType = [];
+    private readonly List<Service> services = [];
+    private readonly List<string> faults = [];
+    private bool disposed;
+
+    /// <summary>Starts a runtime with no scene loaded. It replaces the current one.</summary>
+    /// <exception cref="SetUpException">The settings cannot be used.</exception>
+    public Runtime(GameDefinition? game = null, RuntimeOptions? options = null)
+    {
+        if (current is not null)
+        {
+            current.Dispose();
+            ResetStatics();
+        }
+        Game = game ?? new();
+        Options = options ?? new();
+        Dice = new(Options.Seed);
+        Scenes = new(Game.Scenes);
+        Index = new(Scenes);
+        Settings = new(Game.Settings, Options);
+        Preferences = new(Options.DataFolder);
+        Scenes.Opened += _ => Preferences.SaveSoon();
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been started.");
+
+    public GameDefinition Game { get; }
+    public RuntimeOptions Options { get; }
+    public InputState Input { get; } = new();
+
+    /// <summary>The first exceptions that components and services threw, each with where it happened.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public bool QuitRequested { get; set; }
+
+    internal Dice Dice { get; }
+    internal TimeState Time { get; } = new();
+    internal Timers Timers { get; } = new();
+    internal Phases Phases { get; } = new();
+    internal Reaper Reaper { get; } = new();
+    internal SceneDirector Scenes { get; }
+    internal ObjectIndex Index { get; }
+    internal SettingValues Settings { get; }
+    internal PreferenceStore Preferences { get; }
+
+    /// <summary>The runtime's one instance of a service. Main thread only.</summary>
+    public T Service<T>()
+        where T : Service, new()
+    {
+        if (servicesByType.TryGetValue(typeof(T), out var known))
+            return (T)known;
+        var service = new T();
+        servicesByType.Add(typeof(T), service);
+        services.Add(service);
+        return service;
+    }
+
+    /// <summary>Runs one frame that lasted that long. <paramref name="draw"/> is called when the picture is ready.</summary>
+    public void Step(float seconds = FrameSeconds, Action? draw = null)
+    {
+        Time.BeginFrame(seconds);
+        Run(FrameStage.Messages);
+        Scenes.Advance();
+        Phases.RunFirstFrames();
+        while (Time.TakePhysicsStep())
+        {
+            Phases.PhysicsStep.Run(Time.Held);
+            Run(FrameStage.Physics);
+        }
+        Input.BeginFrame();
+        Run(FrameStage.Input);
+        Phases.Frame.Run(Time.Held);
+        Timers.RunDueCalls(Time.Time);
+        Timers.ResumeRoutines(endOfFrame: false);
+        Run(FrameStage.Movement);
+        Run(FrameStage.Animation);
+        Phases.AfterAnimation.Run(Time.Held);
+        Run(FrameStage.Presentation);
+        Run(FrameStage.BeforeGui);
+        Phases.GuiPass.Run(Time.Held);
+        Run(FrameStage.AfterGui);
+        draw?.Invoke();
+        Timers.ResumeRoutines(endOfFrame: true);
+        Run(FrameStage.EndOfFrame);
+        Reaper.Reap();
+        Preferences.SaveNowAndThen(Time.RealTime);
+    }
+
+    /// <summary>Runs frames of the standard length for that long.</summary>
+    public void RunFor(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    public void ReportFault(Component component, Exception exception) =>
+        ReportFault($"{component.GetType().Name} on \"{component.Object.Path}\"", exception);
+
+    public void ReportFault(string where, Exception exception)
+    {
+        const int mostKept = 20;
+        Log.Error($"{where} threw {exception}");
+        if (faults.Count < mostKept)
+            faults.Add($"{where} threw {exception.GetType().Name}: {exception.Message}");
+    }
+
+    /// <summary>Runs outside code, such as a handler; an exception is reported and goes no further.</summary>
+    public void Guarded(string where, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            ReportFault(where, exception);
+        }
+    }
+
+    /// <summary>Destroys every object, stops the services and saves the preferences.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        disposed = true;
+        Scenes.CloseAll();
+        for (var i = services.Count - 1; i >= 0; i--)
+            services[i].Dispose();
+        Preferences.SaveAndWait();
+    }
+
+    internal static bool IsOurs(Assembly assembly) =>
+        assembly.FullName!.StartsWith(nameof(Orvantide), StringComparison.Ordinal);
+
+    private static void ResetStatics()
+    {
+        var resets = AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Where(IsOurs)
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(ResetsStaticsAttribute)));
+        foreach (var reset in resets)
+            reset.Invoke(null, null);
+    }
+
+    private void Run(FrameStage stage)
+    {
+        for (var i = 0; i < services.Count; i++)
+        {
+            try
+            {
+                services[i].Run(stage);
+            }
+            catch (Exception exception)
+            {
+                ReportFault(services[i].GetType().Name, exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Orvantide.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

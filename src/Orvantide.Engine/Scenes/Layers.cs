@@ -1,0 +1,24 @@
+namespace Orvantide.Engine;
+
+/// <summary>The layers that have a meaning, and masks made of them.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Rays pass through it unless their mask names it.</summary>
+    public const int IgnoreRay = 2;
+    public const int Water = 4;
+    public const int Ground = 8;
+
+    public const int All = -1;
+
+    public static int Mask(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
+
+    public static bool Holds(int mask, int layer) => (mask >> layer & 1) != 0;
+}

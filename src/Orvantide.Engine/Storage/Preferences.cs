@@ -1,0 +1,34 @@
+namespace Orvantide.Engine;
+
+/// <summary>
+/// Whole numbers, real numbers and texts by key, kept between launches. Reading a key as another type than it was
+/// written with gives the default. Writes stay in memory until a save, which also happens by itself.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Runtime.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) is not null;
+
+    /// <summary>The stored int, float or string, or null.</summary>
+    public static object? Get(string key) => Store.Get(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Starts writing the store to disk, without stalling the frame.</summary>
+    public static void Save() => Store.SaveSoon();
+}

@@ -1,0 +1,55 @@
+namespace Orvantide.Engine;
+
+/// <summary>Fetches http and https addresses in the background.</summary>
+public sealed class Web : Service
+{
+    private readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
+    private readonly List<(WebRequest Request, Task<byte[]> Reply)> pending = [];
+    private readonly CancellationTokenSource closing = new();
+
+    /// <summary>Whether a request is waiting for its reply.</summary>
+    public static bool IsBusy => Runtime.Current.Service<Web>().pending.Count > 0;
+
+    public static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>Sends a GET. The request is done at the start of a later frame, with a body or an error.</summary>
+    public static WebRequest Get(string address, int maxBytes = 4 << 20, float timeoutSeconds = 15)
+    {
+        var web = Runtime.Current.Service<Web>();
+        var request = new WebRequest();
+        web.pending.Add((request, Task.Run(() => web.Fetch(address, maxBytes, timeoutSeconds))));
+        return request;
+    }
+
+    public override void Run(FrameStage stage)
+    {
+        if (stage != FrameStage.Messages)
+            return;
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            var (request, reply) = pending[i];
+            if (!reply.IsCompleted)
+                continue;
+            pending.RemoveAt(i);
+            if (reply.IsCompletedSuccessfully)
+                request.Bytes = reply.Result;
+            else
+                request.Error = reply.Exception?.InnerException?.Message ?? "The server did not answer in time.";
+            request.IsDone = true;
+        }
+    }
+
+    public override void Dispose() => closing.Cancel();
+
+    private async Task<byte[]> Fetch(string address, int maxBytes, float timeoutSeconds)
+    {
+        if (!IsWebAddress(address))
+            throw new HttpRequestException($"\"{address}\" is not an http or https address.");
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        limit.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        using var reply = await client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+        await reply.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, limit.Token);
+        return await reply.Content.ReadAsByteArrayAsync(limit.Token);
+    }
+}

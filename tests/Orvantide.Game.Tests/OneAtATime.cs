@@ -1,0 +1,2 @@
+// There is one current runtime in a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
