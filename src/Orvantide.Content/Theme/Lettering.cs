@@ -5,11 +5,26 @@ public static class Lettering
 {
     /// <summary>Heavy outlined letters standing on their own shadow.</summary>
     public static TextStyle Heavy(float size) =>
-        new() { Size = size, Outline = size < 40 ? 0.11f : 0.095f, Shadow = 0.075f, OutlineColour = Palette.Ink, LineSpacing = 1.2f };
+        new()
+        {
+            Size = size,
+            Outline = 0.105f,
+            Shadow = 0.075f,
+            OutlineColour = Palette.Ink,
+            LineSpacing = 1.2f,
+        };
 
     /// <summary>Letters for sentences on a panel.</summary>
     public static TextStyle Plain(float size) =>
-        new() { Font = Font.Plain, Size = size, Shadow = 0.05f, OutlineColour = Palette.Faint(Palette.Ink, 0.6f), LineSpacing = 1.3f, Wraps = true };
+        new()
+        {
+            Font = Font.Plain,
+            Size = size,
+            Shadow = 0.05f,
+            OutlineColour = Palette.Faint(Palette.Ink, 0.6f),
+            LineSpacing = 1.3f,
+            Wraps = true,
+        };
 
     /// <summary>Letters with no outline, for dark text on a light ground.</summary>
     public static TextStyle Bare(float size) => new() { Size = size };

@@ -30,11 +30,21 @@ public static class Palette
     public static readonly Colour Yellow = Colour.Hex(0xFFE066);
 
     /// <summary>The colour in sunlight: towards a warm white.</summary>
-    public static Colour Lit(Colour colour, float amount) => Colour.Lerp(colour, new Colour(1, 1, 0.92f, colour.A), amount);
+    public static Colour Lit(Colour colour, float amount) =>
+        Colour.Lerp(colour, new Colour(1, 1, 0.92f, colour.A), amount);
 
     /// <summary>The colour in shade: darker and richer, never grey.</summary>
     public static Colour Shaded(Colour colour, float amount) =>
-        Colour.Lerp(colour, new Colour(colour.R * colour.R * 0.55f, colour.G * colour.G * 0.45f, colour.B * colour.B * 0.6f + 0.08f, colour.A), amount);
+        Colour.Lerp(
+            colour,
+            new Colour(
+                colour.R * colour.R * 0.55f,
+                colour.G * colour.G * 0.45f,
+                colour.B * colour.B * 0.6f + 0.08f,
+                colour.A
+            ),
+            amount
+        );
 
     public static Colour Faint(Colour colour, float alpha) => colour with { A = alpha };
 }

@@ -21,9 +21,19 @@ internal sealed class PointerRouter(Sheet sheet)
 
         Pointer mouse = pointers[0];
         Vector2 position = Mouse.Captured ? -Vector2.One : Mouse.Position;
-        Move(mouse, position, Mouse.Pressed(MouseButton.Left), Mouse.Held(MouseButton.Left), hovers: !Runtime.Current.Options.Touch);
+        Move(
+            mouse,
+            position,
+            Mouse.Pressed(MouseButton.Left),
+            Mouse.Held(MouseButton.Left),
+            hovers: !Runtime.Current.Options.Touch
+        );
         if (Mouse.Wheel != 0 && sheet.At(Overlay.Flip(position))?.Scroller is { Accepts: true } scroller)
-            Send(scroller, PointerPhase.Wheel, new PointerEvent(MouseId, position, default, new Vector2(0, -Mouse.Wheel * UnitsPerWheelAxis)));
+            Send(
+                scroller,
+                PointerPhase.Wheel,
+                new PointerEvent(MouseId, position, default, new Vector2(0, -Mouse.Wheel * UnitsPerWheelAxis))
+            );
     }
 
     private Pointer PointerOf(int id)
@@ -77,13 +87,20 @@ internal sealed class PointerRouter(Sheet sheet)
     {
         if (!ReferenceEquals(Overlay.Current.Focus, under))
             Overlay.Current.Focus = null;
-        (pointer.Held, pointer.Scroller, pointer.Start) = (under, under is { Drags: true } ? null : spot?.Scroller, pointer.Position);
+        (pointer.Held, pointer.Scroller, pointer.Start) = (
+            under,
+            under is { Drags: true } ? null : spot?.Scroller,
+            pointer.Position
+        );
         Send(under, PointerPhase.Down, pointer);
     }
 
     private void Drag(Pointer pointer)
     {
-        if (pointer.Scroller is { } scroller && Vector2.Distance(pointer.Start, pointer.Position) > DragThreshold * Canvas.Scale)
+        if (
+            pointer.Scroller is { } scroller
+            && Vector2.Distance(pointer.Start, pointer.Position) > DragThreshold * Canvas.Scale
+        )
         {
             Send(pointer.Held, PointerPhase.Up, pointer);
             (pointer.Held, pointer.Scroller) = (scroller, null);
@@ -96,11 +113,16 @@ internal sealed class PointerRouter(Sheet sheet)
     {
         if (target is null)
             return;
-        Vector2 local = default, delta = default, flip = new(1, -1);
+        Vector2 local = default,
+            delta = default,
+            flip = new(1, -1);
         if (sheet.Of(target) is { Place: var place })
         {
             Vector2 now = place.Local(Overlay.Flip(pointer.Position));
-            (local, delta) = ((now - place.Size / 2) * flip, (now - place.Local(Overlay.Flip(pointer.Previous))) * flip);
+            (local, delta) = (
+                (now - place.Size / 2) * flip,
+                (now - place.Local(Overlay.Flip(pointer.Previous))) * flip
+            );
         }
         Send(target, phase, new PointerEvent(pointer.Id, pointer.Position, local, delta));
     }
@@ -110,7 +132,9 @@ internal sealed class PointerRouter(Sheet sheet)
         if (target is not Component component)
             target.Receive(phase, pointer);
         else if (!component.IsDestroyed)
-            component.Guarded((phase, pointer), static (control, call) => ((IPointerTarget)control).Receive(call.phase, call.pointer));
+            component.Guarded((phase, pointer), static (control, call) =>
+                ((IPointerTarget)control).Receive(call.phase, call.pointer)
+            );
     }
 
     private sealed class Pointer

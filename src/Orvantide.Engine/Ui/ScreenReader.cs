@@ -15,16 +15,29 @@ public static class ScreenReader
     private static Sheet Sheet => Overlay.Current.Sheet;
 
     /// <summary>Every visible text, back to front, markup removed.</summary>
-    public static IEnumerable<string> Texts() => Sheet.Shown.Select(shown => shown.Item.Words).OfType<string>().Where(words => words.Length > 0);
+    public static IEnumerable<string> Texts()
+    {
+        List<string?> texts = [];
+        foreach (View view in Stagecraft.Current.Views)
+            if (view is TextView { IsVisible: true, Tint.A: > 0 } sign)
+                texts.Add(sign.PlainText);
+        return texts
+            .Concat(Sheet.Shown.Select(shown => shown.Item.Words))
+            .OfType<string>()
+            .Where(words => words.Length > 0);
+    }
 
     /// <summary>The visible control that bears exactly this label. Of several, the first that can be clicked.</summary>
     public static Sighting? Find(string label)
     {
-        Sighting[] found = [.. Sheet.Shown
-            .Where(shown => shown.Owner is not (null or ScrollView) && shown.Item.Words == label)
-            .Select(shown => Sheet.Of(shown.Owner))
-            .OfType<Spot>()
-            .Select(spot => Sight(spot.Place, spot.Target))];
+        Sighting[] found =
+        [
+            .. Sheet
+                .Shown.Where(shown => shown.Owner is not (null or ScrollView) && shown.Item.Words == label)
+                .Select(shown => Sheet.Of(shown.Owner))
+                .OfType<Spot>()
+                .Select(spot => Sight(spot.Place, spot.Target)),
+        ];
         return found.Length == 0 ? null : found.OrderByDescending(sighting => sighting.IsReady).First();
     }
 
@@ -42,6 +55,10 @@ public static class ScreenReader
     private static Sighting Sight(Placement place, IPointerTarget? target)
     {
         Vector2 pixel = place.VisibleArea.Middle;
-        return new Sighting(Overlay.Flip(pixel), target?.Accepts ?? true, !place.Moving && Sheet.At(pixel)?.Target == target);
+        return new Sighting(
+            Overlay.Flip(pixel),
+            target?.Accepts ?? true,
+            !place.Moving && Sheet.At(pixel)?.Target == target
+        );
     }
 }

@@ -3,7 +3,8 @@ namespace Orvantide.Content.Theme;
 /// <summary>Makes an element move. To send it away or bring it back later, set <see cref="Reveal.Shown"/> on its object's <see cref="Reveal"/>.</summary>
 public static class Motions
 {
-    extension<T>(T element) where T : Element
+    extension<T>(T element)
+        where T : Element
     {
         /// <summary>Pops in whenever its object is switched on.</summary>
         public T PopsIn(float delay = 0) => element.With(new Reveal { AwayScale = 0.6f, Delay = delay });
@@ -12,7 +13,14 @@ public static class Motions
 
         /// <summary>Slides in from a side whenever its object is switched on.</summary>
         public T SlidesIn(Corner from, float distance = 240, float delay = 0) =>
-            element.With(new Reveal { AwayShift = (from.Fraction * 2 - Vector2.One) * distance, Seconds = 0.35f, Delay = delay });
+            element.With(
+                new Reveal
+                {
+                    AwayShift = (from.Fraction * 2 - Vector2.One) * distance,
+                    Seconds = 0.35f,
+                    Delay = delay,
+                }
+            );
 
         /// <summary>Breathes, as the main action of a screen does.</summary>
         public T Pulses(float swell = 0.04f) => element.With(new Pulse { Swell = swell });

@@ -8,7 +8,10 @@ public static class Panels
         /// <summary>A picture at its own size, or with none a plain rectangle.</summary>
         public Image Image(Picture? picture, Colour? tint = null)
         {
-            Image image = parent.Child(picture?.Name ?? "Image", new Image { Picture = picture, Colour = tint ?? Palette.White });
+            Image image = parent.Child(
+                picture?.Name ?? "Image",
+                new Image { Picture = picture, Colour = tint ?? Palette.White }
+            );
             image.TakeOwnSize();
             return image;
         }
@@ -25,19 +28,35 @@ public static class Panels
         }
 
         /// <summary>A solid panel whose children form a column. It is as high as they need unless it is given a height.</summary>
-        public Image Panel(float width, Colour? colour = null) => Holder(parent, "Panel", Surfaces.Board(colour ?? Palette.Panel), width, new Edges(26, 24, 26, 28));
+        public Image Panel(float width, Colour? colour = null) =>
+            Holder(parent, "Panel", Surfaces.Board(colour ?? Palette.Panel), width, new Edges(26, 24, 26, 28));
 
         /// <summary>Like <c>Panel</c>, of dark glass: for what floats over the game.</summary>
         public Image GlassPanel(float width) => Holder(parent, "Glass panel", Surfaces.Glass, width, new Edges(16, 14));
 
         /// <summary>A tile on a panel whose children form a column.</summary>
-        public Image Card(float width, Colour? colour = null) => Holder(parent, "Card", Surfaces.Card(colour ?? Palette.Lit(Palette.Panel, 0.16f)), width, new Edges(12, 10, 12, 14), gap: 6);
+        public Image Card(float width, Colour? colour = null) =>
+            Holder(
+                parent,
+                "Card",
+                Surfaces.Card(colour ?? Palette.Lit(Palette.Panel, 0.16f)),
+                width,
+                new Edges(12, 10, 12, 14),
+                gap: 6
+            );
 
         /// <summary>A full-width tile whose children form a row: one entry of a list.</summary>
         public Image ListRow(float height = 60, Colour? colour = null)
         {
             Image row = parent.Image(Surfaces.Card(colour ?? Palette.Panel)).Named("List row").High(height).FullWidth();
-            row.Object.Add(new LineLayout { Gap = 12, Align = Corner.Left, Padding = new Edges(16, 4, 10, 8) });
+            row.Object.Add(
+                new LineLayout
+                {
+                    Gap = 12,
+                    Align = Corner.Left,
+                    Padding = new Edges(16, 4, 10, 8),
+                }
+            );
             return row;
         }
 
@@ -108,7 +127,14 @@ public static class Panels
     {
         Image panel = Groups.Fitted(parent.Image(ground)).Named(name).Wide(width);
         panel.BlocksPointer = true;
-        panel.Object.Add(new LineLayout { Vertical = true, Gap = gap, Padding = padding });
+        panel.Object.Add(
+            new LineLayout
+            {
+                Vertical = true,
+                Gap = gap,
+                Padding = padding,
+            }
+        );
         return panel;
     }
 }

@@ -3,7 +3,8 @@ namespace Orvantide.Content.Theme;
 /// <summary>Says where an element goes and how big it is. Each call returns the element, so they chain.</summary>
 public static class Placing
 {
-    extension<T>(T element) where T : Element
+    extension<T>(T element)
+        where T : Element
     {
         /// <summary>Pins it to a place of its parent. Distances count inwards from an edge; from a middle, right and up.</summary>
         public T At(Corner corner, float x = 0, float y = 0)
@@ -22,7 +23,10 @@ public static class Placing
         public T Wide(float width)
         {
             Widget widget = element.Widget;
-            widget.AnchorMin = widget.AnchorMin with { X = float.Lerp(widget.AnchorMin.X, widget.AnchorMax.X, widget.Pivot.X) };
+            widget.AnchorMin = widget.AnchorMin with
+            {
+                X = float.Lerp(widget.AnchorMin.X, widget.AnchorMax.X, widget.Pivot.X),
+            };
             widget.AnchorMax = widget.AnchorMax with { X = widget.AnchorMin.X };
             (widget.Size, widget.FitsWidth) = (widget.Size with { X = width }, false);
             return element;
@@ -31,7 +35,10 @@ public static class Placing
         public T High(float height)
         {
             Widget widget = element.Widget;
-            widget.AnchorMin = widget.AnchorMin with { Y = float.Lerp(widget.AnchorMin.Y, widget.AnchorMax.Y, widget.Pivot.Y) };
+            widget.AnchorMin = widget.AnchorMin with
+            {
+                Y = float.Lerp(widget.AnchorMin.Y, widget.AnchorMax.Y, widget.Pivot.Y),
+            };
             widget.AnchorMax = widget.AnchorMax with { Y = widget.AnchorMin.Y };
             (widget.Size, widget.FitsHeight) = (widget.Size with { Y = height }, false);
             return element;

@@ -6,16 +6,29 @@ public static class Texts
     extension(Element parent)
     {
         public Label Text(string text, TextStyle style, Colour? colour = null) =>
-            Groups.Fitted(parent.Child("Text", new Label { Text = text, Style = style, Colour = colour ?? Palette.White }));
+            Groups.Fitted(
+                parent.Child(
+                    "Text",
+                    new Label
+                    {
+                        Text = text,
+                        Style = style,
+                        Colour = colour ?? Palette.White,
+                    }
+                )
+            );
 
         /// <summary>Big outlined letters.</summary>
-        public Label Title(string text, float size = 52, Colour? colour = null) => parent.Text(text, Lettering.Heavy(size), colour);
+        public Label Title(string text, float size = 52, Colour? colour = null) =>
+            parent.Text(text, Lettering.Heavy(size), colour);
 
         /// <summary>Outlined letters that read on any ground.</summary>
-        public Label Caption(string text, float size = 24, Colour? colour = null) => parent.Text(text, Lettering.Heavy(size), colour);
+        public Label Caption(string text, float size = 24, Colour? colour = null) =>
+            parent.Text(text, Lettering.Heavy(size), colour);
 
         /// <summary>A clock or a counter: its digits keep their places as it runs.</summary>
-        public Label Counter(string text, float size = 52, Colour? colour = null) => parent.Text(text, Lettering.Heavy(size) with { EvenDigits = true }, colour);
+        public Label Counter(string text, float size = 52, Colour? colour = null) =>
+            parent.Text(text, Lettering.Heavy(size) with { EvenDigits = true }, colour);
 
         /// <summary>Sentences on a panel: as wide as the parent, and as high as they need.</summary>
         public Label Paragraph(string text, float size = 20, Corner align = Corner.Centre, Colour? colour = null) =>

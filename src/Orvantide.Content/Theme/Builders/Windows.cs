@@ -23,8 +23,18 @@ public static class Windows
             Vector2 outwards = edge.Fraction * 2 - Vector2.One;
             Vector2 margin = Vector2.Abs(outwards) * Groups.Margin;
             Image panel = parent.Panel(width).Named("Drawer").High(height).At(edge, margin.X, margin.Y);
-            Vector2 away = outwards.X != 0 ? new Vector2(outwards.X * (width + margin.X), 0) : new Vector2(0, outwards.Y * (height + margin.Y));
-            return panel.Object.Add(new Reveal { AwayShift = away, AwayOpacity = 1, Seconds = 0.35f });
+            Vector2 away =
+                outwards.X != 0
+                    ? new Vector2(outwards.X * (width + margin.X), 0)
+                    : new Vector2(0, outwards.Y * (height + margin.Y));
+            return panel.Object.Add(
+                new Reveal
+                {
+                    AwayShift = away,
+                    AwayOpacity = 1,
+                    Seconds = 0.35f,
+                }
+            );
         }
 
         /// <summary>A bright cover for the whole screen with slowly turning rays.</summary>
@@ -34,7 +44,11 @@ public static class Windows
             Image backdrop = parent.Image(null, Palette.Shaded(hue, 0.55f)).Named("Backdrop").Fill();
             backdrop.BlocksPointer = true;
             backdrop.Image(Surfaces.Fade, hue).Fill();
-            backdrop.Image(Surfaces.Rays, Palette.Faint(Palette.White, 0.3f)).At(Corner.Centre, 0, 60).Sized(1100, 1100).Spins(8);
+            backdrop
+                .Image(Surfaces.Rays, Palette.Faint(Palette.White, 0.3f))
+                .At(Corner.Centre, 0, 60)
+                .Sized(1100, 1100)
+                .Spins(8);
             return backdrop;
         }
 
@@ -53,7 +67,9 @@ public static class Windows
     /// <summary>Gives a window a cross in its corner. Without a handler the cross hides the window.</summary>
     public static Modal Closable(this Modal window, Action? close = null)
     {
-        window.CloseButton = window.RoundButton(Icons.Close, close ?? window.Close, Palette.Red, 58).At(Corner.TopRight, -16, -18);
+        window.CloseButton = window
+            .RoundButton(Icons.Close, close ?? window.Close, Palette.Red, 58)
+            .At(Corner.TopRight, -16, -18);
         return window;
     }
 }

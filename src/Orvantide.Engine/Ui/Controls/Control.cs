@@ -50,8 +50,15 @@ public abstract class Control : Element, IPointerTarget
     {
         // Wide things swell less, so that their edges move no farther than a button's.
         float strength = Interactable ? Feedback * Math.Min(1, 240 / Math.Max(1, Widget.ActualSize.X)) : 0;
-        float goal = strength * (pressed ? PressSwell : hovered ? HoverSwell : 0);
-        swell = MathF.Abs(goal - swell) < 0.001f ? goal : float.Lerp(goal, swell, MathF.Exp(-SwellRate * Clock.RealDelta));
+        float goal =
+            strength
+            * (
+                pressed ? PressSwell
+                : hovered ? HoverSwell
+                : 0
+            );
+        swell =
+            MathF.Abs(goal - swell) < 0.001f ? goal : float.Lerp(goal, swell, MathF.Exp(-SwellRate * Clock.RealDelta));
         Widget.Motion.Swell += swell;
         Widget.Motion.Grey |= !Interactable && GreysWhenDisabled;
     }

@@ -81,7 +81,8 @@ public sealed class InputField : Control, IShown, ITypingTarget
         Ended?.Invoke(text);
     }
 
-    void IShown.Paint(QuadList quads, in Placement place) => Editor.Paint(quads, place.Inset(Padding), text, Style, TextColour, HasFocus);
+    void IShown.Paint(QuadList quads, in Placement place) =>
+        Editor.Paint(quads, place.Inset(Padding), text, Style, TextColour, HasFocus);
 
     protected internal override void OnLayout()
     {
@@ -96,6 +97,11 @@ public sealed class InputField : Control, IShown, ITypingTarget
         if (phase is not (PointerPhase.Down or PointerPhase.Drag))
             return;
         Overlay.Current.Focus = this;
-        Editor.Point(text, Style, pointer.Local.X + Widget.ActualSize.X / 2 - Padding.Left, selects: phase == PointerPhase.Drag);
+        Editor.Point(
+            text,
+            Style,
+            pointer.Local.X + Widget.ActualSize.X / 2 - Padding.Left,
+            selects: phase == PointerPhase.Drag
+        );
     }
 }

@@ -22,14 +22,16 @@ public sealed class PointerArea : Control
     private protected override bool Drags => Dragged is not null;
 
     private protected override void Receive(PointerPhase phase, PointerEvent pointer) =>
-        (phase switch
-        {
-            PointerPhase.Enter => Entered,
-            PointerPhase.Exit => Exited,
-            PointerPhase.Down => Down,
-            PointerPhase.Drag => Dragged,
-            PointerPhase.Up => Up,
-            PointerPhase.Click => Clicked,
-            _ => null,
-        })?.Invoke(pointer);
+        (
+            phase switch
+            {
+                PointerPhase.Enter => Entered,
+                PointerPhase.Exit => Exited,
+                PointerPhase.Down => Down,
+                PointerPhase.Drag => Dragged,
+                PointerPhase.Up => Up,
+                PointerPhase.Click => Clicked,
+                _ => null,
+            }
+        )?.Invoke(pointer);
 }

@@ -25,8 +25,11 @@ public sealed class Scrollbar : Control
             return;
         if (View.VisibleShare >= 1)
             Widget.Motion.Opacity = 0;
-        float start = View.Position * (1 - Length), end = start + Length;
-        (Thumb.AnchorMin, Thumb.AnchorMax) = View.Horizontal ? (new Vector2(start, 0), new Vector2(end, 1)) : (new Vector2(0, 1 - end), new Vector2(1, 1 - start));
+        float start = View.Position * (1 - Length),
+            end = start + Length;
+        (Thumb.AnchorMin, Thumb.AnchorMax) = View.Horizontal
+            ? (new Vector2(start, 0), new Vector2(end, 1))
+            : (new Vector2(0, 1 - end), new Vector2(1, 1 - start));
     }
 
     private protected override void Receive(PointerPhase phase, PointerEvent pointer)

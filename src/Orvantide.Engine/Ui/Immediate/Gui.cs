@@ -14,7 +14,8 @@ public static partial class Gui
     public static GuiSkin DefaultSkin { get; set; } = new("Bare");
 
     /// <summary>Window pixels to one of the GUI's.</summary>
-    public static float Scale => Math.Max(Canvas.Scale, Math.Min(1, Math.Min(Display.Width / LeastWidth, Display.Height / LeastHeight)));
+    public static float Scale =>
+        Math.Max(Canvas.Scale, Math.Min(1, Math.Min(Display.Width / LeastWidth, Display.Height / LeastHeight)));
 
     public static int Width => (int)MathF.Ceiling(Display.Width / Scale - 0.01f);
 
@@ -25,19 +26,39 @@ public static partial class Gui
 
     /// <summary>The current skin; null stands for the default.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public static GuiSkin Skin { get => Pass.Skin; set => Pass.Skin = value ?? DefaultSkin; }
+    public static GuiSkin Skin
+    {
+        get => Pass.Skin;
+        set => Pass.Skin = value ?? DefaultSkin;
+    }
 
     /// <summary>A font to use in place of the styles' own.</summary>
-    public static Font? Font { get => Pass.Font; set => Pass.Font = value; }
+    public static Font? Font
+    {
+        get => Pass.Font;
+        set => Pass.Font = value;
+    }
 
     /// <summary>Colours and fades what follows.</summary>
-    public static Colour Tint { get => Pass.Tint; set => Pass.Tint = value; }
+    public static Colour Tint
+    {
+        get => Pass.Tint;
+        set => Pass.Tint = value;
+    }
 
     /// <summary>While false, what follows is grey and cannot be used.</summary>
-    public static bool Enabled { get => Pass.Enabled; set => Pass.Enabled = value; }
+    public static bool Enabled
+    {
+        get => Pass.Enabled;
+        set => Pass.Enabled = value;
+    }
 
     /// <summary>Whether the player changed one of the controls that this component has drawn so far.</summary>
-    public static bool Changed { get => Pass.Changed; set => Pass.Changed = value; }
+    public static bool Changed
+    {
+        get => Pass.Changed;
+        set => Pass.Changed = value;
+    }
 
     private static GuiPass Pass => Overlay.Current.GuiPass;
 
@@ -52,10 +73,12 @@ public static partial class Gui
     }
 
     /// <summary>Opens a column within a rectangle. Rectangles given inside it count from its corner.</summary>
-    public static GuiScope Area(Rect area, GuiStyle? style = null) => Pass.Open(Pass.Add(GuiKind.Column, style ?? GuiPass.Invisible, null, area));
+    public static GuiScope Area(Rect area, GuiStyle? style = null) =>
+        Pass.Open(Pass.Add(GuiKind.Column, style ?? GuiPass.Invisible, null, area));
 
     /// <summary>Opens an area that lies above all others and keeps the pointer from what it covers.</summary>
-    public static GuiScope Window(Rect area, string title = "", GuiStyle? style = null) => Pass.Open(Pass.Add(GuiKind.Window, style ?? Skin.Window, title, area));
+    public static GuiScope Window(Rect area, string title = "", GuiStyle? style = null) =>
+        Pass.Open(Pass.Add(GuiKind.Window, style ?? Skin.Window, title, area));
 
     public static GuiScope Row(GuiStyle? style = null, float width = 0, float height = 0) =>
         Pass.Open(Pass.Add(GuiKind.Row, style ?? GuiPass.Invisible, null, null, width, height));
@@ -74,7 +97,8 @@ public static partial class Gui
         return Pass.Open(node);
     }
 
-    public static void Space(float length) => Pass.Add(GuiKind.Space, GuiPass.Invisible, null, null, Pass.InRow ? length : 0, Pass.InRow ? 0 : length);
+    public static void Space(float length) =>
+        Pass.Add(GuiKind.Space, GuiPass.Invisible, null, null, Pass.InRow ? length : 0, Pass.InRow ? 0 : length);
 
     /// <summary>A space that takes whatever room is left.</summary>
     public static void FlexibleSpace() => Pass.Add(GuiKind.Flexible, GuiPass.Invisible, null, null);

@@ -68,7 +68,10 @@ internal sealed class GuiControl(GuiKind kind) : IPointerTarget, ITypingTarget
                 Overlay.ClickSound?.Invoke();
                 break;
             case GuiKind.Slider when held:
-                (Value, clicked) = (Math.Clamp((fromLeft - KnobWidth / 2) / Math.Max(1, Size.X - KnobWidth), 0, 1), true);
+                (Value, clicked) = (
+                    Math.Clamp((fromLeft - KnobWidth / 2) / Math.Max(1, Size.X - KnobWidth), 0, 1),
+                    true
+                );
                 break;
             case GuiKind.Field when held:
                 Overlay.Current.Focus = this;

@@ -1,4 +1,18 @@
 namespace Orvantide.Engine;
 
 /// <summary>What a <see cref="GuiNode"/> is.</summary>
-internal enum GuiKind { Text, Button, Toggle, Field, Slider, Image, Space, Flexible, Row, Column, Scroll, Window }
+internal enum GuiKind
+{
+    Text,
+    Button,
+    Toggle,
+    Field,
+    Slider,
+    Image,
+    Space,
+    Flexible,
+    Row,
+    Column,
+    Scroll,
+    Window,
+}

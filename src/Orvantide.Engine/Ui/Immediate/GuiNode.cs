@@ -34,13 +34,17 @@ internal sealed partial class GuiNode : IShown
 
     private bool IsSpace => Kind is GuiKind.Space or GuiKind.Flexible;
 
-    private Edges Padding => Kind switch
-    {
-        GuiKind.Scroll when Control!.Range > 0 => Style.Padding with { Right = Style.Padding.Right + GuiControl.ScrollbarWidth + Gap },
-        GuiKind.Window when Text.Text.Length > 0 => Style.Padding with { Top = Style.Padding.Top + TitleHeight },
-        GuiKind.Toggle => Style.Padding with { Left = Style.Padding.Left + Style.Height + Gap },
-        _ => Style.Padding,
-    };
+    private Edges Padding =>
+        Kind switch
+        {
+            GuiKind.Scroll when Control!.Range > 0 => Style.Padding with
+            {
+                Right = Style.Padding.Right + GuiControl.ScrollbarWidth + Gap,
+            },
+            GuiKind.Window when Text.Text.Length > 0 => Style.Padding with { Top = Style.Padding.Top + TitleHeight },
+            GuiKind.Toggle => Style.Padding with { Left = Style.Padding.Left + Style.Height + Gap },
+            _ => Style.Padding,
+        };
 
     private float TitleHeight => Style.Text.Size * 1.6f;
 
@@ -56,7 +60,10 @@ internal sealed partial class GuiNode : IShown
     {
         if (Wanted.X > 0 || IsSpace)
             return Wanted.X;
-        float width = IsGroup ? 0 : Kind is GuiKind.Field or GuiKind.Slider ? 60 : Text.Measure().X;
+        float width =
+            IsGroup ? 0
+            : Kind is GuiKind.Field or GuiKind.Slider ? 60
+            : Text.Measure().X;
         foreach (GuiNode item in Flow)
             width = Kind == GuiKind.Row ? width + item.NaturalWidth() : Math.Max(width, item.NaturalWidth());
         return width + Padding.Total.X + (Kind == GuiKind.Row ? Gaps() : 0);
@@ -82,8 +89,10 @@ internal sealed partial class GuiNode : IShown
 
     private void ShareRow(float room)
     {
-        float spare = room - Gaps(), natural = 0;
-        int springs = 0, stretchers = 0;
+        float spare = room - Gaps(),
+            natural = 0;
+        int springs = 0,
+            stretchers = 0;
         foreach (GuiNode item in Flow)
         {
             item.size.X = item.NaturalWidth();
@@ -95,7 +104,10 @@ internal sealed partial class GuiNode : IShown
         foreach (GuiNode item in Flow)
         {
             bool takes = springs > 0 ? item.Kind == GuiKind.Flexible : item.Wanted.X == 0 && !item.IsSpace;
-            float extra = spare < 0 ? spare * item.size.X / Math.Max(1, natural) : takes ? spare / (springs > 0 ? springs : stretchers) : 0;
+            float extra =
+                spare < 0 ? spare * item.size.X / Math.Max(1, natural)
+                : takes ? spare / (springs > 0 ? springs : stretchers)
+                : 0;
             item.SetWidth(item.size.X + extra);
         }
     }

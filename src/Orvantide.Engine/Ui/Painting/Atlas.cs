@@ -41,7 +41,9 @@ internal sealed class Atlas : IDisposable
     public Patch Of(in GlyphKey key) => glyphs.TryGetValue(key, out Patch patch) ? patch : glyphs[key] = Paint(key);
 
     public Patch Of(Picture picture, int width, int height) =>
-        pictures.TryGetValue((picture, width, height), out Patch patch) ? patch : pictures[(picture, width, height)] = Paint(picture, width, height);
+        pictures.TryGetValue((picture, width, height), out Patch patch)
+            ? patch
+            : pictures[(picture, width, height)] = Paint(picture, width, height);
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
 
@@ -55,13 +57,18 @@ internal sealed class Atlas : IDisposable
     {
         SKRect ink = key.Glyph.Ink(key.Size, key.Outline, key.Italic);
         ink.Inflate(1, 1);
-        return Paint(SKRectI.Ceiling(ink, outwards: true), canvas => key.Glyph.Paint(canvas, new Vector2(key.Phase, 0), key.Size, key.Outline, key.Italic, SKColors.White));
+        return Paint(SKRectI.Ceiling(ink, outwards: true), canvas =>
+            key.Glyph.Paint(canvas, new Vector2(key.Phase, 0), key.Size, key.Outline, key.Italic, SKColors.White)
+        );
     }
 
     private Patch Paint(Picture picture, int width, int height)
     {
         var area = SKRectI.Create(width, height);
-        area.Inflate((int)MathF.Ceiling(picture.Bleed * width / picture.Size.X), (int)MathF.Ceiling(picture.Bleed * height / picture.Size.Y));
+        area.Inflate(
+            (int)MathF.Ceiling(picture.Bleed * width / picture.Size.X),
+            (int)MathF.Ceiling(picture.Bleed * height / picture.Size.Y)
+        );
         return Paint(area, canvas => new Painter(canvas).Stamp(picture, 0, 0, width, height));
     }
 
@@ -77,7 +84,12 @@ internal sealed class Atlas : IDisposable
             page.Canvas.Translate(place.Left + Gutter - area.Left, place.Top + Gutter - area.Top);
             paint(page.Canvas);
         }
-        return new Patch(page, new Vector2(place.Left + Gutter, place.Top + Gutter), new Vector2(area.Width, area.Height), new Vector2(area.Left, area.Top));
+        return new Patch(
+            page,
+            new Vector2(place.Left + Gutter, place.Top + Gutter),
+            new Vector2(area.Width, area.Height),
+            new Vector2(area.Left, area.Top)
+        );
     }
 
     private AtlasPage Reserve(int width, int height, out SKRectI place)

@@ -35,7 +35,9 @@ public sealed class AtlasPage : IDisposable
     internal bool TryReserve(int width, int height, out SKRectI area)
     {
         area = default;
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= Side);
+        int index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= Side
+        );
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;

@@ -10,7 +10,8 @@ public sealed class Contour
     internal SKPath Skia { get; }
 
     /// <summary>A shape in SVG path notation.</summary>
-    public static Contour Path(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not a path: {data}"));
+    public static Contour Path(string data) =>
+        new(SKPath.ParseSvgPathData(data) ?? throw new ArgumentException($"Not a path: {data}"));
 
     /// <summary>A line in SVG path notation, with round ends and joints.</summary>
     public static Contour Line(string data, float width) => Path(data).Edge(width);
@@ -64,7 +65,13 @@ public sealed class Contour
     private Contour Stroked(SKPaintStyle style, float width)
     {
         const float Precision = 8;
-        using var paint = new SKPaint { Style = style, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Style = style,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         SKPath stroked = paint.GetFillPath(Skia, Precision) ?? Skia;
         return new Contour(stroked.Simplify() ?? stroked);
     }

@@ -1,4 +1,9 @@
 namespace Orvantide.Engine;
 
 /// <summary>How a partly filled image grows.</summary>
-public enum FillShape { LeftToRight, BottomToTop, Clockwise }
+public enum FillShape
+{
+    LeftToRight,
+    BottomToTop,
+    Clockwise,
+}

@@ -15,7 +15,12 @@ public sealed class Painter
     public Painter Fill(Contour shape, Colour top, Colour bottom)
     {
         SKRect bounds = shape.Skia.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, bounds.Top),
+            new SKPoint(0, bounds.Bottom),
+            [ToSkia(top), ToSkia(bottom)],
+            SKShaderTileMode.Clamp
+        );
         return Draw(shape, new SKPaint { Shader = shader });
     }
 
@@ -23,13 +28,28 @@ public sealed class Painter
     public Painter Glow(Contour shape, Colour middle, Colour rim)
     {
         SKRect bounds = shape.Skia.TightBounds;
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(bounds.MidX, bounds.MidY), Math.Max(bounds.Width, bounds.Height) / 2, [ToSkia(middle), ToSkia(rim)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            new SKPoint(bounds.MidX, bounds.MidY),
+            Math.Max(bounds.Width, bounds.Height) / 2,
+            [ToSkia(middle), ToSkia(rim)],
+            SKShaderTileMode.Clamp
+        );
         return Draw(shape, new SKPaint { Shader = shader });
     }
 
     /// <summary>Draws a line along the shape's edge.</summary>
     public Painter Stroke(Contour shape, Colour colour, float width) =>
-        Draw(shape, new SKPaint { Color = ToSkia(colour), Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
+        Draw(
+            shape,
+            new SKPaint
+            {
+                Color = ToSkia(colour),
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = width,
+                StrokeCap = SKStrokeCap.Round,
+                StrokeJoin = SKStrokeJoin.Round,
+            }
+        );
 
     /// <summary>Fills with soft edges, as for a shadow.</summary>
     public Painter Blur(Contour shape, Colour colour, float softness)
@@ -77,7 +97,14 @@ public sealed class Painter
         {
             foreach (ref Letter letter in block.Letters)
                 if (!letter.Glyph.IsBlank)
-                    letter.Glyph.Paint(canvas, from + letter.Pen, block.Size, isOutline ? style.Outline * block.Size : 0, letter.Italic, ToSkia(isOutline ? style.OutlineColour : letter.Colour ?? colour));
+                    letter.Glyph.Paint(
+                        canvas,
+                        from + letter.Pen,
+                        block.Size,
+                        isOutline ? style.Outline * block.Size : 0,
+                        letter.Italic,
+                        ToSkia(isOutline ? style.OutlineColour : letter.Colour ?? colour)
+                    );
         }
     }
 
@@ -91,5 +118,6 @@ public sealed class Painter
         return this;
     }
 
-    private static SKColor ToSkia(Colour colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A).Clamp();
+    private static SKColor ToSkia(Colour colour) =>
+        (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A).Clamp();
 }

@@ -21,7 +21,11 @@ internal struct Placement
         get
         {
             Vector2 middle = Pixel(Size / 2);
-            Vector2 reach = (Vector2.Abs(new Vector2(ToPixels.M11, ToPixels.M12) * Size.X) + Vector2.Abs(new Vector2(ToPixels.M21, ToPixels.M22) * Size.Y)) / 2;
+            Vector2 reach =
+                (
+                    Vector2.Abs(new Vector2(ToPixels.M11, ToPixels.M12) * Size.X)
+                    + Vector2.Abs(new Vector2(ToPixels.M21, ToPixels.M22) * Size.Y)
+                ) / 2;
             return new PixelArea(middle - reach, middle + reach);
         }
     }
@@ -31,18 +35,33 @@ internal struct Placement
     public readonly bool IsVisible => Opacity > 0.02f && !VisibleArea.IsEmpty;
 
     /// <summary>Whether it is upright and at its painted scale, so that snapping to whole pixels makes it crisp.</summary>
-    public readonly bool IsSquare => ToPixels.M12 == 0 && MathF.Abs(ToPixels.M11 - Density) + MathF.Abs(ToPixels.M22 - Density) < 0.001f;
+    public readonly bool IsSquare =>
+        ToPixels.M12 == 0 && MathF.Abs(ToPixels.M11 - Density) + MathF.Abs(ToPixels.M22 - Density) < 0.001f;
 
     public static Placement OfWindow(Vector2 pixels, float density) =>
-        new() { ToPixels = Matrix3x2.CreateScale(density), Size = pixels / density, Clip = new PixelArea(default, pixels), Density = density, Opacity = 1 };
+        new()
+        {
+            ToPixels = Matrix3x2.CreateScale(density),
+            Size = pixels / density,
+            Clip = new PixelArea(default, pixels),
+            Density = density,
+            Opacity = 1,
+        };
 
     public readonly Vector2 Pixel(Vector2 local) => Vector2.Transform(local, ToPixels);
 
-    public readonly Vector2 Local(Vector2 pixel) => Matrix3x2.Invert(ToPixels, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(-1);
+    public readonly Vector2 Local(Vector2 pixel) =>
+        Matrix3x2.Invert(ToPixels, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(-1);
 
-    public readonly bool Contains(Vector2 pixel) => Clip.Contains(pixel) && new PixelArea(default, Size).Contains(Local(pixel));
+    public readonly bool Contains(Vector2 pixel) =>
+        Clip.Contains(pixel) && new PixelArea(default, Size).Contains(Local(pixel));
 
-    public readonly Placement Part(Vector2 topLeft, Vector2 size) => this with { ToPixels = Matrix3x2.CreateTranslation(topLeft) * ToPixels, Size = size };
+    public readonly Placement Part(Vector2 topLeft, Vector2 size) =>
+        this with
+        {
+            ToPixels = Matrix3x2.CreateTranslation(topLeft) * ToPixels,
+            Size = size,
+        };
 
     public readonly Placement Inset(Edges edges) => Part(edges.TopLeft, Size - edges.Total);
 

@@ -36,7 +36,8 @@ public sealed partial class QuadList
     }
 
     // Large pictures are painted in steps, so that one whose size is animated does not flood the atlas.
-    private static float PaintedSide(float pixels) => pixels <= 160 ? pixels : Math.Min(MathF.Ceiling(pixels / 16) * 16, Atlas.LargestSide);
+    private static float PaintedSide(float pixels) =>
+        pixels <= 160 ? pixels : Math.Min(MathF.Ceiling(pixels / 16) * 16, Atlas.LargestSide);
 
     private void AddPortion(object source, in Placement place, Vector2 uv, Vector2 uvSize, Ink ink, Portion? portion)
     {
@@ -64,7 +65,10 @@ public sealed partial class QuadList
         for (float turn = 0; turn < amount; turn += Eighth)
         {
             StartQuad(source, place.Clip);
-            foreach (Vector2 point in (ReadOnlySpan<Vector2>)[middle, Rim(turn), Rim(Math.Min(turn + Eighth, amount)), middle])
+            foreach (
+                Vector2 point in (ReadOnlySpan<Vector2>)
+                    [middle, Rim(turn), Rim(Math.Min(turn + Eighth, amount)), middle]
+            )
                 AddCorner(place, point * place.Size, uv + point * uvSize, ink);
         }
 
@@ -80,7 +84,11 @@ public sealed partial class QuadList
         // A rectangle too small for the borders gets the whole picture smaller, so that corners stay round.
         Vector2 room = place.Size / Vector2.Max(picture.Border.Total, Vector2.One);
         float scale = Math.Min(density, Math.Min(room.X, room.Y));
-        Vector2 painted = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new Vector2(Atlas.LargestSide));
+        Vector2 painted = Vector2.Clamp(
+            Vector2.Round(picture.Size * scale),
+            Vector2.One,
+            new Vector2(Atlas.LargestSide)
+        );
         Atlas.Patch patch = atlas.Of(picture, (int)painted.X, (int)painted.Y);
         Vector2 near = Vector2.Round(picture.Border.TopLeft * scale);
         Vector2 far = Vector2.Round(picture.Border.Total * scale) - near;
@@ -92,15 +100,24 @@ public sealed partial class QuadList
             return;
         Vector2 squeeze = Vector2.Min(Vector2.One, place.Size / Vector2.Max(near + far, Vector2.One));
 
-        ReadOnlySpan<Vector2> cuts = [patch.Origin, near * squeeze, place.Size - far * squeeze, place.Size - patch.Origin];
+        ReadOnlySpan<Vector2> cuts =
+        [
+            patch.Origin,
+            near * squeeze,
+            place.Size - far * squeeze,
+            place.Size - patch.Origin,
+        ];
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, near - patch.Origin, painted - far - patch.Origin, patch.Size];
         for (int row = 0; row < 3; row++)
         for (int column = 0; column < 3; column++)
-            Add(patch.Page, place,
+            Add(
+                patch.Page,
+                place,
                 new Vector2(cuts[column].X, cuts[row].Y),
                 new Vector2(cuts[column + 1].X, cuts[row + 1].Y),
                 (patch.Position + new Vector2(sources[column].X, sources[row].Y)) / AtlasPage.Side,
                 (patch.Position + new Vector2(sources[column + 1].X, sources[row + 1].Y)) / AtlasPage.Side,
-                ink);
+                ink
+            );
     }
 }

@@ -21,13 +21,29 @@ public sealed partial class QuadList
         Placement behind = place with { Opacity = place.Opacity * place.Opacity };
         float outline = MathF.Round(style.Outline * size * 4) / 4;
         if (style.Shadow > 0)
-            AddLetters(behind.Part(new Vector2(0, MathF.Ceiling(style.Shadow * size)), place.Size), text, density, size, outline, style.OutlineColour, obeysMarkup: false);
+            AddLetters(
+                behind.Part(new Vector2(0, MathF.Ceiling(style.Shadow * size)), place.Size),
+                text,
+                density,
+                size,
+                outline,
+                style.OutlineColour,
+                obeysMarkup: false
+            );
         if (outline > 0)
             AddLetters(behind, text, density, size, outline, style.OutlineColour, obeysMarkup: false);
         AddLetters(place, text, density, size, 0, colour with { A = 1 }, obeysMarkup: true);
     }
 
-    private void AddLetters(in Placement place, TextBlock text, float density, float size, float outline, Colour colour, bool obeysMarkup)
+    private void AddLetters(
+        in Placement place,
+        TextBlock text,
+        float density,
+        float size,
+        float outline,
+        Colour colour,
+        bool obeysMarkup
+    )
     {
         var ink = new Ink(colour, place);
         var near = new PixelArea(place.Clip.Min - new Vector2(4 * size), place.Clip.Max + new Vector2(4 * size));
@@ -39,9 +55,19 @@ public sealed partial class QuadList
                 continue;
             float step = MathF.Round(exact.X * steps);
             var pen = new Vector2(MathF.Floor(step / steps), MathF.Round(exact.Y));
-            Atlas.Patch patch = atlas.Of(new Atlas.GlyphKey(letter.Glyph, size, outline, (step - pen.X * steps) / steps, letter.Italic));
+            Atlas.Patch patch = atlas.Of(
+                new Atlas.GlyphKey(letter.Glyph, size, outline, (step - pen.X * steps) / steps, letter.Italic)
+            );
             Vector2 from = pen + patch.Origin;
-            Add(patch.Page, place, from, from + patch.Size, patch.Position / AtlasPage.Side, (patch.Position + patch.Size) / AtlasPage.Side, obeysMarkup && letter.Colour is { } own ? new Ink(own, place) : ink);
+            Add(
+                patch.Page,
+                place,
+                from,
+                from + patch.Size,
+                patch.Position / AtlasPage.Side,
+                (patch.Position + patch.Size) / AtlasPage.Side,
+                obeysMarkup && letter.Colour is { } own ? new Ink(own, place) : ink
+            );
         }
     }
 }

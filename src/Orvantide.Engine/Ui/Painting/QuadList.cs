@@ -34,7 +34,8 @@ public sealed partial class QuadList : IDisposable
         AddCorner(place, new Vector2(from.X, to.Y), new Vector2(uvFrom.X, uvTo.Y), ink);
     }
 
-    private void AddCorner(in Placement place, Vector2 local, Vector2 uv, Ink ink) => vertices.Add(new QuadVertex(place.Pixel(local), uv, ink.Colour, ink.Effects));
+    private void AddCorner(in Placement place, Vector2 local, Vector2 uv, Ink ink) =>
+        vertices.Add(new QuadVertex(place.Pixel(local), uv, ink.Colour, ink.Effects));
 
     private void StartQuad(object source, PixelArea clip)
     {
@@ -46,7 +47,12 @@ public sealed partial class QuadList : IDisposable
     /// <summary>The same place measured in painted pixels, and starting on a whole one when it stands still.</summary>
     private static Placement InPixels(in Placement place)
     {
-        Placement result = place with { ToPixels = Matrix3x2.CreateScale(1 / place.Density) * place.ToPixels, Size = Vector2.Round(place.Size * place.Density), Density = 1 };
+        Placement result = place with
+        {
+            ToPixels = Matrix3x2.CreateScale(1 / place.Density) * place.ToPixels,
+            Size = Vector2.Round(place.Size * place.Density),
+            Density = 1,
+        };
         if (place.IsSquare)
             result.ToPixels = Matrix3x2.CreateTranslation(Vector2.Round(place.ToPixels.Translation));
         return result;

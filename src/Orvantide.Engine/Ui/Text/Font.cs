@@ -46,7 +46,10 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
     {
         faces ??= OpenFamilies();
         SKFont? face = faces.Find(candidate => candidate.ContainsGlyph(character));
-        if (face is null && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character) is { } found)
+        if (
+            face is null
+            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character) is { } found
+        )
             faces.Add(face = Open(found));
         face ??= faces[0];
 
@@ -72,7 +75,12 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
 
     private static SKFont Open(SKTypeface typeface)
     {
-        var face = new SKFont(typeface, Glyph.PathSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        var face = new SKFont(typeface, Glyph.PathSize)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         using SKPath? capital = face.GetGlyphPath(face.GetGlyph('H'));
         if (face.ContainsGlyph('H') && capital is { IsEmpty: false })
             face.Size *= CapHeight * Glyph.PathSize / capital.Bounds.Height;

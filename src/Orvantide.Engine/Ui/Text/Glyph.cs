@@ -26,7 +26,14 @@ internal sealed class Glyph(SKPath? path, float advance, float extraWeight)
     public void Paint(SKCanvas canvas, Vector2 pen, float size, float outline, bool italic, SKColor colour)
     {
         float spread = outline + extraWeight * size;
-        using var paint = new SKPaint { IsAntialias = true, Color = colour, Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, StrokeWidth = 2 * spread * PathSize / size, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = colour,
+            Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2 * spread * PathSize / size,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Save();
         canvas.Translate(pen.X, pen.Y);
         canvas.Concat(Shaping(size, italic));
@@ -35,5 +42,7 @@ internal sealed class Glyph(SKPath? path, float advance, float extraWeight)
     }
 
     private static SKMatrix Shaping(float size, bool italic) =>
-        SKMatrix.CreateScale(size / PathSize, size / PathSize).PreConcat(SKMatrix.CreateSkew(italic ? ItalicSkew : 0, 0));
+        SKMatrix
+            .CreateScale(size / PathSize, size / PathSize)
+            .PreConcat(SKMatrix.CreateSkew(italic ? ItalicSkew : 0, 0));
 }

@@ -9,7 +9,15 @@ public static class Markup
     /// <summary>A character with no width, which keeps the bracket before it from opening a tag.</summary>
     internal const char Breaker = '\u200B';
 
-    internal enum Tag { None, Colour, EndColour, Italic, EndItalic, Bold }
+    internal enum Tag
+    {
+        None,
+        Colour,
+        EndColour,
+        Italic,
+        EndItalic,
+        Bold,
+    }
 
     /// <summary>Makes a player's words safe to put between tags: they will show exactly as typed.</summary>
     public static string Escape(string text) => text.Replace("<", "<" + Breaker);
@@ -53,7 +61,12 @@ public static class Markup
         bool valid = uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value);
         if (digits.Length == 6)
             value = value << 8 | 0xFF;
-        colour = new Colour((value >> 24) / 255f, (value >> 16 & 0xFF) / 255f, (value >> 8 & 0xFF) / 255f, (value & 0xFF) / 255f);
+        colour = new Colour(
+            (value >> 24) / 255f,
+            (value >> 16 & 0xFF) / 255f,
+            (value >> 8 & 0xFF) / 255f,
+            (value & 0xFF) / 255f
+        );
         return valid && digits.Length is 6 or 8;
     }
 }

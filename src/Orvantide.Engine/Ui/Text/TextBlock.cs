@@ -58,7 +58,8 @@ internal sealed class TextBlock
         arrangedIn = room;
         Vector2 extent = Fit(room);
         Vector2 align = Style.Align.FromTopLeft;
-        float firstBaseline = (room.Y - extent.Y) * align.Y + Size * (Style.LineSpacing + Font.CapHeight - Style.Shadow) / 2;
+        float firstBaseline =
+            (room.Y - extent.Y) * align.Y + Size * (Style.LineSpacing + Font.CapHeight - Style.Shadow) / 2;
         float margin = Style.Outline * Size;
         (int line, float x) = (-1, 0);
         foreach (ref Letter letter in Letters)
@@ -102,7 +103,10 @@ internal sealed class TextBlock
         {
             Vector2 extent = BreakLines(Size, room.X, out bool brokeWord);
             float leading = (Style.LineSpacing - 1) * Size;
-            bool fits = extent.X <= room.X + Slack && extent.Y - leading <= room.Y + Slack && (!brokeWord || Size < Style.Size * BreaksWordsBelow);
+            bool fits =
+                extent.X <= room.X + Slack
+                && extent.Y - leading <= room.Y + Slack
+                && (!brokeWord || Size < Style.Size * BreaksWordsBelow);
             if (fits || !Style.Shrinks || Size <= SmallestSize)
                 return extent;
         }
@@ -118,7 +122,8 @@ internal sealed class TextBlock
         for (int start = 0, end; start < all.Length; start = end)
         {
             end = EndOfLine(all, start, limit, ref brokeWord);
-            float x = 0, inked = 0;
+            float x = 0,
+                inked = 0;
             foreach (ref Letter letter in all[start..end])
             {
                 letter.Line = lineWidths.Count;
@@ -163,17 +168,20 @@ internal sealed class TextBlock
             if (rune.Value is Markup.Breaker or '\r')
                 continue;
             Glyph glyph = Style.Font.GlyphOf(Rune.IsControl(rune) ? ' ' : rune.Value);
-            float advance = Style.EvenDigits && rune.Value is >= '0' and <= '9' ? Style.Font.DigitAdvance : glyph.Advance;
-            letters.Add(new Letter
-            {
-                Glyph = glyph,
-                Character = rune.Value,
-                Source = i,
-                // Outlined letters need a little air between them.
-                Advance = rune.Value == '\n' ? 0 : advance + Style.Outline * 0.2f,
-                Colour = colours.Count > 0 ? colours.Peek() : null,
-                Italic = italics > 0,
-            });
+            float advance =
+                Style.EvenDigits && rune.Value is >= '0' and <= '9' ? Style.Font.DigitAdvance : glyph.Advance;
+            letters.Add(
+                new Letter
+                {
+                    Glyph = glyph,
+                    Character = rune.Value,
+                    Source = i,
+                    // Outlined letters need a little air between them.
+                    Advance = rune.Value == '\n' ? 0 : advance + Style.Outline * 0.2f,
+                    Colour = colours.Count > 0 ? colours.Peek() : null,
+                    Italic = italics > 0,
+                }
+            );
         }
     }
 

@@ -44,21 +44,40 @@ internal sealed class TextEditor
         Set(text, style);
         float caretAt = block.DistanceTo(caret);
         float width = block.Measure().X;
-        scroll = focused ? Math.Clamp(Math.Min(Math.Max(scroll, caretAt - area.Size.X), caretAt), 0, Math.Max(0, width - area.Size.X)) : 0;
+        scroll = focused
+            ? Math.Clamp(
+                Math.Min(Math.Max(scroll, caretAt - area.Size.X), caretAt),
+                0,
+                Math.Max(0, width - area.Size.X)
+            )
+            : 0;
         area.Clip = area.Inset(-CaretWidth).VisibleArea;
 
-        float height = Math.Min(area.Size.Y, style.Size * 1.2f), top = (area.Size.Y - height) / 2;
+        float height = Math.Min(area.Size.Y, style.Size * 1.2f),
+            top = (area.Size.Y - height) / 2;
         if (focused && anchor != caret)
         {
             float anchorAt = block.DistanceTo(anchor);
-            quads.AddPicture(area.Part(new Vector2(Math.Min(anchorAt, caretAt) - scroll, top), new Vector2(MathF.Abs(anchorAt - caretAt), height)), null, new Ink(SelectionColour, area));
+            quads.AddPicture(
+                area.Part(
+                    new Vector2(Math.Min(anchorAt, caretAt) - scroll, top),
+                    new Vector2(MathF.Abs(anchorAt - caretAt), height)
+                ),
+                null,
+                new Ink(SelectionColour, area)
+            );
         }
         quads.AddText(area.Part(new Vector2(-scroll, 0), area.Size), block, colour);
         if (focused && (Clock.RealTime - lastUsed) % BlinkSeconds < BlinkSeconds * 0.6f)
-            quads.AddPicture(area.Part(new Vector2(caretAt - scroll, top), new Vector2(CaretWidth, height)), null, new Ink(colour, area));
+            quads.AddPicture(
+                area.Part(new Vector2(caretAt - scroll, top), new Vector2(CaretWidth, height)),
+                null,
+                new Ink(colour, area)
+            );
     }
 
-    private void Set(string text, in TextStyle style) => block.Set(text, style with { Align = Corner.Left, Wraps = false, Shrinks = false, ReadsMarkup = false });
+    private void Set(string text, in TextStyle style) =>
+        block.Set(text, style with { Align = Corner.Left, Wraps = false, Shrinks = false, ReadsMarkup = false });
 
     private string Press(string text, Key key, bool shift, bool control)
     {
@@ -68,7 +87,10 @@ internal sealed class TextEditor
         {
             case Key.Backspace or Key.Delete:
                 if (anchor == caret)
-                    anchor = key == Key.Delete ? after : control ? 0 : before;
+                    anchor =
+                        key == Key.Delete ? after
+                        : control ? 0
+                        : before;
                 return Replace(text, "");
             case Key.Left or Key.Right when anchor != caret && !shift:
                 MoveCaret(key == Key.Left ? Math.Min(anchor, caret) : Math.Max(anchor, caret), selects: false);
@@ -89,7 +111,10 @@ internal sealed class TextEditor
     private string Insert(string text, string typed, int maxLength)
     {
         foreach (System.Text.Rune rune in typed.EnumerateRunes())
-            if (!System.Text.Rune.IsControl(rune) && text.Length - Math.Abs(caret - anchor) + rune.Utf16SequenceLength <= maxLength)
+            if (
+                !System.Text.Rune.IsControl(rune)
+                && text.Length - Math.Abs(caret - anchor) + rune.Utf16SequenceLength <= maxLength
+            )
                 text = Replace(text, rune.ToString());
         return text;
     }
@@ -101,5 +126,6 @@ internal sealed class TextEditor
         return string.Concat(text.AsSpan(0, from), replacement, text.AsSpan(to));
     }
 
-    private void MoveCaret(int index, bool selects) => (caret, anchor, lastUsed) = (index, selects ? anchor : index, Clock.RealTime);
+    private void MoveCaret(int index, bool selects) =>
+        (caret, anchor, lastUsed) = (index, selects ? anchor : index, Clock.RealTime);
 }

@@ -26,8 +26,18 @@ public sealed class GridLayout : Layout
     }
 
     private int ColumnsIn(float width, int count) =>
-        Columns > 0 ? Columns : (int)Math.Clamp((width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X), 1, Math.Max(1, count));
+        Columns > 0
+            ? Columns
+            : (int)
+                Math.Clamp(
+                    (width - Padding.Total.X + Spacing.X + 0.01f) / (CellSize.X + Spacing.X),
+                    1,
+                    Math.Max(1, count)
+                );
 
     private Vector2 Extent(int count, int columns) =>
-        Vector2.Max(Vector2.Zero, new Vector2(columns, (count + columns - 1) / columns) * (CellSize + Spacing) - Spacing);
+        Vector2.Max(
+            Vector2.Zero,
+            new Vector2(columns, (count + columns - 1) / columns) * (CellSize + Spacing) - Spacing
+        );
 }

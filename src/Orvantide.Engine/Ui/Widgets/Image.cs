@@ -41,7 +41,11 @@ public sealed class Image : Graphic
         for (int i = 0; Outlined && i < OutlineCopies; i++)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
-            Add(quads, fitted.Part(new Vector2(sin, cos) * OutlineWidth, fitted.Size), new Ink(OutlineColour, place, silhouette: true));
+            Add(
+                quads,
+                fitted.Part(new Vector2(sin, cos) * OutlineWidth, fitted.Size),
+                new Ink(OutlineColour, place, silhouette: true)
+            );
         }
         Add(quads, fitted, new Ink(Colour, place));
     }

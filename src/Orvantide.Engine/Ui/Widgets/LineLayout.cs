@@ -22,7 +22,8 @@ public sealed class LineLayout : Layout
         List<Widget> items = Items();
         Vector2 room = size - Padding.Total;
         float spare = Vector2.Dot(room - SizeItems(items, room), Along);
-        float growth = 0, flexible = 0;
+        float growth = 0,
+            flexible = 0;
         foreach (Widget item in items)
         {
             growth += item.Growth;
@@ -36,7 +37,8 @@ public sealed class LineLayout : Layout
         Vector2 next = Padding.TopLeft + Along * align * (spare - share * growth + squeeze * flexible);
         foreach (Widget item in items)
         {
-            Vector2 own = item.Slot.Size + Along * (share * item.Growth - (CanSqueeze(item) ? squeeze * item.Slot.Size.X : 0));
+            Vector2 own =
+                item.Slot.Size + Along * (share * item.Growth - (CanSqueeze(item) ? squeeze * item.Slot.Size.X : 0));
             item.Slot = (next + Across * align * (room - own), own);
             next += Along * (own + new Vector2(Gap));
         }

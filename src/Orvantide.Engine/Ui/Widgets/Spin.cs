@@ -5,5 +5,6 @@ public sealed class Spin : Element
 {
     public float DegreesPerSecond { get; set; } = 20;
 
-    protected internal override void OnLayout() => Object.LocalRotation = Quaternion.Euler(0, 0, -Clock.RealTime * DegreesPerSecond % 360);
+    protected internal override void OnLayout() =>
+        Object.LocalRotation = Quaternion.Euler(0, 0, -Clock.RealTime * DegreesPerSecond % 360);
 }

@@ -56,7 +56,8 @@ public sealed class Widget : Element
     internal Motion Motion = Motion.None;
 
     /// <summary>A point in pixels from the window's bottom left, as units from this widget's middle.</summary>
-    public Vector2 ToLocal(Vector2 screenPoint) => (Placed.Local(Overlay.Flip(screenPoint)) - Placed.Size / 2) * new Vector2(1, -1);
+    public Vector2 ToLocal(Vector2 screenPoint) =>
+        (Placed.Local(Overlay.Flip(screenPoint)) - Placed.Size / 2) * new Vector2(1, -1);
 
     /// <summary>Whether a point in pixels from the window's bottom left lies in it.</summary>
     public bool Contains(Vector2 screenPoint) => Placed.Contains(Overlay.Flip(screenPoint));

@@ -15,7 +15,10 @@ internal sealed class WidgetPlacer(Sheet sheet)
             (Widget widget, Placement place) = floating[i];
             PixelArea bounds = place.Bounds;
             place.Clip = window.Clip;
-            place.ToPixels.Translation += Vector2.Max(-bounds.Min, Vector2.Min(Vector2.Zero, window.Clip.Max - bounds.Max));
+            place.ToPixels.Translation += Vector2.Max(
+                -bounds.Min,
+                Vector2.Min(Vector2.Zero, window.Clip.Max - bounds.Max)
+            );
             Show(widget, new Spot(place, null, null));
         }
         floating.Clear();
@@ -54,7 +57,9 @@ internal sealed class WidgetPlacer(Sheet sheet)
         SceneObject own = widget.Object;
         Vector2 pivot = new Vector2(widget.Pivot.X, 1 - widget.Pivot.Y) * size;
         Vector2 shift = widget.Motion.Shift + own.LocalPosition.AsVector2();
-        Matrix3x2 matrix = Matrix3x2.CreateScale(widget.Motion.Scale, size / 2) * Matrix3x2.CreateScale(own.LocalScale.AsVector2(), pivot);
+        Matrix3x2 matrix =
+            Matrix3x2.CreateScale(widget.Motion.Scale, size / 2)
+            * Matrix3x2.CreateScale(own.LocalScale.AsVector2(), pivot);
         if (own.LocalRotation.Z != 0)
             matrix *= Matrix3x2.CreateRotation(-2 * MathF.Atan2(own.LocalRotation.Z, own.LocalRotation.W), pivot);
         matrix.Translation += topLeft + new Vector2(shift.X, -shift.Y);
@@ -66,14 +71,25 @@ internal sealed class WidgetPlacer(Sheet sheet)
         widget.Placed = spot.Place;
         if (spot.Place.Opacity <= 0)
             return;
-        Placement drawn = spot.Place with { ToPixels = Matrix3x2.CreateScale(1 + widget.Motion.Swell, spot.Place.Size / 2) * spot.Place.ToPixels };
-        bool visible = spot.Place.IsVisible, blocks = false;
+        Placement drawn = spot.Place with
+        {
+            ToPixels = Matrix3x2.CreateScale(1 + widget.Motion.Swell, spot.Place.Size / 2) * spot.Place.ToPixels,
+        };
+        bool visible = spot.Place.IsVisible,
+            blocks = false;
         Layout? layout = null;
         ReadOnlySpan<Component> components = widget.Object.Components;
         for (int i = 0; i < components.Length; i++)
         {
             if (components[i] is Control { On: true } control)
-                (spot, blocks) = (spot with { Target = control, Scroller = control is ScrollView ? control : spot.Scroller }, true);
+                (spot, blocks) = (
+                    spot with
+                    {
+                        Target = control,
+                        Scroller = control is ScrollView ? control : spot.Scroller,
+                    },
+                    true
+                );
             else if (components[i] is Layout { On: true } found)
                 layout = found;
         }

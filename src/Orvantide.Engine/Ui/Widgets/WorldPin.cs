@@ -11,7 +11,10 @@ public sealed class WorldPin : Element
 
     protected internal override void OnLayout()
     {
-        Vector3 screen = Target is { IsLive: false } || Camera.Main is not { } camera ? default : camera.ToScreen(Point + (Target?.Position ?? Vector3.Zero));
+        Vector3 screen =
+            Target is { IsLive: false } || Camera.Main is not { } camera
+                ? default
+                : camera.ToScreen(Point + (Target?.Position ?? Vector3.Zero));
         if (screen.Z <= 0)
         {
             Widget.Motion.Opacity = 0;
