@@ -33,7 +33,7 @@ public sealed class ScrollView : Control
 
     private float Range { get; set; }
 
-    private Vector2 Forward => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
+    private Vector2 Forward => Horizontal ? new Vector2(-1, 0) : new Vector2(0, 1);
 
     public void ScrollToEnd() => Position = 1;
 

@@ -10,7 +10,7 @@ public sealed class LineLayout : Layout
     /// <summary>Makes every child as wide as the column, or as high as the row.</summary>
     public bool Stretches { get; set; }
 
-    private Vector2 Along => Vertical ? Vector2.UnitY : Vector2.UnitX;
+    private Vector2 Along => Vertical ? new Vector2(0, 1) : new Vector2(1, 0);
 
     private Vector2 Across => Vector2.One - Along;
 
