@@ -7,7 +7,7 @@ namespace Orvantide.Content.Theme;
 public static partial class Icons
 {
     public static Picture Star { get; } =
-        Draw(p => Solid(p, StarShape(), Gold).Fill(Contour.Star(32, 33, 15, 7.5f).Grown(1), Faint(White, 0.35f)));
+        Draw(p => Solid(p, StarShape(), Gold).Fill(Contour.Star(32, 33, 15, 7.5f).Grown(1), White.WithAlpha(0.35f)));
 
     /// <summary>The place of a star not yet earned.</summary>
     public static Picture EmptyStar { get; } =
@@ -43,7 +43,7 @@ public static partial class Icons
     public static Picture Gem { get; } =
         Draw(p =>
             Solid(p, Svg("M18 11H46L57 26L32 55L7 26Z").Grown(1), Teal)
-                .Fill(Svg("M22 26H42L32 54ZM18 11L22 26H7ZM32 11L42 26L46 11Z"), Faint(White, 0.4f))
+                .Fill(Svg("M22 26H42L32 54ZM18 11L22 26H7ZM32 11L42 26L46 11Z"), White.WithAlpha(0.4f))
         );
 
     public static Picture Egg { get; } = EggOf(Cream, Green);
@@ -63,7 +63,7 @@ public static partial class Icons
                     Blue,
                     Shaded(Blue, 0.4f)
                 )
-                .Fill(Svg("M32 13V51C21 45 16 35 16 19Q25 18 32 13Z"), Faint(White, 0.25f))
+                .Fill(Svg("M32 13V51C21 45 16 35 16 19Q25 18 32 13Z"), White.WithAlpha(0.25f))
         );
 
     public static Picture Sword { get; } = Draw(p => PaintSword(p, 45));
@@ -146,7 +146,7 @@ public static partial class Icons
         Draw(p =>
         {
             Solid(p, Svg("M7 16L23 10L41 16L57 10V48L41 54L23 48L7 54Z"), Lit(Green, 0.4f))
-                .Fill(Svg("M23 10L41 16V54L23 48Z"), Faint(Ink, 0.16f));
+                .Fill(Svg("M23 10L41 16V54L23 48Z"), Ink.WithAlpha(0.16f));
             p.Stroke(Svg("M13 44Q20 30 29 38T44 30"), Cream, 3.5f).Stroke(Svg("M42 20L51 29M51 20L42 29"), Red, 4.5f);
         });
 
@@ -211,7 +211,7 @@ public static partial class Icons
     private static Painter PaintSword(Painter painter, float degrees)
     {
         Solid(painter, Turn(Svg("M32 -2L38.5 7V44H25.5V7Z")), Mist)
-            .Fill(Turn(Svg("M32 -2V44H25.5V7Z")), Faint(White, 0.7f));
+            .Fill(Turn(Svg("M32 -2V44H25.5V7Z")), White.WithAlpha(0.7f));
         return Solid(painter, Turn(Line("M21 46H43M32 47V60", 6) + Circle(32, 61, 4.5f)), Gold);
 
         Contour Turn(Contour shape) => shape.Turned(degrees, Middle, Middle);
@@ -224,5 +224,5 @@ public static partial class Icons
             .Fill(shape - shape.Moved(0, -3.5f), Shaded(colour, 0.35f));
 
     private static Painter Glint(Painter painter, float x, float y) =>
-        painter.Fill(Oval(x, y, 5, 2.8f).Turned(-45, x, y), Faint(White, 0.8f));
+        painter.Fill(Oval(x, y, 5, 2.8f).Turned(-45, x, y), White.WithAlpha(0.8f));
 }

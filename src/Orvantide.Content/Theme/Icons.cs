@@ -99,9 +99,9 @@ public static partial class Icons
     public static Picture Claw { get; } =
         Sign(() =>
         {
-            Contour slash = Svg("M46 7Q42 37 18 57Q28 30 46 7Z").Grown(1);
-            Contour side = Svg("M43 13Q40 34 22 50Q29 29 43 13Z").Grown(1);
-            return slash + side.Moved(-14, -6) + side.Moved(14, 6);
+            Contour slash = Svg("M50 3Q50 38 13 61Q35 36 50 3Z").Grown(0.8f);
+            Contour side = Svg("M46 10Q46 35 19 53Q34 34 46 10Z").Grown(0.8f);
+            return slash + side.Moved(-14, -6) + side.Moved(14, 7);
         });
 
     private static Contour Svg(string data) => Contour.Path(data);

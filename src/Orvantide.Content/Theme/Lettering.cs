@@ -21,7 +21,7 @@ public static class Lettering
             Font = Font.Plain,
             Size = size,
             Shadow = 0.05f,
-            OutlineColour = Palette.Faint(Palette.Ink, 0.6f),
+            OutlineColour = Palette.Ink.WithAlpha(0.6f),
             LineSpacing = 1.3f,
             Wraps = true,
         };

@@ -29,9 +29,13 @@ public static class Palette
     /// <summary>Numbers that matter: scores, prices, rewards.</summary>
     public static readonly Colour Yellow = Colour.Hex(0xFFE066);
 
-    /// <summary>The colour in sunlight: towards a warm white.</summary>
+    /// <summary>The colour in sunlight: brighter first, and paler only when there is much of it.</summary>
     public static Colour Lit(Colour colour, float amount) =>
-        Colour.Lerp(colour, new Colour(1, 1, 0.92f, colour.A), amount);
+        Colour.Lerp(
+            Colour.From(Vector4.Min(colour.Shade(1 + amount).Rgba, Vector4.One)),
+            White.WithAlpha(colour.A),
+            amount * 0.75f
+        );
 
     /// <summary>The colour in shade: darker and richer, never grey.</summary>
     public static Colour Shaded(Colour colour, float amount) =>
@@ -45,6 +49,4 @@ public static class Palette
             ),
             amount
         );
-
-    public static Colour Faint(Colour colour, float alpha) => colour with { A = alpha };
 }

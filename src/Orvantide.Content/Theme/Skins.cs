@@ -68,6 +68,20 @@ public static class Skins
             Custom = [Heading],
         };
 
+    /// <summary>Small, narrow letters, for a panel that is crowded with short lines.</summary>
+    public static GuiSkin Compact { get; } =
+        new(nameof(Compact))
+        {
+            Label = new()
+            {
+                Text = Lettering.Plain(12) with { Align = Corner.Left, Wraps = false },
+                Padding = new Edges(2, 2),
+            },
+            Box = Box with { Padding = new Edges(12, 4) },
+            Button = Button with { Text = Button.Text with { Size = 13 }, Height = 20 },
+            Slider = Standard.Slider,
+        };
+
     public static GuiStyle ButtonOf(Colour colour) =>
         new()
         {
@@ -75,7 +89,7 @@ public static class Skins
             Ground = Surfaces.SmallButton(colour),
             ActiveGround = Surfaces.SmallButton(Palette.Gold),
             TintableGround = Surfaces.SmallButton(Palette.White),
-            Padding = new Edges(10, 2, 10, 5),
+            Padding = new Edges(8, 2, 8, 4),
             Height = 32,
         };
 }

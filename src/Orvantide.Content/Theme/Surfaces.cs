@@ -8,7 +8,7 @@ namespace Orvantide.Content.Theme;
 public static class Surfaces
 {
     private static readonly ConcurrentDictionary<(string, Colour), Picture> Painted = [];
-    private static readonly Colour Shadow = Faint(Ink, 0.35f);
+    private static readonly Colour Shadow = Ink.WithAlpha(0.35f);
 
     /// <summary>White with round corners, to be tinted.</summary>
     public static Picture Rounded { get; } =
@@ -37,19 +37,19 @@ public static class Surfaces
 
     /// <summary>A soft white light, to be tinted.</summary>
     public static Picture Glow { get; } =
-        new(nameof(Glow), 128, 128, p => p.Glow(Circle(64, 64, 64), White, Faint(White, 0)));
+        new(nameof(Glow), 128, 128, p => p.Glow(Circle(64, 64, 64), White, White.WithAlpha(0)));
 
     /// <summary>Rays to turn slowly behind a prize.</summary>
     public static Picture Rays { get; } = new(nameof(Rays), 256, 256, p =>
         {
             Contour ray = Contour.Path("M128 128L110 0H146Z");
             Contour rays = Enumerable.Range(1, 11).Aggregate(ray, (all, i) => all + ray.Turned(30 * i, 128, 128));
-            p.Glow(rays, White, Faint(White, 0));
+            p.Glow(rays, White, White.WithAlpha(0));
         });
 
     /// <summary>White at the top fading to nothing, to be tinted.</summary>
     public static Picture Fade { get; } =
-        new(nameof(Fade), 8, 256, p => p.Fill(Box(-4, 0, 16, 256), White, Faint(White, 0)))
+        new(nameof(Fade), 8, 256, p => p.Fill(Box(-4, 0, 16, 256), White, White.WithAlpha(0)))
         {
             Border = new Edges(1, 0),
         };
@@ -63,7 +63,7 @@ public static class Surfaces
     /// <summary>A hollow in a panel, for lists.</summary>
     public static Picture Well { get; } =
         new(nameof(Well), 48, 48, p =>
-            p.Fill(Box(0, 2, 48, 46, 15), Faint(White, 0.2f))
+            p.Fill(Box(0, 2, 48, 46, 15), White.WithAlpha(0.2f))
                 .Fill(Box(0, 0, 48, 46, 15), Shaded(Navy, 0.35f))
                 .Fill(Box(0, 4, 48, 42, 15), Navy)
         )
@@ -99,11 +99,11 @@ public static class Surfaces
     /// <summary>The ground of a joystick.</summary>
     public static Picture StickBase { get; } = new(nameof(StickBase), 180, 180, p =>
         {
-            p.Glow(Circle(90, 90, 86), Faint(Ink, 0.12f), Faint(Ink, 0.42f))
-                .Stroke(Circle(90, 90, 86), Faint(Ink, 0.5f), 8)
-                .Stroke(Circle(90, 90, 86), Faint(White, 0.9f), 4);
+            p.Glow(Circle(90, 90, 86), Ink.WithAlpha(0.12f), Ink.WithAlpha(0.42f))
+                .Stroke(Circle(90, 90, 86), Ink.WithAlpha(0.5f), 8)
+                .Stroke(Circle(90, 90, 86), White.WithAlpha(0.9f), 4);
             for (int side = 0; side < 4; side++)
-                p.Stroke(Contour.Path("M80 27L90 18L100 27").Turned(90 * side, 90, 90), Faint(White, 0.85f), 5);
+                p.Stroke(Contour.Path("M80 27L90 18L100 27").Turned(90 * side, 90, 90), White.WithAlpha(0.85f), 5);
         });
 
     /// <summary>A button's body: outline, darker lower lip and gloss. A white one can be tinted freely.</summary>
@@ -114,9 +114,9 @@ public static class Surfaces
                 .Fill(Box(0, 0, 72, 64, 18), Ink)
                 .Fill(Box(3, 3, 66, 58, 15), Lip(colour))
                 .Fill(face, Lit(colour, 0.22f), colour)
-                .Within(face, _ => p.Fill(face - face.Moved(0, 2), Faint(White, 0.55f)))
-                .Fill(Box(7, 7, 58, 21, 10.5f), Faint(White, 0.3f), Faint(White, 0.08f))
-                .Fill(Oval(14, 12, 4.5f, 2.6f).Turned(-32, 14, 12), Faint(White, 0.85f));
+                .Within(face, _ => p.Fill(face - face.Moved(0, 2), White.WithAlpha(0.55f)))
+                .Fill(Box(7, 7, 58, 21, 10.5f), White.WithAlpha(0.3f), White.WithAlpha(0.08f))
+                .Fill(Oval(14, 12, 4.5f, 2.6f).Turned(-32, 14, 12), White.WithAlpha(0.85f));
         }) { Border = new Edges(22, 20, 22, 26), Bleed = 10 });
 
     /// <summary>A button's body for heights of 20 to 40.</summary>
@@ -125,7 +125,7 @@ public static class Surfaces
             p.Fill(Box(0, 0, 32, 32, 9), Ink)
                 .Fill(Box(2, 2, 28, 28, 7), Lip(colour))
                 .Fill(Box(2, 2, 28, 25, 7), Lit(colour, 0.22f), colour)
-                .Fill(Box(4, 4, 24, 10, 5), Faint(White, 0.3f), Faint(White, 0.08f))
+                .Fill(Box(4, 4, 24, 10, 5), White.WithAlpha(0.3f), White.WithAlpha(0.08f))
         )
         {
             Border = new Edges(10, 9, 10, 11),
@@ -140,9 +140,9 @@ public static class Surfaces
                 .Fill(Circle(36, 36, 36), Ink)
                 .Fill(body, Lip(colour))
                 .Fill(face, Lit(colour, 0.25f), colour)
-                .Fill(body - body.Moved(0, 2), Faint(White, 0.5f))
-                .Fill(Oval(36, 21, 23, 14), Faint(White, 0.32f), Faint(White, 0.04f))
-                .Fill(Oval(19, 16, 4.5f, 2.4f).Turned(-42, 19, 16), Faint(White, 0.85f));
+                .Fill(body - body.Moved(0, 2), White.WithAlpha(0.5f))
+                .Fill(Oval(36, 21, 23, 14), White.WithAlpha(0.32f), White.WithAlpha(0.04f))
+                .Fill(Oval(19, 16, 4.5f, 2.4f).Turned(-42, 19, 16), White.WithAlpha(0.85f));
         }) { Bleed = 10 });
 
     /// <summary>The body of a panel or a window.</summary>
@@ -153,7 +153,7 @@ public static class Surfaces
                 .Fill(Box(0, 0, 96, 160, 26), Ink)
                 .Fill(Box(4, 4, 88, 152, 22), Shaded(colour, 0.55f))
                 .Fill(face, Lit(colour, 0.1f), Shaded(colour, 0.1f))
-                .Fill(face - face.Moved(0, 3), Faint(White, 0.35f));
+                .Fill(face - face.Moved(0, 3), White.WithAlpha(0.35f));
         }) { Border = new Edges(36, 40), Bleed = 22 });
 
     /// <summary>A flat tile with an outline, for rows and cells on a panel.</summary>
@@ -172,7 +172,7 @@ public static class Surfaces
         Once(nameof(Filling), colour, name => new Picture(name, 48, 40, p =>
             p.Fill(Box(0, 0, 48, 40, 18), Shaded(colour, 0.35f))
                 .Fill(Box(0, 0, 48, 34, 17), Lit(colour, 0.25f), colour)
-                .Fill(Box(9, 5, 30, 9, 4.5f), Faint(White, 0.45f))
+                .Fill(Box(9, 5, 30, 9, 4.5f), White.WithAlpha(0.45f))
         )
         {
             Border = 18,
@@ -191,15 +191,15 @@ public static class Surfaces
             p.Stroke(band, Ink, 7)
                 .Fill(band, Lip(colour))
                 .Fill(Box(32, 3, 96, 52, 9), Lit(colour, 0.25f), colour)
-                .Fill(Box(37, 7, 86, 20, 6), Faint(White, 0.3f), Faint(White, 0.08f));
+                .Fill(Box(37, 7, 86, 20, 6), White.WithAlpha(0.3f), White.WithAlpha(0.08f));
         }) { Border = new Edges(60, 0), Bleed = 2 });
 
     private static Colour Lip(Colour colour) => colour == White ? Colour.Hex(0xB4C0E0) : Shaded(colour, 0.55f);
 
     private static void PaintGlass(Painter painter, float side, float radius) =>
         painter
-            .Fill(Box(0, 0, side, side, radius), Faint(Ink, 0.74f))
-            .Stroke(Box(2.5f, 2.5f, side - 5, side - 5, radius - 2.5f), Faint(White, 0.16f), 1.5f);
+            .Fill(Box(0, 0, side, side, radius), Ink.WithAlpha(0.74f))
+            .Stroke(Box(2.5f, 2.5f, side - 5, side - 5, radius - 2.5f), White.WithAlpha(0.16f), 1.5f);
 
     private static Picture PaintField(string name, Colour rim) =>
         new(name, 48, 48, p =>

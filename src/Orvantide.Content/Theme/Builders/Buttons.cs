@@ -94,7 +94,7 @@ public static class Buttons
 
     private static Button WithIcon(Button button, Picture icon, float size)
     {
-        button.Icon = button.Icon(icon, size * 0.58f).At(Corner.Centre, 0, size * 0.05f);
+        button.Icon = button.Icon(icon, size * 0.6f).At(Corner.Centre, 0, size * 0.05f);
         return button.Named(icon.Name).Sized(size, size);
     }
 }

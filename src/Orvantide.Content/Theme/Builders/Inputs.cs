@@ -146,7 +146,7 @@ public static class Inputs
                     FocusedPicture = Surfaces.FocusedField,
                 }
             );
-            field.Placeholder = field.Text(placeholder, style, Palette.Faint(Palette.Ink, 0.4f)).Fill(field.Padding);
+            field.Placeholder = field.Text(placeholder, style, Palette.Ink.WithAlpha(0.4f)).Fill(field.Padding);
             return field;
         }
 
@@ -175,7 +175,7 @@ public static class Inputs
             _ = horizontal
                 ? bar.At(Corner.Bottom, 0, Inset).High(Bar).FullWidth(Bar, Bar)
                 : bar.At(Corner.Right, Inset).Wide(Bar).FullHeight(Bar, Bar);
-            bar.Image(Surfaces.Capsule, Palette.Faint(Palette.Ink, 0.7f)).Fill();
+            bar.Image(Surfaces.Capsule, Palette.Ink.WithAlpha(0.7f)).Fill();
             bar.Thumb = bar.Image(Surfaces.Capsule, Palette.Mist).Named("Thumb").Fill().Widget;
 
             LineLayout content = (horizontal ? view.Row(gap, Corner.Left) : view.Column(gap, Corner.Top))

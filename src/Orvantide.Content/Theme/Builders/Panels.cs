@@ -63,7 +63,7 @@ public static class Panels
         /// <summary>Dims all of its parent and keeps the pointer from it.</summary>
         public Image Shade(float opacity = 0.66f)
         {
-            Image shade = parent.Image(null, Palette.Faint(Colour.Hex(0x141A38), opacity)).Named("Shade").Fill();
+            Image shade = parent.Image(null, Colour.Hex(0x141A38).WithAlpha(opacity)).Named("Shade").Fill();
             shade.BlocksPointer = true;
             return shade;
         }

@@ -45,7 +45,7 @@ public static class Windows
             backdrop.BlocksPointer = true;
             backdrop.Image(Surfaces.Fade, hue).Fill();
             backdrop
-                .Image(Surfaces.Rays, Palette.Faint(Palette.White, 0.3f))
+                .Image(Surfaces.Rays, Palette.White.WithAlpha(0.3f))
                 .At(Corner.Centre, 0, 60)
                 .Sized(1100, 1100)
                 .Spins(8);
@@ -56,7 +56,7 @@ public static class Windows
         {
             LoadingScreen screen = parent.Child("Loading", new LoadingScreen()).Fill();
             screen.Backdrop();
-            screen.Image(Surfaces.Dot, Palette.Faint(Palette.Ink, 0.25f)).At(Corner.Centre, 0, -22).Sized(130, 28);
+            screen.Image(Surfaces.Dot, Palette.Ink.WithAlpha(0.25f)).At(Corner.Centre, 0, -22).Sized(130, 28);
             screen.Icon(Icons.Egg, 190).At(Corner.Centre, 0, 66).Object.Add(new Pulse { Bob = 26, Seconds = 0.7f });
             screen.Heading = screen.Title(text).At(Corner.Centre, 0, -96).Sized(900, 64);
             screen.Bar = screen.ProgressBar(520, Palette.Gold, 40).At(Corner.Centre, 0, -166);

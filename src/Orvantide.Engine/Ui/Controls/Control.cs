@@ -33,6 +33,9 @@ public abstract class Control : Element, IPointerTarget
 
     bool IPointerTarget.Drags => Drags;
 
+    /// <summary>False for one that is only a display, and lets the pointer through.</summary>
+    internal virtual bool MeetsPointer => true;
+
     private protected virtual bool Drags => false;
 
     private protected virtual bool GreysWhenDisabled => true;

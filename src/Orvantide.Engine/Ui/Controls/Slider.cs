@@ -14,7 +14,7 @@ public sealed class Slider : Control
     /// <summary>The distance between the values it can take; 0 for any.</summary>
     public float Step { get; set; }
 
-    /// <summary>Only shows its value.</summary>
+    /// <summary>Only shows its value, and lets the pointer through.</summary>
     public bool ReadOnly { get; set; }
 
     /// <summary>Called whenever the value changes, by a drag or by code.</summary>
@@ -41,7 +41,9 @@ public sealed class Slider : Control
     /// <summary>The value as a share of the range.</summary>
     public float Share => Max > Min ? Math.Clamp((value - Min) / (Max - Min), 0, 1) : 0;
 
-    private protected override bool Drags => !ReadOnly;
+    internal override bool MeetsPointer => !ReadOnly;
+
+    private protected override bool Drags => true;
 
     /// <summary>Shows a value without telling the handlers.</summary>
     public void SetQuietly(float wanted)
@@ -60,7 +62,7 @@ public sealed class Slider : Control
 
     private protected override void Receive(PointerPhase phase, PointerEvent pointer)
     {
-        if (ReadOnly || phase is not (PointerPhase.Down or PointerPhase.Drag))
+        if (phase is not (PointerPhase.Down or PointerPhase.Drag))
             return;
         if (phase == PointerPhase.Down)
             PlayClick();

@@ -3,8 +3,8 @@ namespace Orvantide.Engine;
 internal sealed partial class GuiNode
 {
     // Pure hues are garish on a button: a tint is drawn into this range of brightness.
-    private const float DarkestTint = 0.2f;
-    private const float BrightestTint = 0.9f;
+    private const float DarkestTint = 0.25f;
+    private const float BrightestTint = 0.85f;
 
     public string? Words => Kind == GuiKind.Field ? Control!.Text : Text.PlainText;
 
@@ -80,8 +80,9 @@ internal sealed partial class GuiNode
                 new Vector2(size.X - Style.Padding.Total.X, Kind == GuiKind.Window ? TitleHeight : Style.Text.Size)
             );
 
-        // A low rectangle gives up its padding before the letters shrink.
-        float squeeze = Math.Clamp((size.Y - Style.Text.Size) / Math.Max(1, Padding.Total.Y), 0, 1);
+        // A low box gives up its padding before the letters shrink.
+        float squeeze =
+            Kind == GuiKind.Button ? 1 : Math.Clamp((size.Y - Style.Text.Size) / Math.Max(1, Padding.Total.Y), 0, 1);
         return place.Inset(Padding with { Top = Padding.Top * squeeze, Bottom = Padding.Bottom * squeeze });
     }
 

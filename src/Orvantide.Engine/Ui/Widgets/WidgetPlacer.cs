@@ -30,7 +30,7 @@ internal sealed class WidgetPlacer(Sheet sheet)
         ReadOnlySpan<Component> components = widget.Object.Components;
         for (int i = 0; i < components.Length; i++)
             if (components[i] is Element { On: true } element)
-                element.OnLayout();
+                element.Guarded(static component => ((Element)component).OnLayout());
 
         (Vector2 topLeft, Vector2 size) = slotted ? widget.Slot : widget.AnchoredIn(parent.Place.Size);
         widget.ActualSize = size;
@@ -81,7 +81,7 @@ internal sealed class WidgetPlacer(Sheet sheet)
         ReadOnlySpan<Component> components = widget.Object.Components;
         for (int i = 0; i < components.Length; i++)
         {
-            if (components[i] is Control { On: true } control)
+            if (components[i] is Control { On: true, MeetsPointer: true } control)
                 (spot, blocks) = (
                     spot with
                     {
