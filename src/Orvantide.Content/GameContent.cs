@@ -7,6 +7,7 @@ public static class GameContent
     {
         var game = new GameDefinition();
         game.Settings.AddRange(KnownSettings.All);
+        Theme.Theming.Install();
 
         // Resources.
 
