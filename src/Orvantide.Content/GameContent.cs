@@ -9,6 +9,7 @@ public static class GameContent
         game.Settings.AddRange(KnownSettings.All);
 
         // Resources.
+        Creatures.Bestiary.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
