@@ -17,4 +17,11 @@ public static class GameContent
 
         return game;
     }
+
+    /// <summary>Loads a scene as if it had been chosen in the menu, a map in single player.</summary>
+    public static void OpenDirectly(string scene)
+    {
+        Preferences.SetInt("single", 1);
+        Engine.Scenes.Load(scene);
+    }
 }
