@@ -41,7 +41,7 @@ internal sealed class Probe
             ["scene"] => Scenes.Active.Name,
             ["time"] => Clock.Time,
             ["timescale"] => Clock.Scale,
-            ["text"] => "",
+            ["text"] => string.Join('\n', ScreenReader.Texts()),
             ["sounds"] => TakeSounds(),
             ["pref", var key] => Preferences.Get(key),
             ["count", var tag] => World.AllTagged(tag).Length,

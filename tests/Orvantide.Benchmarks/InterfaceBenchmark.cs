@@ -26,7 +26,10 @@ internal sealed class InterfaceBenchmark : IBenchmark
         (long bytes, long start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         for (int frame = 0; frame < Frames; frame++)
             runtime.Step(draw: paint);
-        (double milliseconds, bytes) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        (double milliseconds, bytes) = (
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes
+        );
         return
         [
             Figure.AtMost("Interface of 260 widgets, a frame", milliseconds / Frames, 0.5, "ms"),

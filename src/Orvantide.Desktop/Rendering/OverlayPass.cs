@@ -68,7 +68,12 @@ internal sealed unsafe class OverlayPass
         gl.Uniform1(straightAlpha, batch.Source is Texture ? 1f : 0f);
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         gl.Scissor((int)min.X, Display.Height - (int)max.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.Count * 6, DrawElementsType.UnsignedInt, (void*)(batch.First * 6 * sizeof(uint)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)batch.Count * 6,
+            DrawElementsType.UnsignedInt,
+            (void*)(batch.First * 6 * sizeof(uint))
+        );
         gpu.CountDraw(batch.Count * 2);
     }
 
@@ -78,14 +83,34 @@ internal sealed unsafe class OverlayPass
         gl.BindTexture(TextureTarget.Texture2D, known ? handle : pages[page] = gl.GenTexture());
         if (!known)
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, AtlasPage.Side, AtlasPage.Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                AtlasPage.Side,
+                AtlasPage.Side,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                null
+            );
             gl.Sampling(TextureTarget.Texture2D, GLEnum.Linear, GLEnum.ClampToEdge);
         }
         var (x, y, width, height) = page.TakeChanges();
         if (width == 0)
             return;
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, AtlasPage.Side);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, page.Pixels[((y * AtlasPage.Side + x) * 4)..]);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            page.Pixels[((y * AtlasPage.Side + x) * 4)..]
+        );
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 

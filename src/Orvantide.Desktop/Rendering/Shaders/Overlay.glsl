@@ -13,10 +13,10 @@ layout(location = 3) in vec2 cornerEffects;
 uniform vec2 windowSize;
 
 void main() {
-  uv = cornerUv;
-  tint = vec4(cornerTint.rgb * cornerTint.a, cornerTint.a);
-  effects = cornerEffects;
-  gl_Position = vec4((cornerPixel / windowSize * 2.0 - 1.0) * vec2(1, -1), 0, 1);
+    uv = cornerUv;
+    tint = vec4(cornerTint.rgb * cornerTint.a, cornerTint.a);
+    effects = cornerEffects;
+    gl_Position = vec4((cornerPixel / windowSize * 2.0 - 1.0) * vec2(1, -1), 0, 1);
 }
 #endif
 
@@ -26,11 +26,11 @@ uniform float straightAlpha;
 out vec4 pixel;
 
 void main() {
-  vec4 texel = texture(sheet, uv);
-  texel.rgb = mix(texel.rgb * mix(1.0, texel.a, straightAlpha), texel.aaa, effects.y);
-  texel *= tint;
-  // A cool grey, so that what is disabled still belongs to the theme.
-  vec3 grey = dot(texel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.8, 0.83, 0.92);
-  pixel = vec4(mix(texel.rgb, grey, effects.x), texel.a);
+    vec4 texel = texture(sheet, uv);
+    texel.rgb = mix(texel.rgb * mix(1.0, texel.a, straightAlpha), texel.aaa, effects.y);
+    texel *= tint;
+    // A cool grey, so that what is disabled still belongs to the theme.
+    vec3 grey = dot(texel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.8, 0.83, 0.92);
+    pixel = vec4(mix(texel.rgb, grey, effects.x), texel.a);
 }
 #endif
