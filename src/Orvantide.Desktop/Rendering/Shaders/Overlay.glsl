@@ -2,14 +2,14 @@
 
 VARYING vec2 uv;
 flat VARYING vec4 tint;
-// x: how grey; y: how much only the texture's alpha counts.
-flat VARYING vec2 effects;
+// x: how grey; y: how much only the texture's alpha counts; z: how brightened.
+flat VARYING vec3 effects;
 
 #ifdef VERTEX
 layout(location = 0) in vec2 cornerPixel;
 layout(location = 1) in vec2 cornerUv;
 layout(location = 2) in vec4 cornerTint;
-layout(location = 3) in vec2 cornerEffects;
+layout(location = 3) in vec3 cornerEffects;
 uniform vec2 windowSize;
 
 void main() {
@@ -29,6 +29,7 @@ void main() {
     vec4 texel = texture(sheet, uv);
     texel.rgb = mix(texel.rgb * mix(1.0, texel.a, straightAlpha), texel.aaa, effects.y);
     texel *= tint;
+    texel.rgb = min(texel.rgb * (1.0 + 0.11 * effects.z), texel.aaa);
     // A cool grey, so that what is disabled still belongs to the theme.
     vec3 grey = dot(texel.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.8, 0.83, 0.92);
     pixel = vec4(mix(texel.rgb, grey, effects.x), texel.a);

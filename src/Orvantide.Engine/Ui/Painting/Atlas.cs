@@ -11,6 +11,7 @@ internal sealed class Atlas : IDisposable
     // Filtering reads one pixel beyond a patch.
     private const int Gutter = 1;
     private const int MostPages = 4;
+    private const int LargeArea = 400 * 400;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
@@ -94,9 +95,10 @@ internal sealed class Atlas : IDisposable
 
     private AtlasPage Reserve(int width, int height, out SKRectI place)
     {
-        for (int i = 0; ; i++)
+        // Large pictures keep off the first page, so that the letters of a text seldom straddle two.
+        for (int i = width * height > LargeArea ? 1 : 0; ; i++)
         {
-            if (i == pages.Count)
+            while (i >= pages.Count)
                 pages.Add(new AtlasPage());
             pagesInUse = Math.Max(pagesInUse, i + 1);
             if (pages[i].TryReserve(width, height, out place))
