@@ -10,6 +10,7 @@ public static class GameContent
         Theme.Theming.Install();
 
         // Resources.
+        Creatures.Bestiary.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
