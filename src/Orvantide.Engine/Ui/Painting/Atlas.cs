@@ -17,6 +17,8 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
     private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
     private int pagesInUse;
+    private int pageLimit = MostPages;
+    private bool justEmptied;
     private Patch? solid;
 
     /// <summary>A painted area. <c>Origin</c> is its top left in pixels from the pen, or from the picture's own top left.</summary>
@@ -31,7 +33,11 @@ internal sealed class Atlas : IDisposable
     /// <summary>Forgets everything once old sizes have piled up, as they do while a window is being resized.</summary>
     public void StartFrame()
     {
-        if (pagesInUse <= MostPages)
+        // A screen that needs that many pages by itself must not be repainted in every frame.
+        if (justEmptied)
+            pageLimit = Math.Max(MostPages, pagesInUse + 1);
+        justEmptied = pagesInUse > pageLimit;
+        if (!justEmptied)
             return;
         glyphs.Clear();
         pictures.Clear();
