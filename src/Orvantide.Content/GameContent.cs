@@ -7,13 +7,23 @@ public static class GameContent
     {
         var game = new GameDefinition();
         game.Settings.AddRange(KnownSettings.All);
+        Theme.Theming.Install();
 
         // Resources.
+        People.HumanPairs.Register(game);
+        Creatures.Bestiary.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
 
         return game;
+    }
+
+    /// <summary>Loads a scene as if it had been chosen in the menu, a map in single player.</summary>
+    public static void OpenDirectly(string scene)
+    {
+        Preferences.SetInt("single", 1);
+        Engine.Scenes.Load(scene);
     }
 }
