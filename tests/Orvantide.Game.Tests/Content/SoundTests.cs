@@ -27,7 +27,8 @@ public class SoundTests
             Made(SoundLibrary.Effects.Except([WorldSounds.HydrantGush])),
             clip =>
             {
-                var loudest = clip.Samples.Chunk(clip.SampleRate / 20).Max(Level);
+                var halves = clip.Samples.Chunk(clip.SampleRate / 40).ToList();
+                var loudest = halves.Zip(halves.Skip(1), (first, second) => Level([.. first, .. second])).Max();
                 Assert.InRange(loudest, 0.11, 0.347);
                 Assert.InRange(Level(clip.Samples[^(clip.Samples.Length / 20)..]) / loudest, 0, 0.1);
             }
