@@ -15,14 +15,16 @@ public static partial class CreatureSounds
     public static IEnumerable<string> Species => Throats.BySpecies.Keys;
 
     public static SoundClip Call(string species, Cry cry, int take = 0) =>
-        Cries.GetOrAdd(
-            (Throats.KeyOf(species), cry, take % TakeCount),
-            static key =>
-            {
-                var (species, cry, take) = key;
-                return CryShape.Clip($"{species} {cry.ToString().ToLowerInvariant()} {take + 1}", Throats.BySpecies[species], cry, take);
-            }
-        );
+        Cries.GetOrAdd((Throats.KeyOf(species), cry, take % TakeCount), static key =>
+        {
+            var (species, cry, take) = key;
+            return CryShape.Clip(
+                $"{species} {cry.ToString().ToLowerInvariant()} {take + 1}",
+                Throats.BySpecies[species],
+                cry,
+                take
+            );
+        });
 
     /// <summary>Every take of a cry.</summary>
     public static SoundClip[] Calls(string species, Cry cry) =>

@@ -8,10 +8,19 @@ public static class SoundLibrary
             .Concat(
                 from heft in Enum.GetValues<Heft>()
                 from take in Enumerable.Range(0, CreatureSounds.TakeCount)
-                from clip in new[] { CreatureSounds.Step(heft, take), CreatureSounds.Splash(heft, take), CreatureSounds.Fall(heft, take) }
+                from clip in new[]
+                {
+                    CreatureSounds.Step(heft, take),
+                    CreatureSounds.Splash(heft, take),
+                    CreatureSounds.Fall(heft, take),
+                }
                 select clip
             )
-            .Concat(CreatureSounds.Species.SelectMany(species => Enum.GetValues<Cry>().SelectMany(cry => CreatureSounds.Calls(species, cry))));
+            .Concat(
+                CreatureSounds.Species.SelectMany(species =>
+                    Enum.GetValues<Cry>().SelectMany(cry => CreatureSounds.Calls(species, cry))
+                )
+            );
 
     public static IEnumerable<SoundClip> Songs => ClipsOf(typeof(Music));
 

@@ -37,7 +37,12 @@ internal static class Throats
     };
 
     /// <summary>The start of other names that models go by, and the species meant.</summary>
-    private static readonly (string Start, string Species)[] Aliases = [("tira", "Rex"), ("tyra", "Rex"), ("velo", "Rap")];
+    private static readonly (string Start, string Species)[] Aliases =
+    [
+        ("tira", "Rex"),
+        ("tyra", "Rex"),
+        ("velo", "Rap"),
+    ];
 
     /// <summary>The table's key for a species' prefix, its full name or the name of one of its models.</summary>
     public static string KeyOf(string name) =>

@@ -46,12 +46,16 @@ internal sealed class Arrangement(Song song)
     private int Note(int step) => song.Key + Pitches.Semitones(song.Scale, step);
 
     private void PlayTune(int bar, Strain strain, Instrument player, Stand stand, int shift) =>
-        Play(bar, strain.Tune.Replace(" ", ""), 2, player, stand, sign => [Note(Steps.IndexOf(sign) - Steps.IndexOf('1')) + shift]);
+        Play(bar, strain.Tune.Replace(" ", ""), 2, player, stand, sign =>
+            [Note(Steps.IndexOf(sign) - Steps.IndexOf('1')) + shift]
+        );
 
     private void Accompany(int bar, int root, bool withArpeggio)
     {
         // Keeping every chord within one octave makes the voices move by small steps.
-        Play(bar, groove.Chords, 1, groove.ChordPlayer, Chords, _ => [.. "135".Select(sign => Above(LowestChordNote, Note(root + sign - '1')))]);
+        Play(bar, groove.Chords, 1, groove.ChordPlayer, Chords, _ =>
+            [.. "135".Select(sign => Above(LowestChordNote, Note(root + sign - '1')))]
+        );
         Play(bar, groove.Bass, 1, groove.BassPlayer, Bass, sign => [Rooted(LowestBass, sign)]);
         if (withArpeggio)
             Play(bar, groove.Arpeggio, 1, groove.ArpeggioPlayer, Arpeggio, sign => [Rooted(Pitches.C4, sign)]);
@@ -71,7 +75,14 @@ internal sealed class Arrangement(Song song)
     private void Beat(int bar, string pattern, Instrument drum, Stand stand) =>
         Play(bar, pattern, 1, drum, stand, sign => [sign == 'x' ? TomNote : TomNote + 5]);
 
-    private void Play(int bar, string pattern, int stepsPerSign, Instrument player, Stand stand, Func<char, int[]> notes)
+    private void Play(
+        int bar,
+        string pattern,
+        int stepsPerSign,
+        Instrument player,
+        Stand stand,
+        Func<char, int[]> notes
+    )
     {
         foreach (var (i, sign) in pattern.Index().Where(entry => entry.Item is not ('.' or '-')))
         {

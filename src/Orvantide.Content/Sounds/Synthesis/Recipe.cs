@@ -23,19 +23,15 @@ internal static class Recipe
 
     /// <summary>A sound without ends: the recipe fills twice the length, and the halves are laid over each other.</summary>
     public static SoundClip Loop(string name, float seconds, float loudness, Action<Tape> lay) =>
-        new(
-            name,
-            seconds,
-            () =>
-            {
-                var tape = new Tape(2 * seconds, Seed(name));
-                lay(tape);
-                var loop = tape.Samples[..Tape.Count(seconds)];
-                for (var i = loop.Length; i < tape.Samples.Length; i++)
-                    loop[i % loop.Length] += tape.Samples[i];
-                return Mastering.Amplify(loop, loudness / Mastering.Loudness(loop));
-            }
-        );
+        new(name, seconds, () =>
+        {
+            var tape = new Tape(2 * seconds, Seed(name));
+            lay(tape);
+            var loop = tape.Samples[..Tape.Count(seconds)];
+            for (var i = loop.Length; i < tape.Samples.Length; i++)
+                loop[i % loop.Length] += tape.Samples[i];
+            return Mastering.Amplify(loop, loudness / Mastering.Loudness(loop));
+        });
 
     // A string's own hash code differs from run to run.
     public static int Seed(string name) => name.Aggregate(17, (hash, letter) => hash * 31 + letter);

@@ -24,18 +24,14 @@ internal sealed partial class Tape(float seconds, int seed)
     public Tape Thump(float at, float length, float level, float from, float to)
     {
         var oscillator = new Oscillator();
-        return Lay(
-            at,
-            length,
-            (time, block) =>
-            {
-                var hertz = to + (from - to) * MathF.Exp(-9 * time / length);
-                var strength = Burst(time, 0.002f, length);
-                foreach (ref var sample in block)
-                    sample = Mastering.Saturate((1 + 1.5f * strength) * oscillator.Next(Wave.Sine, hertz));
-                return level * strength;
-            }
-        );
+        return Lay(at, length, (time, block) =>
+        {
+            var hertz = to + (from - to) * MathF.Exp(-9 * time / length);
+            var strength = Burst(time, 0.002f, length);
+            foreach (ref var sample in block)
+                sample = Mastering.Saturate((1 + 1.5f * strength) * oscillator.Next(Wave.Sine, hertz));
+            return level * strength;
+        });
     }
 
     /// <summary>A burst of noise through a sweeping filter. Grit from 0 to 1 breaks it into a crunch or a rumble.</summary>
@@ -53,21 +49,20 @@ internal sealed partial class Tape(float seconds, int seed)
     )
     {
         var (hiss, filter, wander) = (new Hiss(Dice), new Filter(), new Wander(Dice, gritHertz));
-        return Lay(
-            at,
-            length,
-            (time, block) =>
-            {
-                var hertz = from * MathF.Pow(to / from, time / length);
-                filter.Tune(hertz, sharpness);
-                foreach (ref var sample in block)
-                    sample = filter.Pass(band, hiss.Next());
-                // A narrow band holds less of the noise; made up for, a level means the same at any frequency.
-                var width = band == Band.High ? Rate / 2 - hertz : hertz / (band == Band.Low ? 1 : sharpness);
-                var grain = MathF.Max(0, 0.4f + wander.Advance(BlockSeconds));
-                return level * MathF.Sqrt(Rate / 4 / width) * Burst(time, attack, length) * float.Lerp(1, 1.4f * grain * grain, grit);
-            }
-        );
+        return Lay(at, length, (time, block) =>
+        {
+            var hertz = from * MathF.Pow(to / from, time / length);
+            filter.Tune(hertz, sharpness);
+            foreach (ref var sample in block)
+                sample = filter.Pass(band, hiss.Next());
+            // A narrow band holds less of the noise; made up for, a level means the same at any frequency.
+            var width = band == Band.High ? Rate / 2 - hertz : hertz / (band == Band.Low ? 1 : sharpness);
+            var grain = MathF.Max(0, 0.4f + wander.Advance(BlockSeconds));
+            return level
+                * MathF.Sqrt(Rate / 4 / width)
+                * Burst(time, attack, length)
+                * float.Lerp(1, 1.4f * grain * grain, grit);
+        });
     }
 
     /// <summary>A struck body ringing out.</summary>
@@ -82,17 +77,13 @@ internal sealed partial class Tape(float seconds, int seed)
     public Tape Glide(float at, float length, float level, float from, float to)
     {
         var oscillator = new Oscillator();
-        return Lay(
-            at,
-            length,
-            (time, block) =>
-            {
-                var hertz = float.Lerp(from, to, time / length);
-                foreach (ref var sample in block)
-                    sample = oscillator.Next(Wave.Sine, hertz);
-                return level * Burst(time, 0.001f, length);
-            }
-        );
+        return Lay(at, length, (time, block) =>
+        {
+            var hertz = float.Lerp(from, to, time / length);
+            foreach (ref var sample in block)
+                sample = oscillator.Next(Wave.Sine, hertz);
+            return level * Burst(time, 0.001f, length);
+        });
     }
 
     /// <summary>A held note, which may bend to that many times its pitch.</summary>
@@ -100,23 +91,22 @@ internal sealed partial class Tape(float seconds, int seed)
     {
         var (first, second, filter) = (new Oscillator(), new Oscillator(), new Filter());
         var whole = length + patch.Release;
-        return Lay(
-            at,
-            whole,
-            (time, block) =>
+        return Lay(at, whole, (time, block) =>
+        {
+            var vibrato = patch.Vibrato * Scalar.SmoothStep(0.1f, 0.35f, time) * MathF.Sin(MathF.Tau * 5.5f * time);
+            var pitch = hertz * MathF.Pow(bend, time / whole) * (1 + vibrato);
+            var (rise, fresh) = (Scalar.SmoothStep(0, patch.Attack, time), MathF.Exp(-time / patch.Settle));
+            filter.Tune(
+                pitch * float.Lerp(patch.Brightness.End, patch.Brightness.Start, fresh) * (0.4f + 0.6f * rise),
+                0.9f
+            );
+            foreach (ref var sample in block)
             {
-                var vibrato = patch.Vibrato * Scalar.SmoothStep(0.1f, 0.35f, time) * MathF.Sin(MathF.Tau * 5.5f * time);
-                var pitch = hertz * MathF.Pow(bend, time / whole) * (1 + vibrato);
-                var (rise, fresh) = (Scalar.SmoothStep(0, patch.Attack, time), MathF.Exp(-time / patch.Settle));
-                filter.Tune(pitch * float.Lerp(patch.Brightness.End, patch.Brightness.Start, fresh) * (0.4f + 0.6f * rise), 0.9f);
-                foreach (ref var sample in block)
-                {
-                    var twin = patch.Detune == 0 ? 0 : 0.5f * second.Next(patch.Wave, pitch * (1 + patch.Detune));
-                    sample = filter.Pass(Band.Low, first.Next(patch.Wave, pitch) + twin);
-                }
-                return level * rise * float.Lerp(patch.Sustain, 1, fresh) * Scalar.SmoothStep(whole, length, time);
+                var twin = patch.Detune == 0 ? 0 : 0.5f * second.Next(patch.Wave, pitch * (1 + patch.Detune));
+                sample = filter.Pass(Band.Low, first.Next(patch.Wave, pitch) + twin);
             }
-        );
+            return level * rise * float.Lerp(patch.Sustain, 1, fresh) * Scalar.SmoothStep(whole, length, time);
+        });
     }
 
     /// <summary>Many small events, thinning out and fading over the stretch. Each is given its time and strength.</summary>

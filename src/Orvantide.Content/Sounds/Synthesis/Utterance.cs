@@ -4,7 +4,12 @@ namespace Orvantide.Content.Sounds;
 /// <param name="Pitch">At the start, at the climax and at the end.</param>
 /// <param name="Closed">The two lowest resonances of the nearly shut mouth.</param>
 /// <param name="Open">The same at the climax.</param>
-internal sealed record Utterance(float Length, (float Start, float Climax, float End) Pitch, Vector2 Closed, Vector2 Open)
+internal sealed record Utterance(
+    float Length,
+    (float Start, float Climax, float End) Pitch,
+    Vector2 Closed,
+    Vector2 Open
+)
 {
     /// <summary>When the climax comes, as a share of the length.</summary>
     public float Climax { get; init; } = 0.3f;
