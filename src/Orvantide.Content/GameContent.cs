@@ -10,11 +10,19 @@ public static class GameContent
         Theme.Theming.Install();
 
         // Resources.
+        Creatures.Bestiary.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
 
         return game;
+    }
+
+    /// <summary>Loads a scene as if it had been chosen in the menu, a map in single player.</summary>
+    public static void OpenDirectly(string scene)
+    {
+        Preferences.SetInt("single", 1);
+        Engine.Scenes.Load(scene);
     }
 }

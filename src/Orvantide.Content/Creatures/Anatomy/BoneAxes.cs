@@ -1,0 +1,23 @@
+namespace Orvantide.Content.Creatures;
+
+/// <summary>
+/// How the axes of a neck's bones lie. The species controllers bend bones about their own axes, each kind with its
+/// own signs; these are the layouts in which a head follows the mouse and leans into a turn.
+/// </summary>
+internal enum BoneAxes
+{
+    /// <summary>y along the bone, x to the right, z down.</summary>
+    Forward,
+
+    /// <summary>y back along the bone, x to the left, z down.</summary>
+    Backward,
+
+    /// <summary>As <see cref="Backward"/> for a neck at 45 degrees, so that equal turns about y and z make a yaw.</summary>
+    Slanted,
+
+    /// <summary>y straight down in the lower neck, then as <see cref="Slanted"/>.</summary>
+    Upright,
+
+    /// <summary>x back along the bone, y to the right, z down; a flyer's root, tail and wings lie so too.</summary>
+    Sideways,
+}

@@ -1,0 +1,146 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using static Orvantide.Content.Creatures.Curves;
+
+namespace Orvantide.Content.Creatures;
+
+/// <summary>Paints one skin of one model.</summary>
+internal sealed partial class SkinPainter(Sculpture sculpture, Coat coat)
+{
+    static readonly Vector4 Gum = Ink(0xD9566A);
+    static readonly Vector4 Throat = Ink(0x4A0F22);
+    static readonly Vector4 Soot = Ink(0x241A22);
+    static readonly Vector4 Shadow = Ink(0x6E5878);
+
+    readonly Vector4 hide = Ink(coat.Base);
+    readonly Vector4 back = Ink(coat.Back);
+    readonly Vector4 belly = Ink(coat.Belly);
+    readonly Vector4 accent = Ink(coat.Accent);
+    readonly Vector4 trim = Ink(coat.Trim);
+    readonly Vector4 horn = Ink(coat.Horn);
+    readonly Marking marking = coat.Marking;
+    readonly Skull skull = sculpture.Body.Head.Skull;
+    readonly Vector3 eye = sculpture.Body.Head.Eye;
+    readonly Vector3 nostril = sculpture.Body.Head.OnSkull(
+        MathF.Min(0.87f, sculpture.Body.Head.Skull.BeakFrom + 0.12f)
+            - (sculpture.Body.Head.Skull.BeakFrom is > 0.6f and < 1 ? 0.1f : 0),
+        0.68f
+    );
+
+    public byte[] Paint(BodyChart chart)
+    {
+        var rgba = new byte[SkinAtlas.Width * SkinAtlas.Height * 4];
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba.AsSpan());
+        foreach (var (finish, grid) in chart.Grids)
+            PaintSurface(pixels, finish, grid);
+        for (var finish = Finish.Sheet; finish < Finish.Eye; finish++)
+            PaintSwatch(pixels, finish);
+        return rgba;
+    }
+
+    public static Vector4 Ink(int rgb) => Colour.Hex(rgb).Rgba;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static uint Pack(Vector4 colour)
+    {
+        var bytes = Vector4.Clamp(colour, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16) | 0xFF000000;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector4 Over(Vector4 under, Vector4 paint, float cover) => Vector4.Lerp(under, paint, cover);
+
+    static float Share(int texel, int size) =>
+        Saturate((texel + 0.5f - SkinAtlas.Margin) / (size - 2 * SkinAtlas.Margin));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void PaintSurface(Span<uint> pixels, Finish finish, Texel[,] grid)
+    {
+        var patch = SkinAtlas.Patch(finish);
+        int rings = grid.GetLength(0) - 1;
+        int sides = grid.GetLength(1) - 1;
+        var line = new Texel[rings + 1];
+        for (int y = 0; y < patch.Height; y++)
+        {
+            float v = Share(y, patch.Height);
+            int side = Math.Min((int)(v * sides), sides - 1);
+            for (int i = 0; i <= rings; i++)
+                line[i] = Texel.Lerp(grid[i, side], grid[i, side + 1], v * sides - side);
+
+            var row = pixels.Slice((patch.Y + y) * SkinAtlas.Width + patch.X, patch.Width);
+            for (int x = 0; x < row.Length; x++)
+            {
+                float u = Share(x, patch.Width) * rings;
+                int ring = Math.Min((int)u, rings - 1);
+                var texel = Texel.Lerp(line[ring], line[ring + 1], u - ring);
+                var colour = Hide(texel, finish == Finish.Trunk);
+                if (finish is Finish.Skull or Finish.Jaw)
+                    colour = Face(colour, texel, v, finish == Finish.Jaw);
+                row[x] = Pack(Over(colour, colour * Shadow, texel.Shade));
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Vector4 Hide(in Texel texel, bool banded)
+    {
+        var scale = Cells.At(texel.Grain.X, texel.Grain.Y);
+        float cloud = Cells.At(texel.Along * 1.4f, texel.Flank * 4.5f).W - 0.5f;
+
+        var colour = Over(hide, back, Ramp(texel.Belly + cloud * 0.1f, 0.42f, -0.1f) * 0.62f);
+        colour = Over(colour, Over(hide, belly, 0.5f), Ramp(texel.Belly + cloud * 0.14f, 0.4f, 0.8f) * 0.75f);
+        if (texel.Marked > 0.01f)
+            colour = Over(colour, Mark(colour, texel, cloud, scale.Z), Ramp(texel.Marked, 0.2f, 0.7f));
+        colour = Over(colour, back, texel.Sock * 0.5f);
+
+        // Each scale is a low dome of its own tint in a darker groove.
+        colour *= 0.9f + 0.12f * Ramp(scale.Y, 0, 0.28f) + 0.07f * (scale.Z - 0.5f) + 0.06f * (0.35f - scale.X);
+
+        float edge = texel.Belly + cloud * 0.03f + (scale.Z - 0.5f) * 0.02f;
+        if (edge < 0.67f)
+            return colour;
+        float band = Fraction(texel.Along * 3.6f);
+        var under =
+            belly
+            * (
+                banded
+                    ? 0.97f + 0.05f * band - 0.13f * Ramp(MathF.Abs(band - 0.5f), 0.36f, 0.5f)
+                    : 0.96f + 0.04f * Ramp(scale.Y, 0, 0.3f)
+            );
+        return Over(colour, under, Ramp(edge, 0.675f, 0.7f));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Vector4 Face(Vector4 colour, in Texel texel, float v, bool jaw)
+    {
+        var point = new Vector3(texel.OnHead.X, texel.OnHead.Y, texel.OnHead.Z);
+        float overLip = point.Y - texel.OnHead.W;
+
+        float beak = point.Z - skull.BeakFrom - MathF.Max(0, overLip) * (skull.BrightBeak ? 0.3f : -0.15f);
+        if (beak > -0.01f)
+        {
+            float toTip = Ramp(point.Z, skull.BeakFrom, 1.05f);
+            var sheath = skull.BrightBeak
+                ? Over(trim, accent, toTip * toTip)
+                : Over(Over(back, Soot, 0.35f), horn * hide, toTip * 0.45f);
+            colour = Over(colour, sheath * (1 + 0.14f * Ramp(overLip, 0.02f, 0.2f)), Ramp(beak, -0.006f, 0.006f));
+        }
+
+        if (!jaw)
+        {
+            float fromEye = Vector3.Distance(point, eye) / skull.EyeRadius;
+            colour = Over(colour, skull.Fierce ? back : Over(hide, belly, 0.6f), Ramp(fromEye, 1.9f, 1.35f) * 0.7f);
+            colour = Over(colour, Soot, Ramp(fromEye, 1.2f, 1.08f) * 0.85f);
+            float fromNostril =
+                ((point - nostril) * new Vector3(0.8f, 1.5f, 0.9f)).Length() / MathF.Min(0.04f, nostril.Y * 0.3f);
+            colour *= 1 + 0.14f * Hill(fromNostril, 1.2f, 0.5f);
+            colour = Over(colour, Soot, Ramp(fromNostril, 0.9f, 0.65f) * 0.88f);
+        }
+
+        float open = Ramp(point.Z, skull.MouthCorner - 0.05f, skull.MouthCorner + 0.02f);
+        colour = Over(colour, back * 0.6f, open * Ramp(MathF.Abs(overLip - 0.004f), 0.02f, 0.006f) * 0.6f);
+        float inside = jaw ? Ramp(v, 0.23f, 0.17f) : Ramp(v, 0.79f, 0.84f) * open;
+        var flesh = Over(Throat, Gum, Ramp(point.Z, skull.MouthCorner - 0.02f, skull.MouthCorner + 0.3f));
+        return Over(colour, flesh * (jaw ? 0.85f : 0.82f + 0.08f * Wave(point.Z * 14)), inside);
+    }
+}
