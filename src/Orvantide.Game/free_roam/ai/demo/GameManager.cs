@@ -22,7 +22,11 @@ public sealed class GameManager : Component
     public void SetTower()
     {
         towersDeactivated++;
-        QueueLabel(AllTowersDeactivated() ? "Towers Deactivated!\nEscape to the Ship!" : $"{TowerCount - towersDeactivated} Towers Left!");
+        QueueLabel(
+            AllTowersDeactivated()
+                ? "Towers Deactivated!\nEscape to the Ship!"
+                : $"{TowerCount - towersDeactivated} Towers Left!"
+        );
     }
 
     public void QueueLabel(string label)

@@ -13,5 +13,6 @@ public sealed class RotationOscillator : Component
     protected override void OnCreate() => initialRotation = Object.Rotation;
 
     protected override void OnAfterAnimation() =>
-        Object.Rotation = initialRotation * Quaternion.Euler(rotationVector * MathF.Sin((Clock.Time + timeOffset) * speed));
+        Object.Rotation =
+            initialRotation * Quaternion.Euler(rotationVector * MathF.Sin((Clock.Time + timeOffset) * speed));
 }

@@ -6,5 +6,6 @@ public sealed class Rotator : Component
     /// <summary>Euler angles a second.</summary>
     public Vector3 rotationVector;
 
-    protected override void OnAfterAnimation() => Object.LocalRotation *= Quaternion.Euler(rotationVector * Clock.Delta);
+    protected override void OnAfterAnimation() =>
+        Object.LocalRotation *= Quaternion.Euler(rotationVector * Clock.Delta);
 }

@@ -11,7 +11,9 @@ public abstract class AttackComponent : Component
     {
         target = attackData.target.IfPresent;
         if (target is null)
-            Log.Warning($"attackData.target is null, you may want to have a NoPlayerInSight trigger on the AI '{(Object.Parent ?? Object).Name}'");
+            Log.Warning(
+                $"attackData.target is null, you may want to have a NoPlayerInSight trigger on the AI '{(Object.Parent ?? Object).Name}'"
+            );
         return target is not null;
     }
 }

@@ -9,9 +9,11 @@ public sealed class Crosshairs : Component
     private float halfDrawSize;
     private Rect drawRect;
 
-    protected override void OnFirstFrame() => (halfDrawSize, drawRect.Width, drawRect.Height) = (drawSize * 0.5f, drawSize, drawSize);
+    protected override void OnFirstFrame() =>
+        (halfDrawSize, drawRect) = (drawSize * 0.5f, new(0, 0, drawSize, drawSize));
 
-    protected override void OnFrame() => (drawRect.X, drawRect.Y) = (Gui.Width * 0.5f - halfDrawSize, Gui.Height * 0.5f - halfDrawSize);
+    protected override void OnFrame() =>
+        (drawRect.X, drawRect.Y) = (Gui.Width * 0.5f - halfDrawSize, Gui.Height * 0.5f - halfDrawSize);
 
     protected override void OnGuiPass() => Gui.Texture(drawRect, crosshairs);
 }

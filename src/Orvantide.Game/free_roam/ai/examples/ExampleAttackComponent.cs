@@ -21,7 +21,12 @@ public sealed class ExampleAttackComponent : AttackComponent
         if (!HasTarget(attackData, out var target))
             return;
         launchPointWeapon.LookAt(target.Position);
-        projectilePrefab.Copy(launchPointWeapon.Position, launchPointWeapon.Rotation).Require<ExampleProjectile>().attackData = attackData;
-        Log.Info($"Attacked target '{target.Name}' with attack state named '{attackData.attackState.name}' with damage {attackData.damage}");
+        projectilePrefab
+            .Copy(launchPointWeapon.Position, launchPointWeapon.Rotation)
+            .Require<ExampleProjectile>()
+            .attackData = attackData;
+        Log.Info(
+            $"Attacked target '{target.Name}' with attack state named '{attackData.attackState.name}' with damage {attackData.damage}"
+        );
     }
 }

@@ -26,6 +26,9 @@ public sealed class ExampleProjectile : Component
         explosionPrefab?.Copy(Object.Position, Quaternion.Identity);
         other.Object.SendRequired(nameof(PlayerStats.Damage), attackData.damage);
         if (attackData.target.IfPresent is { } target)
-            other.Object.SendRequired(nameof(HitIndicator.HitDirection), (Object.Position - target.Position).Normalized);
+            other.Object.SendRequired(
+                nameof(HitIndicator.HitDirection),
+                (Object.Position - target.Position).Normalized
+            );
     }
 }

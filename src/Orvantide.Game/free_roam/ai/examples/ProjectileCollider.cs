@@ -7,7 +7,8 @@ public sealed class ProjectileCollider : Component
 {
     private bool shouldDestroy;
 
-    protected override void OnTriggerEntered(Collider other) => shouldDestroy |= other.Object.Tag != TaggedObjectFinder.PlayerTag;
+    protected override void OnTriggerEntered(Collider other) =>
+        shouldDestroy |= other.Object.Tag != TaggedObjectFinder.PlayerTag;
 
     protected override void OnContactBegan(Contact contact) => shouldDestroy = true;
 

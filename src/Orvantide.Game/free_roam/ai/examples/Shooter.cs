@@ -16,7 +16,12 @@ public sealed class Shooter : Component
         if (!Mouse.Pressed(MouseButton.Left) || Camera.Main is not { } camera)
             return;
         var ray = camera.RayThrough(Display.Size / 2);
-        var ball = World.Add("Sphere").At(ray.At(1)).Scaled(BallSize).With(new SphereCollider()).With(new ProjectileCollider());
+        var ball = World
+            .Add("Sphere")
+            .At(ray.At(1))
+            .Scaled(BallSize)
+            .With(new SphereCollider())
+            .With(new ProjectileCollider());
         ball.Tag = BallTag;
         ball.Add<Body>().AddForce(ray.Direction * ThrowForce);
         ballLook.Copy(ball);
