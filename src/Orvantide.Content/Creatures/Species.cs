@@ -29,7 +29,8 @@ public sealed class Species
         standing = new(() =>
         {
             var puppet = new Puppet(Body);
-            puppet.Solve(new());
+            var posture = new Posture().AtEase(Body);
+            puppet.Solve(posture, _ => posture, puppet.Stoop(posture));
             return puppet;
         });
     }
@@ -48,7 +49,7 @@ public sealed class Species
     /// <summary>Whether its tail is its weapon.</summary>
     public bool SwingsTail => Attack == Motion.TailSwipe;
 
-    public bool EatsMeat => Body.Head.Skull.ToothLength > 0.05f && Body.Head.Skull.Teeth > 0 || Body.Flies;
+    public bool EatsMeat => Body.Head.Skull.EatsMeat || Body.Flies;
 
     /// <summary>The height of the hips, which stand over the origin.</summary>
     public float HipHeight { get; }

@@ -15,13 +15,13 @@ internal sealed class Head
     public Head(Physique physique)
     {
         Skull = physique.Head;
-        Tilt = Quaternion.About(Vector3.UnitX, Skull.Droop);
+        Tilt = Quaternion.About(Vector3.Right, Skull.Droop);
         var socket = Skull.Profile(NeckSocket);
         origin = physique.Neck[^1].At - Tilt * new Vector3(0, (socket.X - socket.W) / 2, NeckSocket) * Length;
 
         var skin = OnSkull(Skull.EyeAhead, Skull.EyeHeight);
-        Gaze = Vector3.Normalize(new(0.9f, 0.12f, 0.42f));
-        Eye = skin - Vector3.UnitX * (Skull.EyeRadius * 0.42f);
+        Gaze = Vector3.Normalize(new(0.87f, 0.1f, 0.48f));
+        Eye = skin - Vector3.Right * (Skull.EyeRadius * 0.5f);
     }
 
     public Skull Skull { get; }
@@ -43,6 +43,10 @@ internal sealed class Head
             return Vector3.Normalize(up - Gaze * Vector3.Dot(up, Gaze));
         }
     }
+
+    /// <summary>The right nostril, in head space: in a long bill, or else just behind the tip or the beak.</summary>
+    public Vector3 Nostril =>
+        OnSkull(Skull.BrightBeak ? Skull.BeakFrom + 0.12f : MathF.Min(0.87f, Skull.BeakFrom - 0.11f), 0.68f);
 
     public Vector3 Hinge => ToModel(new(0, 0, 0.17f));
     public Vector3 Snout => ToModel(new(0, 0, 1));
@@ -73,11 +77,11 @@ internal sealed class Head
         var profile = Skull.Profile(ahead);
         var (sin, cos) = MathF.SinCos(v * MathF.Tau);
         float cheek = Cheek(ahead);
-        float lip = profile.Y + 0.012f;
+        float lip = profile.Y + MathF.Min(0.012f, profile.W * 0.15f);
         float widest = lip - profile.W * Mix(0.22f, 0, cheek);
         float top = lip + cheek * (profile.X - profile.Y) * 0.5f;
         float y =
-            widest + (cos > 0 ? (top - widest) * Round(cos, 0.5f) : (lip - profile.W - widest) * Round(cos, 0.9f));
+            widest + (cos > 0 ? (top - widest) * Round(cos, 0.5f) : (widest - lip + profile.W) * Round(cos, 0.9f));
         float x = profile.Z * Mix(JawWidth, 0.97f, cheek) * Round(sin, cos > 0 ? 0.6f : 0.85f);
         float centre = lip - profile.W * 0.2f;
         return new(x * shrink, Mix(centre, y, shrink), ahead);

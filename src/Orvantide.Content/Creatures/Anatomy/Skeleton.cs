@@ -9,6 +9,9 @@ internal sealed class Skeleton
     public const string RightSide = "right ";
     public const string LeftSide = "left ";
 
+    /// <summary>How far a wing's membrane reaches behind elbow, wrist, knuckle and tip, in wing lengths.</summary>
+    static readonly float[] Chords = [0.27f, 0.33f, 0.22f, 0.004f];
+
     readonly List<Bone> bones = [];
     readonly List<(float U, int Bone)> backbone = [];
     readonly Trunk trunk;
@@ -19,7 +22,7 @@ internal sealed class Skeleton
         this.trunk = trunk;
         this.layout = layout;
         bool flyer = layout.Axes == BoneAxes.Sideways;
-        var level = Lay(Vector3.UnitZ, BoneAxes.Forward);
+        var level = Lay(Vector3.Forward, BoneAxes.Forward);
 
         // Every bone of the backbone moves the stretch of trunk that starts at it.
         float hips = trunk.Girth * 0.35f / trunk.Loft.Length;
@@ -35,7 +38,7 @@ internal sealed class Skeleton
         Neck = Chain("neck", layout.Neck, Spine[^1], collar, atlas);
 
         // A flyer on the ground turns its head about the neck's length, which the head's own axes have to share.
-        var facing = flyer ? trunk.Loft.Cut(atlas).Along : head.Tilt * Vector3.UnitZ;
+        var facing = flyer ? trunk.Loft.Cut(atlas).Along : head.Tilt * Vector3.Forward;
         Head = Add("head", Neck[^1], trunk.Loft.Cut(atlas).Centre, Lay(facing, NeckAxes(layout.Neck)));
         backbone.Add((trunk.Nape, Head));
         backbone.Sort();
@@ -48,7 +51,7 @@ internal sealed class Skeleton
                 flyer ? AddWing(side, physique.Arm, flip, level)
                 // Jumpers counter a look upwards about x in the left arm and about y in the right.
                 : side == RightSide
-                    ? AddLimb(side + "arm", Spine[^1], physique.Arm, flip, Frame(Vector3.UnitX, -Vector3.UnitZ))
+                    ? AddLimb(side + "arm", Spine[^1], physique.Arm, flip, Frame(Vector3.Right, Vector3.Back))
                 : AddLimb(side + "arm", Spine[^1], physique.Arm, flip, level)
         );
         Twins = [.. bones.Select((bone, i) => bone.Name.StartsWith(RightSide) ? IndexOf(Twin(bone.Name)) : i)];
@@ -83,16 +86,6 @@ internal sealed class Skeleton
         float share = Saturate((u - backbone[i].U) / (backbone[i + 1].U - backbone[i].U));
         return Influence.Blend(backbone[i].Bone, backbone[i + 1].Bone, share);
     }
-
-    /// <summary>How far a wing's membrane reaches behind its elbow, wrist and knuckle.</summary>
-    public static Vector3 Chord(Station[] wing, int joint) =>
-        -Vector3.UnitZ
-        * wing[3].At.X
-        * (
-            joint == 0 ? 0.25f
-            : joint == 1 ? 0.31f
-            : 0.2f
-        );
 
     static string Twin(string name) => LeftSide + name[RightSide.Length..];
 
@@ -131,11 +124,11 @@ internal sealed class Skeleton
     Quaternion Lay(Vector3 forward, BoneAxes axes) =>
         (layout.Axes == BoneAxes.Sideways ? BoneAxes.Sideways : axes) switch
         {
-            BoneAxes.Forward => Frame(forward, Vector3.UnitX),
-            BoneAxes.Backward => Frame(-forward, -Vector3.UnitX),
-            BoneAxes.Slanted => Frame(new(0, -1, -1), -Vector3.UnitX),
-            BoneAxes.Upright => Frame(-Vector3.UnitY, -Vector3.UnitX),
-            _ => Frame(Vector3.UnitX, -forward),
+            BoneAxes.Forward => Frame(forward, Vector3.Right),
+            BoneAxes.Backward => Frame(-forward, Vector3.Left),
+            BoneAxes.Slanted => Frame(new(0, -1, -1), Vector3.Left),
+            BoneAxes.Upright => Frame(Vector3.Down, Vector3.Left),
+            _ => Frame(Vector3.Right, -forward),
         };
 
     Limb AddLimb(string name, int parent, Station[] right, Func<Vector3, Vector3> flip, Quaternion axes)
@@ -144,15 +137,16 @@ internal sealed class Skeleton
         var chain = new int[4];
         for (int i = 0; i < chain.Length; i++)
             parent = chain[i] = Add(name + i, parent, joints[i].At, axes);
-        return new(chain, joints, flip(Vector3.UnitX).X);
+        return new(chain, joints, flip(Vector3.Right).X);
     }
 
     Limb AddWing(string side, Station[] arm, Func<Vector3, Vector3> flip, Quaternion axes)
     {
         var knuckle = Station.Between(arm[2], arm[3], 0.5f);
-        knuckle = knuckle with { At = knuckle.At + Vector3.UnitZ * arm[3].At.X * 0.055f };
+        knuckle = knuckle with { At = knuckle.At + Vector3.Forward * arm[3].At.X * 0.055f };
         var wing = AddLimb(side + "wing", Spine[^1], [arm[0], arm[1], arm[2], knuckle, arm[3]], flip, axes);
-        int Web(int i) => Add($"{side}web{i}", wing.Bones[i], wing.Joints[i + 1].At + Chord(arm, i), axes);
-        return wing with { Web = [Web(0), Web(1), Web(2)] };
+        int Web(int i) =>
+            Add($"{side}web{i}", wing.Bones[i], wing.Joints[i + 1].At + Vector3.Back * arm[3].At.X * Chords[i], axes);
+        return wing with { Web = [Web(0), Web(1), Web(2), Web(3)] };
     }
 }

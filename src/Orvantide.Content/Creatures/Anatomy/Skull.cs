@@ -31,6 +31,8 @@ internal sealed record Skull(float Length, SkullRow[] Rows)
     /// <summary>A hunter's frown and wide gape, rather than a grazer's mild look.</summary>
     public bool Fierce { get; init; }
 
+    public bool EatsMeat => Teeth > 0 && ToothLength > 0.05f;
+
     /// <summary>The profile at a distance along the head, as top, lip, half width and jaw depth.</summary>
     public Vector4 Profile(float ahead)
     {

@@ -11,7 +11,7 @@ internal sealed class Trunk
 
     public Trunk(Physique physique)
     {
-        Loft = new(Vector3.UnitX, [.. physique.Tail, .. physique.Torso, .. physique.Neck])
+        Loft = new(Vector3.Right, [.. physique.Tail, .. physique.Torso, .. physique.Neck])
         {
             Pear = 0.14f,
             EndDome = 0.45f,

@@ -61,7 +61,7 @@ internal static class Quadrupeds
     public static readonly Physique Kentrosaurus = Stegosaurus.Fed(0.88f) with
     {
         Neck = [(2.5, 1.6, .42, .38), (2.98, 1.74, .33, .3), (3.38, 1.96, .3, .27)],
-        Head = Skulls.Browser with { Length = 1.2f },
+        Head = Skulls.Browser with { Length = 1.32f },
     };
 
     public static readonly Physique Ankylosaurus = new()

@@ -110,6 +110,6 @@ internal sealed class Choreography
         added?.Perform(posture, added.Retimed(phase, move.Blow), body);
         if (move.Mirrored)
             posture.Mirror();
-        return posture;
+        return gait is null ? posture.AtEase(body) : posture;
     }
 }

@@ -49,10 +49,10 @@ internal sealed class Gait
         for (int i = 0; i < feet; i++)
             drifts[i] = motion switch
             {
-                Motion.StepBack => Vector3.UnitZ * Speed,
-                Motion.Strafe => -Vector3.UnitX * Speed,
-                Motion.Turn => Vector3.Cross(puppet.Stand(i), Vector3.UnitY) * float.DegreesToRadians(Speed),
-                _ => -Vector3.UnitZ * Speed,
+                Motion.StepBack => Vector3.Forward * Speed,
+                Motion.Strafe => Vector3.Left * Speed,
+                Motion.Turn => Vector3.Cross(puppet.Stand(i), Vector3.Up) * float.DegreesToRadians(Speed),
+                _ => Vector3.Back * Speed,
             };
         pace = drifts.Max(drift => drift.Length()) / leg;
         float stride =
@@ -162,7 +162,7 @@ internal sealed class Gait
         float overshoot = MathF.Min((1 - planted) / planted, 1.6f) * swing * (1 - swing) * (1 - 2 * swing);
         float arc = MathF.Sin(MathF.Pow(swing, 0.8f) * MathF.PI);
         float lift = (feet == 4 ? 0.13f : 0.17f) * vigour * (running ? 1.65f : 1);
-        foot.Step += stance * (0.5f - Ramp(swing, 0, 1) + overshoot) + Vector3.UnitY * (lift * arc);
+        foot.Step += stance * (0.5f - Ramp(swing, 0, 1) + overshoot) + Vector3.Up * (lift * arc);
         foot.Heel += roll * Ramp(swing, 0.75f, 0.15f);
         foot.Droop += (running ? 58 : 38) * vigour * Pulse(swing, 0, 0.3f, 0.4f, 0.9f);
     }

@@ -17,7 +17,7 @@ internal sealed partial class Puppet
         if (!IsWing(index))
             return limb.Joints[3].At;
         var shoulder = limb.Joints[0].At;
-        return new(shoulder.X + limb.Side * hip * 0.36f, limb.Joints[2].Width, shoulder.Z + hip * 0.16f);
+        return new(shoulder.X + limb.Side * hip * 0.36f, limb.Joints[2].Width, shoulder.Z + hip * 0.05f);
     }
 
     /// <summary>The height of a limb's hip or shoulder, which its steps are measured in.</summary>
@@ -49,7 +49,14 @@ internal sealed partial class Puppet
         var foot = posture.Feet[index];
         var step =
             foot.Step
-            + Saturate(posture.Sit) * new Vector3(limb.Side * 0.08f, 0, Body.OnAllFours && !Body.Flies ? 0.42f : 0.2f);
+            + Saturate(posture.Sit)
+                * new Vector3(
+                    limb.Side * 0.13f,
+                    0,
+                    Body.Flies ? 0.2f
+                        : Body.OnAllFours ? 0.42f
+                        : 0.3f
+                );
         var placed = Stand(index) + step * LimbHeight(index);
         var target = Vector3.Lerp(placed, Carried(Anchor(limb), placed), Saturate(foot.Carried));
         return target with
@@ -103,13 +110,13 @@ internal sealed partial class Puppet
         var heading = Quaternion.Slerp(facing, Turns[Anchor(limb)], 0.6f);
         var pole =
             Vector3.Cross(heading * hinge, (target + shank - top).Normalized)
-            + heading * Vector3.UnitX * (limb.Side * 0.3f * Saturate(posture.Sit));
+            + (heading * Vector3.Right * limb.Side + Vector3.Up) * (0.4f * Saturate(posture.Sit));
         var (thigh, shin) = Reach(top, target + shank, limb, pole);
 
         var side = Vector3.Cross(thigh + shin, pole);
         Aim(limb, 0, top, thigh, hinge, side);
         Aim(limb, 1, top + thigh, shin, hinge, side);
-        Aim(limb, 2, top + thigh + shin, -shank, Vector3.UnitX, facing * Vector3.UnitX);
+        Aim(limb, 2, top + thigh + shin, -shank, Vector3.Right, facing * Vector3.Right);
 
         // Toes hang only as far as the ground lets them.
         var foot = limb.Bones[3];
@@ -154,7 +161,7 @@ internal sealed partial class Puppet
 
     void PlaceArm(Posture posture, Limb limb)
     {
-        float swing = posture.ArmSwing + Saturate(posture.Sit) * 18;
+        float swing = posture.ArmSwing + Saturate(posture.Sit) * 34;
         Follow(limb.Bones[0], Bend(-swing, 0, -limb.Side * MathF.Max(0, swing) * 0.35f));
         Follow(limb.Bones[1], Bend(swing * 0.45f, 0));
         Follow(limb.Bones[2], Bend(swing * 0.2f, 0));
@@ -166,8 +173,9 @@ internal sealed partial class Puppet
         var wing = limbs[index];
         var chest = Turns[Anchor(wing)];
         var facing = Facing(posture, index);
-        var outwards = facing * Vector3.UnitX * wing.Side;
-        var place = Carried(Anchor(wing), wing.Joints[0].At);
+        var outwards = facing * Vector3.Right * wing.Side;
+        var top = Carried(Anchor(wing), wing.Joints[0].At);
+        var place = top;
         float spread = Ramp(posture.Spread, 0, 1);
 
         // Folded, the wing stands on its wrist with the long finger laid back along the forearm, upper side outwards.
@@ -178,7 +186,7 @@ internal sealed partial class Puppet
             facing * new Vector3(wing.Side * 0.75f, 0.2f, -1)
         );
         var finger = (
-            -lower.Normalized + facing * new Vector3(wing.Side * 0.1f, 0, -0.42f - Saturate(posture.Sit))
+            -lower.Normalized + facing * new Vector3(wing.Side * 0.3f, 0, -0.4f - Saturate(posture.Sit))
         ).Normalized;
         ReadOnlySpan<Vector3> folded =
         [
@@ -193,25 +201,24 @@ internal sealed partial class Puppet
         {
             var open =
                 chest
-                * Quaternion.About(Vector3.UnitZ, wing.Side * (posture.WingLift + posture.WingCurl * curl[i]))
-                * Quaternion.About(Vector3.UnitY, wing.Side * posture.WingSweep * sweep[i]);
-            var shut = Aimed(
-                wing.Segment(i),
-                Vector3.UnitY,
-                folded[i],
-                outwards + facing * Vector3.UnitY * (i == 0 ? 1 : 0)
-            );
+                * Quaternion.About(Vector3.Forward, wing.Side * (posture.WingLift + posture.WingCurl * curl[i]))
+                * Quaternion.About(Vector3.Up, wing.Side * posture.WingSweep * sweep[i]);
+            var shut = Aimed(wing.Segment(i), Vector3.Up, folded[i], outwards + facing * Vector3.Up * (i == 0 ? 1 : 0));
             int bone = wing.Bones[i];
             Places[bone] = place;
             Turns[bone] = Quaternion.Slerp(shut, open, spread);
             place += Turns[bone] * wing.Segment(i);
-            if (i >= wing.Web.Length)
-                continue;
 
-            // The membrane is furled by drawing its trailing edge in to the joint ahead of it.
+            // The membrane is furled by drawing its trailing edge in to the gap between forearm and finger.
             int web = wing.Web[i];
-            Turns[web] = Turns[bone];
-            var furled = place + facing * new Vector3(0, i == 1 ? 0.5f : 0, -0.16f) * hip;
+            Turns[web] = Quaternion.Slerp(chest, Turns[bone], spread);
+            var furled = i switch
+            {
+                0 => place + finger * hip * 0.1f,
+                1 => place + (finger * hip - lower) * 0.36f,
+                2 => Vector3.Lerp(place, top + upper, 0.45f),
+                _ => place,
+            };
             Places[web] = Vector3.Lerp(furled, Carried(bone, bones[web].At), spread);
         }
     }

@@ -61,8 +61,6 @@ internal sealed partial class Puppet
         return (undo * (Places[index] - Places[bone.Parent]), Quaternion.Normalize(undo * Turns[index] * bone.Axes));
     }
 
-    public void Solve(Posture posture) => Solve(posture, _ => posture, 0);
-
     /// <param name="earlier">The posture some seconds ago, which the far end of the tail is still following.</param>
     /// <param name="stoop">How far to lower the body so that its legs reach the ground.</param>
     public void Solve(Posture posture, Func<float, Posture> earlier, float stoop)
@@ -91,7 +89,7 @@ internal sealed partial class Puppet
     {
         float standing = 1 - Saturate(posture.Sit);
         float perch = Body.Flies ? PerchDegrees * (1 - Saturate(posture.Spread)) * Mix(0.4f, 1, standing) : 0;
-        return posture.Pitch + graze * (Body.OnAllFours ? 4 : 22) * standing - perch * (1 - MathF.Abs(posture.Fallen));
+        return posture.Pitch + graze * (Body.OnAllFours ? 4 : 19) * standing - perch * (1 - MathF.Abs(posture.Fallen));
     }
 
     float NeckPitch(Posture posture, float graze) =>
@@ -113,7 +111,11 @@ internal sealed partial class Puppet
         float fallen = MathF.Abs(posture.Fallen);
         float sit = Saturate(posture.Sit);
         var place = bones[Skeleton.Root].At + posture.Shift * hip;
-        place.Y -= stoop + bellyHeight * sit + (hip - flankHeight) * fallen + graze * (1 - sit) * hip * 0.06f;
+        place.Y -=
+            stoop
+            + bellyHeight * sit
+            + (hip - flankHeight) * fallen
+            + graze * (1 - sit) * hip * (Body.OnAllFours ? 0.05f : 0.13f);
         place.X += posture.Fallen * hip * 0.4f;
         Places[Skeleton.Root] = place;
         Turns[Skeleton.Root] = Bend(
@@ -141,6 +143,7 @@ internal sealed partial class Puppet
 
             // The tail is still where the hips were, and so whips after every bob and swerve of theirs.
             float lift = then.TailLift + (then.Shift.Y - posture.Shift.Y) * 130 + (then.Pitch - posture.Pitch) * 1.5f;
+            lift -= Body.OnAllFours ? 0 : 38 * then.Graze * (1 - Saturate(then.Sit));
             float yaw = then.TailYaw + (posture.Yaw - then.Yaw) * 1.5f;
             Follow(tail[i], Bend((lift - 34 * Saturate(then.Sit)) / tail.Length, -yaw / tail.Length));
             if (i + 1 < tail.Length)
@@ -154,15 +157,17 @@ internal sealed partial class Puppet
     {
         int[] neck = skeleton.Neck;
         float pitch = NeckPitch(posture, graze);
-        float steadying = (pitch + posture.SpinePitch + BodyPitch(posture, graze)) * Steadiness;
-        float headPitch = Math.Clamp(posture.HeadPitch - steadying + posture.Graze * 8, -62, 55);
+        float steadying =
+            (pitch + posture.SpinePitch + BodyPitch(posture, graze)) * Mix(Steadiness, 0.95f, Saturate(posture.Sit));
+        float headPitch = Math.Clamp(posture.HeadPitch - steadying + posture.Graze * 8, -68, 55);
         int last = neck.Length - 1;
+        float bias = Body.Plan == BodyPlan.Sauropod ? 1 + 0.9f * posture.Graze : 0.6f;
         for (int i = 0; i <= last; i++)
         {
             // A neck bends most at its base; its last bone shares the head's own bend, or the throat would crease.
-            float share = Mix(1.6f, 0.4f, (float)i / last) / neck.Length;
+            float share = Mix(1 + bias, 1 - bias, (float)i / last) / neck.Length;
             var yaw = Quaternion.About(
-                Vector3.Lerp(Vector3.UnitY, NeckUp(i), MathF.Abs(posture.Fallen)).Normalized,
+                Vector3.Lerp(Vector3.Up, NeckUp(i), MathF.Abs(posture.Fallen)).Normalized,
                 posture.NeckYaw * share
             );
             Follow(neck[i], yaw * Bend(pitch * share + (i == last ? headPitch * 0.35f : 0), 0));
@@ -181,7 +186,7 @@ internal sealed partial class Puppet
     Vector3 NeckUp(int index)
     {
         var along = bones[skeleton.Neck[index] + 1].At - bones[skeleton.Neck[index]].At;
-        return Vector3.Cross(along, Vector3.UnitX).Normalized;
+        return Vector3.Cross(along, Vector3.Right).Normalized;
     }
 
     void PlaceFace(Posture posture)
@@ -203,8 +208,7 @@ internal sealed partial class Puppet
         float rise = MathF.Min(clearance - Places[bone].Y, length * 0.7f);
         if (reach.Y >= rise)
             return;
-        var lifted =
-            (reach with { Y = 0 }).Normalized * MathF.Sqrt(length * length - rise * rise) + Vector3.UnitY * rise;
+        var lifted = (reach with { Y = 0 }).Normalized * MathF.Sqrt(length * length - rise * rise) + Vector3.Up * rise;
         Turns[bone] = Quaternion.Normalize(Quaternion.Between(reach, lifted) * Turns[bone]);
     }
 

@@ -172,7 +172,7 @@ internal static partial class Repertoire
         p.Graze += share;
         p.SpineYaw += 14 * share;
         p.NeckYaw += 46 * share;
-        p.HeadPitch -= 20 * share;
+        p.HeadPitch -= 6 * share;
         p.TailYaw += 105 * share;
         p.Blink += Ramp(share, 0.4f, 0.9f);
     }

@@ -86,10 +86,10 @@ internal sealed class BodyChart
     {
         var trunk = body.Trunk;
         if (finish == Finish.Trunk)
-            return new(trunk.PatternAt(point.U), point.Around, point.Around, 1);
+            return new(trunk.PatternAt(point.U), point.Around, point.Around, point.Around);
 
         var host = point.Host;
-        Vector4 own;
+
         if (finish is Finish.Skull or Finish.Jaw)
         {
             var profile = body.Head.Skull.Profile(onHead.Z);
@@ -101,21 +101,24 @@ internal sealed class BodyChart
                 body.Head.Skull.EyeRadius * 2.2f
             );
             float along = trunk.PatternAt(trunk.Nape) + (onHead.Z - 0.15f) * 5.5f;
-            own = new(along, 0.16f + belly * 1.5f, belly, clear * Ramp(onHead.Z, 0.82f, 0.72f) * (1 - point.Merged));
-            return own with { Z = Mix(own.Z, host.Belly, point.Merged) };
+            float fade = Mix(1, 0.16f + belly * 1.5f, clear * Ramp(onHead.Z, 0.86f, 0.7f) * (1 - point.Merged));
+            belly = Mix(belly, host.Belly, point.Merged);
+            return new(along, belly, belly, fade);
         }
 
         // A thigh carries on the trunk's markings, as if they had been thrown on it from the side.
         float inner = Ramp(body.Flies && finish == Finish.Arm ? point.Normal.Y : point.Normal.X, 0.1f, -0.9f);
         float outside = Ramp(host.Gap, 0, trunk.Girth * 0.35f);
-        float flank = Mix(host.Belly, 0.36f - host.Height * 0.2f, outside);
+        float height = Math.Clamp(host.Height, -0.3f, 1);
+        float flank = (MathF.Acos(height) + MathF.Max(0, height - host.Height)) / MathF.PI;
+        float taper = Mix(flank, 0.2f + flank * 0.5f, Ramp(flank, 0.35f, 0.6f) * Ramp(host.Gap, 0, trunk.Girth * 0.2f));
         bool marked = finish == Finish.Leg || body.OnAllFours && !body.Flies;
         float tone = Mix(
             Mix(0.42f, 0.66f, inner),
             host.Belly,
             point.Merged * Mix(Ramp(host.Belly, 0.72f, 0.5f), 1, inner)
         );
-        return new(trunk.PatternAt(host.U), flank, tone, marked ? 1 - inner * outside : point.Merged);
+        return new(trunk.PatternAt(host.U), flank, tone, Mix(1, taper, marked ? 1 - inner * outside : point.Merged));
     }
 
     float Shade(SkinPoint point)

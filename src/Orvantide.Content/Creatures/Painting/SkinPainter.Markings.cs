@@ -11,6 +11,7 @@ internal sealed partial class SkinPainter
     Vector4 Mark(Vector4 colour, in Texel texel, float cloud, float scale)
     {
         float flank = texel.Flank;
+        float fade = texel.Fade;
         float ragged = scale - 0.5f;
         switch (marking)
         {
@@ -18,7 +19,7 @@ internal sealed partial class SkinPainter
                 return Over(colour, back, Ramp(Stripe(texel, cloud) + ragged * 0.025f, -0.015f, 0.02f) * 0.92f);
             case Marking.Blazes:
                 float blaze = Stripe(texel, cloud) + ragged * 0.02f;
-                colour = Over(colour, accent, Ramp(blaze, -0.075f, -0.045f) * Ramp(flank, 0.7f, 0.55f));
+                colour = Over(colour, accent, Ramp(blaze, -0.075f, -0.045f) * Ramp(fade, 0.7f, 0.55f));
                 return Over(colour, back, Ramp(blaze, -0.015f, 0.02f));
             case Marking.Rainbow:
                 float hue = texel.Along * 0.085f + flank * 0.16f;
@@ -34,23 +35,23 @@ internal sealed partial class SkinPainter
                 colour = Over(colour, trim, Ramp(MathF.Abs(line - 0.375f), 0.034f, 0.022f));
                 return Over(colour, trim, Ramp(Cell(texel, 3).X, 0.22f, 0.16f) * Ramp(line, 0.3f, 0.27f) * 0.8f);
             case Marking.Spots:
-                var spot = Cell(texel, 2.5f);
-                float size = Mix(0.26f, 0.44f, spot.Z) * Ramp(flank, 0.85f, 0.25f);
+                var spot = Cell(texel, 2.2f);
+                float size = Mix(0.26f, 0.44f, spot.Z) * Ramp(fade, 0.9f, 0.3f);
                 return Over(colour, back, Ramp(spot.X + ragged * 0.04f, size, size - 0.05f) * 0.9f);
             case Marking.Rosettes:
                 var rosette = Cell(texel, 1.9f);
-                float rim = rosette.X + ragged * 0.07f - 0.43f * Ramp(flank, 0.9f, 0.35f);
+                float rim = rosette.X + ragged * 0.07f - 0.43f * Ramp(fade, 0.9f, 0.35f);
                 return Over(Over(colour, back, Ramp(rim, 0, -0.04f)), accent, Ramp(rim, -0.15f, -0.19f));
             case Marking.Patches:
-                float gap = Mix(0.13f, 0.75f, Ramp(flank, 0.3f, 0.85f));
-                var patch = Cell(texel, 2);
+                float gap = Mix(0.13f, 0.9f, Ramp(fade, 0.36f, 0.95f));
+                var patch = Cell(texel, 1.7f);
                 return Over(
                     Over(colour, hide, 0.6f),
                     back * (0.95f + patch.Z * 0.3f),
                     Ramp(patch.Y - patch.X * 0.12f, gap - 0.07f, gap) * 0.88f
                 );
             case Marking.Cracks:
-                float crack = Cell(texel, 1.7f).Y + cloud * 0.12f + ragged * 0.03f + Ramp(flank, 0.6f, 1.1f) * 0.4f;
+                float crack = Cell(texel, 1.7f).Y + cloud * 0.12f + ragged * 0.03f + Ramp(fade, 0.6f, 1.1f) * 0.4f;
                 return Over(Over(colour, accent, Ramp(crack, 0.26f, 0.06f)), trim, Ramp(crack, 0.1f, 0.04f));
             default:
                 var star = Cell(texel, 4);
@@ -69,10 +70,10 @@ internal sealed partial class SkinPainter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Stripe(in Texel texel, float cloud)
     {
-        float place = texel.Along * 1.55f + texel.Flank * 0.55f + cloud * 0.36f + 8;
+        float place = texel.Along * 1.4f + texel.Flank * 0.55f + cloud * 0.42f + 8;
         int number = (int)place;
         float length = ((number & 1) == 0 ? 0.62f : 0.46f) + Cells.Hash(number, 0, 5) * 0.1f;
-        float down = texel.Flank / length;
+        float down = texel.Fade / length;
         return 0.27f * (1 - down * down) - MathF.Abs(place - number - 0.5f);
     }
 }

@@ -17,7 +17,7 @@ internal sealed partial class SkinPainter
         {
             float u = Share(x, patch.Width);
             float v = Share(y, patch.Height);
-            var colour = finish == Finish.Sheet ? Sheet(u, (1 + Wave(v / 2 + 0.25f)) / 2) : Swatch(finish, u, v);
+            var colour = finish == Finish.Sheet ? Sheet(u, Outwards(v)) : Swatch(finish, u, v);
             pixels[(patch.Y + y) * SkinAtlas.Width + patch.X + x] = Pack(colour);
         }
     }
@@ -31,7 +31,7 @@ internal sealed partial class SkinPainter
         float scales = 0.92f + 0.1f * Ramp(Cells.At(u * 8, v * 5).Y, 0, 0.3f);
         return finish switch
         {
-            Finish.Brow => Over(hide, back, 0.55f) * scales,
+            Finish.Brow => Over(hide, back, skull.Fierce ? 0.6f : 0.3f) * scales,
             Finish.Lid => Over(Soot, Over(hide, back, 0.3f), Ramp(u, 0.04f, 0.16f)),
             Finish.Toe => Over(hide, back, 0.5f) * (0.96f + 0.05f * Wave(u * 6)),
             Finish.Horn => Over(Over(horn * Tartar, back, 0.4f), horn, Ramp(u, 0.12f, 0.6f))
@@ -47,17 +47,16 @@ internal sealed partial class SkinPainter
             Finish.Plate => Over(
                 Over(back, accent, Ramp(u, 0.08f, 0.36f)),
                 trim,
-                Ramp(u * 0.8f + edge * edge * 0.5f, 0.55f, 1.05f)
+                Ramp(u * 0.85f + edge * edge * 0.45f, 0.42f, 1)
             ) * (0.97f + 0.05f * Wave(v * 5)),
-            Finish.Feather => Over(
-                Over(back, accent, Ramp(u, 0.05f, 0.45f)),
-                trim,
-                Ramp(u + edge * 0.12f, 0.76f, 0.84f)
-            ) * (0.95f + 0.05f * Wave(u * 7 - edge * 1.6f) + 0.14f * Ramp(edge, 0.16f, 0.04f)),
+            Finish.Feather => Over(Over(back, accent, Ramp(u, 0.05f, 0.45f)), trim, Ramp(u + edge * 0.1f, 0.6f, 1.05f))
+                * (0.95f + 0.05f * Wave(u * 7 - edge * 1.6f) + 0.14f * Ramp(edge, 0.16f, 0.04f)),
             Finish.Stud => Over(Over(back, accent, Ramp(u, 0.1f, 0.45f)), trim, Ramp(u, 0.55f, 1)),
             _ => Over(accent, trim, Ramp(v, 0.75f, 0) * Hill(u, 0.5f, 0.75f)) * scales,
         };
     }
+
+    float Outwards(float v) => sculpture.Sheet == SheetStyle.Wing ? Saturate(1 - 2 * v) : (1 + Wave(v / 2 + 0.25f)) / 2;
 
     /// <param name="u">From one end of the sheet to the other.</param>
     /// <param name="outwards">From its root to its rim.</param>

@@ -21,11 +21,8 @@ internal sealed partial class SkinPainter(Sculpture sculpture, Coat coat)
     readonly Marking marking = coat.Marking;
     readonly Skull skull = sculpture.Body.Head.Skull;
     readonly Vector3 eye = sculpture.Body.Head.Eye;
-    readonly Vector3 nostril = sculpture.Body.Head.OnSkull(
-        MathF.Min(0.87f, sculpture.Body.Head.Skull.BeakFrom + 0.12f)
-            - (sculpture.Body.Head.Skull.BeakFrom is > 0.6f and < 1 ? 0.1f : 0),
-        0.68f
-    );
+    readonly Vector3 nostril = sculpture.Body.Head.Nostril;
+    readonly Vector4 gullet = sculpture.Body.Head.Skull.Profile(sculpture.Body.Head.Skull.MouthCorner);
 
     public byte[] Paint(BodyChart chart)
     {
@@ -76,10 +73,20 @@ internal sealed partial class SkinPainter(Sculpture sculpture, Coat coat)
                 var colour = Hide(texel, finish == Finish.Trunk);
                 if (finish is Finish.Skull or Finish.Jaw)
                     colour = Face(colour, texel, v, finish == Finish.Jaw);
+                else if (finish == Finish.Trunk && EndsInMouth(texel))
+                    colour = Throat;
                 row[x] = Pack(Over(colour, colour * Shadow, texel.Shade));
             }
         }
     }
+
+    /// <summary>The end of a thick neck shows at the back of a wide gape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool EndsInMouth(in Texel texel) =>
+        texel.OnHead.Z > skull.MouthCorner - 0.07f
+        && texel.OnHead.Y < 0.05f
+        && texel.OnHead.Y > -gullet.W * 0.68f
+        && texel.OnHead.X < gullet.Z * 0.74f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector4 Hide(in Texel texel, bool banded)
@@ -89,8 +96,7 @@ internal sealed partial class SkinPainter(Sculpture sculpture, Coat coat)
 
         var colour = Over(hide, back, Ramp(texel.Belly + cloud * 0.1f, 0.42f, -0.1f) * 0.62f);
         colour = Over(colour, Over(hide, belly, 0.5f), Ramp(texel.Belly + cloud * 0.14f, 0.4f, 0.8f) * 0.75f);
-        if (texel.Marked > 0.01f)
-            colour = Over(colour, Mark(colour, texel, cloud, scale.Z), Ramp(texel.Marked, 0.2f, 0.7f));
+        colour = Mark(colour, texel, cloud, scale.Z);
         colour = Over(colour, back, texel.Sock * 0.5f);
 
         // Each scale is a low dome of its own tint in a darker groove.
@@ -121,7 +127,7 @@ internal sealed partial class SkinPainter(Sculpture sculpture, Coat coat)
         {
             float toTip = Ramp(point.Z, skull.BeakFrom, 1.05f);
             var sheath = skull.BrightBeak
-                ? Over(trim, accent, toTip * toTip)
+                ? Over(trim * 0.9f, accent, 0.1f + toTip * toTip * 0.9f)
                 : Over(Over(back, Soot, 0.35f), horn * hide, toTip * 0.45f);
             colour = Over(colour, sheath * (1 + 0.14f * Ramp(overLip, 0.02f, 0.2f)), Ramp(beak, -0.006f, 0.006f));
         }
@@ -129,17 +135,19 @@ internal sealed partial class SkinPainter(Sculpture sculpture, Coat coat)
         if (!jaw)
         {
             float fromEye = Vector3.Distance(point, eye) / skull.EyeRadius;
-            colour = Over(colour, skull.Fierce ? back : Over(hide, belly, 0.6f), Ramp(fromEye, 1.9f, 1.35f) * 0.7f);
-            colour = Over(colour, Soot, Ramp(fromEye, 1.2f, 1.08f) * 0.85f);
+            colour = Over(colour, skull.Fierce ? back : Over(hide, belly, 0.35f), Ramp(fromEye, 1.9f, 1.35f) * 0.7f);
+            colour = Over(colour, Soot, Ramp(fromEye, 1.15f, 1.04f) * 0.8f);
             float fromNostril =
                 ((point - nostril) * new Vector3(0.8f, 1.5f, 0.9f)).Length() / MathF.Min(0.04f, nostril.Y * 0.3f);
             colour *= 1 + 0.14f * Hill(fromNostril, 1.2f, 0.5f);
             colour = Over(colour, Soot, Ramp(fromNostril, 0.9f, 0.65f) * 0.88f);
         }
 
-        float open = Ramp(point.Z, skull.MouthCorner - 0.05f, skull.MouthCorner + 0.02f);
+        float open = Ramp(point.Z, skull.MouthCorner, skull.MouthCorner + 0.06f);
         colour = Over(colour, back * 0.6f, open * Ramp(MathF.Abs(overLip - 0.004f), 0.02f, 0.006f) * 0.6f);
-        float inside = jaw ? Ramp(v, 0.23f, 0.17f) : Ramp(v, 0.79f, 0.84f) * open;
+        float inside = jaw
+            ? Ramp(v, 0.23f, 0.17f) * Ramp(overLip, -0.004f, 0.006f)
+            : Ramp(v, 0.79f, 0.84f) * Ramp(overLip, 0.016f, 0.008f) * open;
         var flesh = Over(Throat, Gum, Ramp(point.Z, skull.MouthCorner - 0.02f, skull.MouthCorner + 0.3f));
         return Over(colour, flesh * (jaw ? 0.85f : 0.82f + 0.08f * Wave(point.Z * 14)), inside);
     }

@@ -20,6 +20,9 @@ internal sealed record Part(Finish Finish, Func<float, float, Vector3> Shape, Fu
     /// <summary>Where the surface starts; what comes before is buried in its host.</summary>
     public float From { get; init; }
 
+    /// <summary>Where the last ring before the tip has to lie at the least, so that a coarse leg keeps its foot.</summary>
+    public float LastRing { get; init; }
+
     /// <summary>Merges a point into the surface that the part grows out of.</summary>
     public Func<SkinPoint, SkinPoint>? Join { get; init; }
 
@@ -30,12 +33,7 @@ internal sealed record Part(Finish Finish, Func<float, float, Vector3> Shape, Fu
         var along = Shape(inside + Step, v) - Shape(inside - Step, v);
         var around = Shape(inside, v + Step) - Shape(inside, v - Step);
         var normal = Vector3.Cross(along, around);
-        var point = new SkinPoint(
-            u,
-            v,
-            Shape(u, v),
-            normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal)
-        );
+        var point = new SkinPoint(u, v, Shape(u, v), normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(normal));
         return Join?.Invoke(point) ?? point;
     }
 }

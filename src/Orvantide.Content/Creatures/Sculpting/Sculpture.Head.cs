@@ -40,7 +40,7 @@ internal sealed partial class Sculpture
 
         // Skull and jaw both turn in at the lip line; behind the mouth they have to shade as one cheek.
         float seam = Head.Cheek(local.Z + 0.04f) * Hill(local.Y - Skull.Profile(local.Z).Y - 0.02f, 0, 0.16f);
-        var up = Head.Tilt * Vector3.UnitY;
+        var up = Head.Tilt * Vector3.Up;
         var flat = point.Normal - up * (Vector3.Dot(point.Normal, up) * seam * 0.97f);
 
         var host = Trunk.Nearest(point.At);
@@ -52,7 +52,8 @@ internal sealed partial class Sculpture
     {
         var local = Head.ToHead(point.At);
         var profile = Skull.Profile(local.Z);
-        float cheek = Ramp(local.Y - profile.Y, -profile.W * 0.55f * Head.Cheek(local.Z) + 0.015f, profile.X * 0.22f);
+        float low = 0.015f - profile.W * 0.55f * Head.Cheek(local.Z);
+        float cheek = Ramp(local.Y - profile.Y, low, 0.02f + profile.X * 0.18f);
         return Influence.Blend(Skeleton.Head, JawHinge, (1 - cheek) * Ramp(local.Z, 0.02f, 0.26f));
     }
 
@@ -80,12 +81,12 @@ internal sealed partial class Sculpture
         );
 
         // The lid is half a shell, tipped back into the skull until a blink rolls it down.
-        var (back, high) = MathF.SinCos(Skull.Fierce ? 0.5f : 0.74f);
+        var (back, high) = MathF.SinCos(Skull.Fierce ? 0.5f : 0.8f);
         var lid = Dome(up * high - gaze * back, gaze * high + up * back, radius * 1.1f, MathF.PI / 2);
         parts.Add(new(Finish.Lid, lid, _ => Skeleton.Lids[0]) { Density = (3, 10), Paired = true });
 
         var ahead = Vector3.Cross(gaze, up);
-        float heavy = Skull.Fierce ? 1 : 0.62f;
+        float heavy = Skull.Fierce ? 1 : 0.55f;
         Station Brow(float along, float over, float outwards, float size) =>
             new(
                 Head.ToModel(Head.Eye + (ahead * along + up * over + gaze * outwards) * radius),
@@ -117,9 +118,9 @@ internal sealed partial class Sculpture
             float share = i / (Skull.Teeth - 1f);
             float length = Skull.ToothLength * Mix(0.6f, 1, Hill(share, 0.65f, 0.8f)) * (i % 2 == 0 ? 1 : 0.72f);
             length *= Either(1, 1.2f);
-            float ahead = Mix(Skull.MouthCorner + 0.1f, last + 0.035f, share);
+            float ahead = Mix(Skull.EatsMeat ? Skull.MouthCorner + 0.1f : 0.74f, last + 0.035f, share);
             float narrowing = 1 - 0.4f * Ramp(ahead, last - 0.04f, last + 0.05f);
-            Tooth(ahead, 0.86f * narrowing, -length, Skeleton.Head, i % 2 == 0 ? 1 : 0);
+            Tooth(ahead, (Skull.EatsMeat ? 0.86f : 0.7f) * narrowing, -length, Skeleton.Head, i % 2 == 0 ? 1 : 0);
             if (i > 0)
                 Tooth(ahead - 0.04f, 0.62f * narrowing, length * 0.75f, JawHinge, 0);
         }
@@ -143,7 +144,7 @@ internal sealed partial class Sculpture
             float size = profile.Z * Head.Length;
             return new(Head.ToModel(new(0, profile.Y + 0.014f, ahead)), size * 0.16f, size * width);
         }
-        var tongue = new Loft(Vector3.UnitX, At(Skull.MouthCorner - 0.04f, 0.4f), At(0.56f, 0.48f), At(0.76f, 0.3f));
+        var tongue = new Loft(Vector3.Right, At(Skull.MouthCorner - 0.04f, 0.4f), At(0.56f, 0.48f), At(0.76f, 0.3f));
         parts.Add(Rigid(Finish.Tongue, tongue, JawHinge) with { Density = (4, 6) });
     }
 }

@@ -15,7 +15,7 @@ internal sealed partial class Sculpture
             to,
             root.Depth * Head.Length,
             Skeleton.Head,
-            Vector3.Cross(Vector3.UnitX, to - from) * bow
+            Vector3.Cross(Vector3.Right, to - from) * bow
         );
         bool large = Vector3.Distance(root.At, tip.At) > 0.22f;
         parts.Add(horn with { Density = large ? (5, 8) : (2, 5), Paired = root.At.X > 0, LastLevel = large ? 2 : 1 });
@@ -26,12 +26,12 @@ internal sealed partial class Sculpture
     public Sculpture Crest(Finish finish, params Station[] stations)
     {
         Station[] placed = [.. stations.Select(s => s.Scaled(Head.Length) with { At = Head.ToModel(s.At) })];
-        var crest = Rigid(finish, new(Vector3.UnitX, placed), Skeleton.Head);
+        var crest = Rigid(finish, new(Vector3.Right, placed), Skeleton.Head);
         parts.Add(
             crest with
             {
                 From = 0,
-                Density = (12, 10),
+                Density = (13, 12),
                 Least = (4, 4),
                 Paired = stations[0].At.X > 0,
                 LastLevel = 2,
@@ -46,13 +46,13 @@ internal sealed partial class Sculpture
         for (int i = 0; i < count; i++)
         {
             float share = i / (count - 1f);
-            var root = Head.OnSkull(Mix(0.34f, 0.06f, share), 1) - Vector3.UnitY * 0.04f;
-            var way = Quaternion.About(Vector3.UnitX, Mix(-32, -82, share)) * Vector3.UnitY;
+            var root = Head.OnSkull(Mix(0.34f, 0.06f, share), 1) - Vector3.Up * 0.04f;
+            var way = Quaternion.About(Vector3.Right, Mix(-32, -82, share)) * Vector3.Up;
             var tip = root + way * size * Mix(0.65f, 1, MathF.Sin(share * 2.4f));
             AddFeather(
                 Head.ToModel(root),
                 Head.ToModel(tip),
-                Vector3.UnitX,
+                Vector3.Right,
                 new(0, 0.1f, 0.08f),
                 Skeleton.Head,
                 false,
@@ -79,13 +79,13 @@ internal sealed partial class Sculpture
     /// <summary>A fan behind the skull, edged with cones that are <paramref name="spike"/> long at the top.</summary>
     public Sculpture Frill(SheetStyle style, float radius, float degrees, float lean, int cones, float spike)
     {
-        var tilt = Quaternion.About(Vector3.UnitX, -lean);
+        var tilt = Quaternion.About(Vector3.Right, -lean);
         var centre = new Vector3(
             0,
             Skull.Profile(0.14f).X * (style == SheetStyle.Ruff ? 0.2f : 0.5f),
             style == SheetStyle.Ruff ? 0 : 0.17f
         );
-        var face = tilt * -Vector3.UnitZ;
+        var face = tilt * Vector3.Back;
         float dish = radius * (style == SheetStyle.Ruff ? -0.3f : -0.1f);
 
         (Vector3, Vector3) Edges(float u)

@@ -21,12 +21,12 @@ internal sealed partial class Sculpture
         var (hip, knee, ankle, foot) = (limb.Joints[0], limb.Joints[1], limb.Joints[2], limb.Joints[3]);
         float toe = Body.Physique.Toe * (finish == Finish.Arm ? 0.85f : 1);
         var buried = new Station(
-            hip.At * new Vector3(0.55f, 1, 1) + Vector3.UnitY * hip.Depth * 0.55f,
+            hip.At * new Vector3(0.55f, 1, 1) + Vector3.Up * hip.Depth * 0.55f,
             hip.Depth * 0.62f,
             hip.Width * 0.55f
         );
         var loft = new Loft(
-            Vector3.UnitX,
+            Vector3.Right,
             buried,
             hip,
             Station.Between(hip, knee, 0.5f).Swollen(1.1f),
@@ -37,22 +37,22 @@ internal sealed partial class Sculpture
             foot
         )
         {
-            Lean = -Vector3.UnitY * (toe > 0 ? 0.9f : 2.5f),
+            Lean = Vector3.Down * (toe > 0 ? 0.9f : 2.5f),
             EndDome = foot.At.Y / MathF.Min(foot.Depth, foot.Width),
         };
         AddLimb(finish, limb, loft, [1, 3, 5, 7], Body.Flies ? (11, 8) : (18, 12));
 
         for (int i = -1; i <= 1; i++)
         {
-            var way = Quaternion.About(Vector3.UnitY, i * (toe > 0 ? 29 : 38) + 5) * Vector3.UnitZ;
+            var way = Quaternion.About(Vector3.Up, i * (toe > 0 ? 32 : 38) + 5) * Vector3.Forward;
             if (toe > 0)
-                AddToe(foot, way, toe * (i == 0 ? 1 : 0.84f), limb.Bones[3]);
+                AddToe(foot, way, toe * (i == 0 ? 1.15f : 0.95f), limb.Bones[3], i == 0 ? 2 : 1);
             else
                 AddNail(foot, way, limb.Bones[3]);
         }
     }
 
-    void AddToe(Station foot, Vector3 way, float length, int bone)
+    void AddToe(Station foot, Vector3 way, float length, int bone, int lastLevel)
     {
         float radius = foot.Width * 0.56f;
         Station At(float along, float size) =>
@@ -64,8 +64,8 @@ internal sealed partial class Sculpture
                 radius * size
             );
         var end = At(0.72f, 0.78f);
-        var toe = Rigid(Finish.Toe, new(Vector3.UnitX, At(0, 1.15f), At(0.4f, 1), end), bone);
-        parts.Add(toe with { Density = (4, 6), Least = (2, 3), LastLevel = 1, Paired = true });
+        var toe = Rigid(Finish.Toe, new(Vector3.Right, At(0, 1.15f), At(0.4f, 1), end), bone);
+        parts.Add(toe with { Density = (4, 6), Least = (2, 3), LastLevel = lastLevel, Paired = true });
         var tip = (end.At + way * (length * 0.28f + radius)) with { Y = radius * 0.1f };
         var claw = Cone(
             Finish.Claw,
@@ -73,7 +73,7 @@ internal sealed partial class Sculpture
             tip,
             radius * 0.62f,
             bone,
-            Vector3.UnitY * radius * 0.3f
+            Vector3.Up * radius * 0.3f
         );
         parts.Add(claw with { Paired = true });
     }
@@ -83,7 +83,7 @@ internal sealed partial class Sculpture
         float size = foot.Width * 0.32f;
         var root = (foot.At + way * foot.Depth * 0.55f) with { Y = size * 1.25f };
         var tip = (foot.At + way * foot.Depth * 0.92f) with { Y = size * 0.8f };
-        var nail = new Loft(Vector3.UnitX, new(root, size * 1.1f), new(tip, size * 0.8f, size * 0.9f));
+        var nail = new Loft(Vector3.Right, new(root, size * 1.1f), new(tip, size * 0.8f, size * 0.9f));
         parts.Add(Rigid(Finish.Tooth, nail, bone) with { Density = (3, 5), Paired = true });
     }
 
@@ -91,14 +91,14 @@ internal sealed partial class Sculpture
     {
         var (shoulder, elbow, wrist, hand) = (limb.Joints[0], limb.Joints[1], limb.Joints[2], limb.Joints[3]);
         var buried = new Station(
-            shoulder.At * new Vector3(0.6f, 1, 1) + Vector3.UnitY * shoulder.Depth * 0.7f,
+            shoulder.At * new Vector3(0.6f, 1, 1) + Vector3.Up * shoulder.Depth * 0.7f,
             shoulder.Width * 0.8f
         );
         var forearm = Station.Between(elbow, wrist, 0.4f).Swollen(1.1f);
         AddLimb(
             Finish.Arm,
             limb,
-            new(Vector3.UnitX, buried, shoulder, elbow, forearm, wrist, hand),
+            new(Vector3.Right, buried, shoulder, elbow, forearm, wrist, hand),
             [1, 2, 4, 5],
             (11, 8)
         );
@@ -109,7 +109,7 @@ internal sealed partial class Sculpture
         {
             float fan = i - (fingers - 1) / 2f;
             var knuckle = hand.At + new Vector3(fan * 0.95f, -0.45f, 1.5f) * size;
-            var finger = new Loft(Vector3.UnitX, new(hand.At, size * 0.6f), new(knuckle, size * 0.45f));
+            var finger = new Loft(Vector3.Right, new(hand.At, size * 0.6f), new(knuckle, size * 0.45f));
             parts.Add(Rigid(Finish.Toe, finger, limb.Bones[3]) with { Density = (2, 5), Paired = true });
             var tip = knuckle + new Vector3(fan * 0.2f, -1.3f, 1.1f) * size;
             var claw = Cone(Finish.Claw, knuckle, tip, size * 0.4f, limb.Bones[3], new Vector3(0, 0.25f, 0.25f) * size);
@@ -155,6 +155,7 @@ internal sealed partial class Sculpture
                 LastLevel = 2,
                 Paired = true,
                 From = loft.Mark(0) * 0.4f,
+                LastRing = loft.Mark(joints[^1]),
                 Join = Join,
             }
         );
@@ -164,13 +165,13 @@ internal sealed partial class Sculpture
     {
         var joints = wing.Joints;
         var buried = joints[0] with { At = joints[0].At with { X = 0 } };
-        var arm = new Loft(-Vector3.UnitZ, [buried, .. joints]);
+        var arm = new Loft(Vector3.Back, [buried, .. joints]);
         AddLimb(Finish.Arm, wing, arm, [1, 2, 3, 4], (18, 7));
         var weighArm = parts[^1].Weigh;
 
         var flank = Body.Physique.Torso[0].At + new Vector3(joints[0].At.X * 0.5f, 0, 0);
-        Station[] hem = [new(flank, 0), .. wing.Web.Select(bone => new Station(Skeleton.Bones[bone].At, 0)), joints[4]];
-        var trailing = new Loft(Vector3.UnitY, hem);
+        Station[] hem = [new(flank, 0), .. wing.Web.Select(bone => new Station(Skeleton.Bones[bone].At, 0))];
+        var trailing = new Loft(Vector3.Up, hem);
 
         // Both edges are cut into the same four stretches, from joint to joint.
         float Along(Loft edge, int first, float u)
@@ -188,18 +189,28 @@ internal sealed partial class Sculpture
 
         Influence Weigh(SkinPoint point)
         {
-            int[] holders = [Skeleton.Root, .. wing.Web, wing.Bones[3]];
+            int[] holders = [Skeleton.Root, .. wing.Web];
             int stretch = Math.Min((int)(point.U * 4), 3);
             var trail = Influence.Blend(holders[stretch], holders[stretch + 1], point.U * 4 - stretch);
             var lead = weighArm(point with { U = Along(arm, 1, point.U), Host = Trunk.Nearest(joints[0].At) });
-            return Influence.Blend(lead, trail, (1 + MathF.Cos(point.V * MathF.Tau)) / 2);
+            return Influence.Blend(lead, trail, Saturate(1 - 2 * point.Around));
+        }
+
+        // The membrane has no vertices between its edges, so that drawing one edge in furls it flat.
+        Vector3 Shape(float u, float v)
+        {
+            var (lead, trail) = Edges(u);
+            var (sin, cos) = MathF.SinCos(v * MathF.Tau);
+            return Vector3.Lerp(lead, trail, Saturate(cos)) + Vector3.Down * (sin * joints[4].Width);
         }
 
         (Sheet, Ribs) = (SheetStyle.Wing, 4);
         parts.Add(
-            new(Finish.Sheet, Membrane(Edges, -Vector3.UnitY, joints[2].Width * 0.22f), Weigh)
+            new(Finish.Sheet, Shape, Weigh)
             {
-                Density = (20, 6),
+                // Light comes through a membrane, so its underside is lit like its top.
+                Join = point => point with { Normal = Vector3.Up },
+                Density = (24, 4),
                 Least = (4, 4),
                 LastLevel = 2,
                 Paired = true,

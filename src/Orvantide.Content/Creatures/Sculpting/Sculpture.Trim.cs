@@ -24,7 +24,7 @@ internal sealed partial class Sculpture
             float share = count == 1 ? 0.5f : i / (count - 1f);
             var (at, normal, along, bones) = OnTrunk(Evenly(from, to, share), around);
             float length = size * Hip * Mix(0.5f, 1, MathF.Sin(share * MathF.PI));
-            var tip = at + (normal - along * 0.35f) * length;
+            var tip = at + (normal - along * (around > 0 ? 0.2f : 0.35f)) * length;
             var stud = Cone(finish, at - normal * length * 0.2f, tip, length * stout, bones, along * length * 0.08f);
             bool large = length > Hip * 0.2f;
             parts.Add(
@@ -46,7 +46,7 @@ internal sealed partial class Sculpture
     public Sculpture Spikes(float place, float around, Vector3 reach, float radius)
     {
         var (at, normal, _, bones) = OnTrunk(Trunk.Place(place), around);
-        var bow = -Vector3.UnitY * reach.Length() * Hip * 0.04f;
+        var bow = Vector3.Down * reach.Length() * Hip * 0.04f;
         var spike = Cone(Finish.Horn, at - normal * radius * Hip, at + reach * Hip, radius * Hip, bones, bow);
         parts.Add(spike with { Density = (3, 6), Paired = true, LastLevel = 2 });
         return this;
@@ -60,10 +60,10 @@ internal sealed partial class Sculpture
             float share = i / (count - 1f);
             var (at, normal, along, bones) = OnTrunk(Evenly(from, to, share), 0);
             float length = size * Hip * Mix(0.26f, 1, MathF.Pow(MathF.Abs(MathF.Sin(share * MathF.PI)), 1.4f));
-            var side = Vector3.UnitX * (i % 2 == 0 ? 1 : -1);
+            var side = Vector3.Right * (i % 2 == 0 ? 1 : -1);
             var root = at - normal * length * 0.14f + side * length * 0.09f;
             var tip = at + (normal - along * 0.12f + side * 0.26f) * length;
-            var plate = Leaf(Finish.Plate, new(root, length * breadth, length * 0.07f), tip, Vector3.UnitX, bones);
+            var plate = Leaf(Finish.Plate, new(root, length * breadth, length * 0.07f), tip, Vector3.Right, bones);
             parts.Add(plate with { Density = (5, 6), LastLevel = length > size * Hip * 0.55f ? 2 : 1 });
         }
         return this;
@@ -76,9 +76,9 @@ internal sealed partial class Sculpture
         {
             float share = i / (count - 1f);
             var (at, normal, along, bones) = OnTrunk(Evenly(from, to, share), 0);
-            float length = size * Hip * Mix(0.55f, 1, share);
-            var tip = at + (normal * 0.72f - along * 0.7f) * length;
-            AddFeather(at - normal * length * 0.1f, tip, Vector3.UnitX, normal * 0.14f, bones, false, i % 2);
+            float length = size * Hip * Mix(0.7f, 1.2f, share);
+            var tip = at + (normal * 0.55f - along * 0.85f) * length;
+            AddFeather(at - normal * length * 0.1f, tip, Vector3.Right, normal * 0.14f, bones, false, i % 2);
         }
         return this;
     }
@@ -140,7 +140,7 @@ internal sealed partial class Sculpture
 
         (Sheet, Ribs) = (SheetStyle.Sail, ribs);
         parts.Add(
-            new(Finish.Sheet, Membrane(Edges, Vector3.UnitX, thickness * Hip), point =>
+            new(Finish.Sheet, Membrane(Edges, Vector3.Right, thickness * Hip), point =>
                 Skeleton.Backbone(Evenly(from, to, point.U))
             )
             {
@@ -163,7 +163,7 @@ internal sealed partial class Sculpture
             new(lobe + cut.Along * radius * 0.3f, radius * 0.72f),
             new(lobe - cut.Along * radius * 0.35f, radius * 0.68f),
         ];
-        var club = Rigid(Finish.Knob, new(Vector3.UnitX, stations), Skeleton.Tail[^1]);
+        var club = Rigid(Finish.Knob, new(Vector3.Right, stations), Skeleton.Tail[^1]);
         parts.Add(club with { From = 0, Density = (7, 9), Least = (3, 4), LastLevel = 2, Paired = true });
         if (!Grand)
             return this;
@@ -193,7 +193,7 @@ internal sealed partial class Sculpture
             Finish.Plate,
             new(cut.Centre, length * 0.36f, length * 0.06f),
             cut.Centre - cut.Along * length,
-            Vector3.UnitX,
+            Vector3.Right,
             Skeleton.Tail[^1]
         );
         parts.Add(vane with { From = 0, LastLevel = 2 });
@@ -207,15 +207,15 @@ internal sealed partial class Sculpture
         var foot = leg.Joints[3];
         float length = size * Hip;
         var knuckle = foot.At + new Vector3(-foot.Width * 0.8f, length * 0.4f, length * 0.3f);
-        var toe = new Loft(Vector3.UnitX, new(foot.At, foot.Width * 0.6f), new(knuckle, foot.Width * 0.5f));
+        var toe = new Loft(Vector3.Right, new(foot.At, foot.Width * 0.6f), new(knuckle, foot.Width * 0.5f));
         parts.Add(Rigid(Finish.Toe, toe, leg.Bones[3]) with { Paired = true });
         var claw = Cone(
             Finish.Claw,
             knuckle,
-            knuckle + new Vector3(0, 0.35f, 0.85f) * length,
-            foot.Width * 0.46f,
+            knuckle + new Vector3(0, 0.3f, 0.85f) * length,
+            foot.Width * 0.55f,
             leg.Bones[3],
-            new Vector3(0, 0.33f, -0.14f) * length
+            new Vector3(0, 0.26f, -0.09f) * length
         );
         parts.Add(claw with { Density = (5, 5), Paired = true, LastLevel = 1 });
         return this;
@@ -232,7 +232,7 @@ internal sealed partial class Sculpture
             root + reach * Hip,
             radius * Hip,
             arm.Bones[2],
-            Vector3.UnitY * reach.Z * Hip * (reach.Y < 0 ? 0.25f : -0.1f)
+            Vector3.Up * reach.Z * Hip * (reach.Y < 0 ? 0.25f : -0.1f)
         );
         parts.Add(thumb with { Density = (4, 6), Paired = true, LastLevel = 1 });
         return this;
@@ -246,7 +246,14 @@ internal sealed partial class Sculpture
     void AddFeather(Vector3 root, Vector3 tip, Vector3 face, Vector3 bow, Influence bones, bool paired, int lastLevel)
     {
         float length = Vector3.Distance(root, tip);
-        var feather = Leaf(Finish.Feather, new(root, length * 0.17f, length * 0.025f), tip, face, bones, bow * length);
-        parts.Add(feather with { Paired = paired, LastLevel = lastLevel });
+        var feather = Leaf(Finish.Feather, new(root, length * 0.2f, length * 0.02f), tip, face, bones, bow * length);
+
+        // Lit as one soft mass rather than facet by facet, which would make them look like cut stones.
+        static SkinPoint Soften(SkinPoint point) =>
+            point with
+            {
+                Normal = (point.Normal * 0.5f + Vector3.Up).Normalized,
+            };
+        parts.Add(feather with { Paired = paired, LastLevel = lastLevel, Join = Soften });
     }
 }

@@ -44,7 +44,7 @@ internal sealed partial class Sculpture
 
     /// <summary>A direction square to the way from one point to another, sideways if it can be.</summary>
     static Vector3 SideOf(Vector3 from, Vector3 to) =>
-        MathF.Abs(Vector3.Normalize(to - from).X) < 0.8f ? Vector3.UnitX : Vector3.UnitZ;
+        MathF.Abs(Vector3.Normalize(to - from).X) < 0.8f ? Vector3.Right : Vector3.Forward;
 
     /// <summary>A lofted part that moves as one piece, its first dome buried.</summary>
     static Part Rigid(Finish finish, Loft loft, Influence bones) =>
@@ -64,7 +64,7 @@ internal sealed partial class Sculpture
             new(Vector3.Lerp(root.At, tip, t) + bow * (4 * t * (1 - t)), root.Depth * depth, root.Width * width);
         Station[] stations =
             finish == Finish.Feather
-                ? [Along(0, 0.35f, 1), Along(0.4f, 0.92f, 1), Along(0.75f, 0.85f, 0.7f), Along(1, 0.12f, 0.2f)]
+                ? [Along(0, 0.4f, 1), Along(0.38f, 1, 1), Along(0.72f, 0.76f, 0.7f), Along(1, 0.06f, 0.2f)]
                 : [Along(0, 0.55f, 1), Along(0.42f, 1, 0.9f), Along(0.75f, 0.62f, 0.6f), Along(1, 0.05f, 0.15f)];
         return Rigid(finish, new(face, stations), bones) with { Density = (4, 4), Least = (2, 4) };
     }

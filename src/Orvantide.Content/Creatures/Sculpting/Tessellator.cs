@@ -105,6 +105,7 @@ internal sealed class Tessellator
                 places[ring] = Mix(part.From, 1, (i + (ring - reached) / share) / steps);
             reached += share;
         }
+        places[^2] = MathF.Max(places[^2], part.LastRing);
         return places;
     }
 
