@@ -7,6 +7,7 @@ public static class GameContent
     {
         var game = new GameDefinition();
         game.Settings.AddRange(KnownSettings.All);
+        Theme.Theming.Install();
 
         // Resources.
         Creatures.Bestiary.Register(game);
@@ -16,5 +17,12 @@ public static class GameContent
         game.AddScene(SceneNames.Menu, _ => { });
 
         return game;
+    }
+
+    /// <summary>Loads a scene as if it had been chosen in the menu, a map in single player.</summary>
+    public static void OpenDirectly(string scene)
+    {
+        Preferences.SetInt("single", 1);
+        Engine.Scenes.Load(scene);
     }
 }

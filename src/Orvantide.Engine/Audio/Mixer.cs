@@ -86,7 +86,7 @@ public sealed class Mixer : Service
                 (voice.Pitch, voice.Loops) = (source.Pitch * voice.Detune, source.Loop);
             gain *= source.Muted ? 0 : source.Volume;
             if (source.Spatial)
-                gain *= Around(source.Object.Position, source.Range);
+                gain *= Around(source.Object.Position, source.Range, source.FadesEvenly);
         }
         else if (voice.Position is { } position)
             gain *= Around(position, SoundSource.UsualRange);
@@ -95,7 +95,7 @@ public sealed class Mixer : Service
         voice.Gain = gain;
     }
 
-    private static Vector2 Around(Vector3 position, (float Near, float Far) range)
+    private static Vector2 Around(Vector3 position, (float Near, float Far) range, bool fadesEvenly = false)
     {
         const float widestPan = 0.7f;
         if (Camera.Main?.Object is not { } ear)
@@ -103,6 +103,6 @@ public sealed class Mixer : Service
         var offset = position - ear.Position;
         var nearness = Scalar.InverseLerp(range.Far, range.Near, offset.Length());
         var pan = Vector3.Dot(offset.Normalized, ear.Right) * widestPan;
-        return Vector2.Min(new(1 - pan, 1 + pan), Vector2.One) * nearness * nearness;
+        return Vector2.Min(new(1 - pan, 1 + pan), Vector2.One) * nearness * (fadesEvenly ? 1 : nearness);
     }
 }

@@ -21,6 +21,9 @@ public sealed class SoundSource : Component
     /// <summary>Full volume within the near distance, silence beyond the far one.</summary>
     public (float Near, float Far) Range { get; set; } = UsualRange;
 
+    /// <summary>Whether it fades in a straight line over that range, instead of quickly at first.</summary>
+    public bool FadesEvenly { get; set; }
+
     /// <summary>Whether its clip or one of its one-shots is sounding.</summary>
     public bool IsPlaying
     {

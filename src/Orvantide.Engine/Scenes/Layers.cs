@@ -5,7 +5,7 @@ public static class Layers
 {
     public const int Default = 0;
 
-    /// <summary>Rays pass through it unless their mask names it.</summary>
+    /// <summary>Rays and sphere casts pass through it, whatever their mask.</summary>
     public const int IgnoreRay = 2;
     public const int Water = 4;
     public const int Ground = 8;

@@ -11,7 +11,7 @@ internal sealed class Phases
     public Phase PhysicsStep { get; } = new(nameof(Component.OnPhysicsStep), static c => c.OnPhysicsStep());
     public Phase Frame { get; } = new(nameof(Component.OnFrame), static c => c.OnFrame());
     public Phase AfterAnimation { get; } = new(nameof(Component.OnAfterAnimation), static c => c.OnAfterAnimation());
-    public Phase GuiPass { get; } = new(nameof(Component.OnGuiPass), static c => c.OnGuiPass());
+    public Phase GuiPass { get; } = new(nameof(Component.OnGuiPass), Gui.Call);
 
     public void AwaitFirstFrame(Component component) => awaitingFirstFrame.Enqueue(component);
 

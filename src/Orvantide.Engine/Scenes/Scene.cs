@@ -38,6 +38,10 @@ public sealed class Scene(string name, int index)
 
     internal void Open()
     {
+        var numbered = new List<INumbered>();
+        RootList.ForEach(root => root.AllInChildren(includeInactive: true, numbered));
+        for (var i = 0; i < numbered.Count; i++)
+            numbered[i].TakeNumber(this, i);
         IsLoaded = true;
         var components = new List<Component>();
         foreach (var root in RootList)

@@ -31,6 +31,8 @@ internal sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
         return loads[^1];
     }
 
+    public void Cancel(SceneLoad load) => loads.Remove(load);
+
     public void Unload(int index) => unloads.Add(index);
 
     public void Advance()

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     private bool moved = true;
     private int revision;
 
+    /// <summary>Raised at the first change of the world placement since it was last read. Handlers must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -149,6 +152,7 @@ public sealed partial class SceneObject
         if (moved)
             return;
         moved = true;
+        Moved?.Invoke();
         foreach (var child in ChildSpan)
             child.MarkMoved();
     }

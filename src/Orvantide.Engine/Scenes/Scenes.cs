@@ -36,6 +36,9 @@ public static class Scenes
     public static SceneLoad LoadInBackground(int index, bool additive = false) =>
         Director.Load(index, additive, inBackground: true);
 
+    /// <summary>Gives up a load that has not opened yet.</summary>
+    public static void Cancel(SceneLoad load) => Director.Cancel(load);
+
     public static void Unload(int index) => Director.Unload(index);
 
     private static int IndexOf(string name) =>

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Orvantide.Content;
+using Orvantide.Kits;
+using Orvantide.Playthroughs;
+
+namespace Orvantide.Desktop;
+
+/// <summary>Runs the game's frames, with a window and sound or with neither, for a player or for a script.</summary>
+internal sealed class GameHost : IPlaythroughHost, IDisposable
+{
+    private readonly LaunchOptions options;
+    private readonly Runtime runtime;
+    private readonly GameWindow? window;
+    private readonly Renderer? renderer;
+    private readonly FrameLimiter limiter = new();
+    private readonly Action draw;
+    private AudioDevice? audio;
+    private TimeSpan drawTime;
+
+    public GameHost(GameDefinition game, LaunchOptions options)
+    {
+        this.options = options;
+        window = options.Headless ? null : new(Product.Title, options.Size.Width, options.Size.Height);
+        runtime = new(game, window is null ? options.Runtime : options.Runtime with { Platform = window });
+        Display.Resized(options.Size.Width, options.Size.Height);
+        window?.PumpEvents(runtime);
+        renderer = window is null ? null : new(window.Gl);
+        draw = Draw;
+    }
+
+    public void Start()
+    {
+        Scenes.Load(0);
+        if (options.Scene is { } scene)
+        {
+            do Step(draws: false);
+            while (
+                (Scenes.IsChanging || Scenes.Active.Index == 0) && !runtime.QuitRequested && runtime.Faults.Count == 0
+            );
+            GameContent.OpenDirectly(scene);
+        }
+        if (window is not null && options.Runtime.Realtime)
+            audio = new(Mixer.Current);
+        RunFrame(wantsPicture: false);
+    }
+
+    public FrameCost RunFrame(bool wantsPicture) =>
+        Step(draws: wantsPicture || options.Runtime.Realtime || Screenshots.Wanted.Count > 0);
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        runtime.Dispose();
+        window?.Dispose();
+    }
+
+    private FrameCost Step(bool draws)
+    {
+        var seconds = Runtime.FrameSeconds;
+        if (options.Runtime.Realtime)
+            seconds = limiter.WaitForFrame();
+        else if (Web.IsBusy)
+            limiter.WaitForFrame(); // Or the game's time-outs would run out before any server could answer.
+        window?.PumpEvents(runtime);
+        drawTime = default;
+        var start = Stopwatch.GetTimestamp();
+        runtime.Step(seconds, draws && renderer is not null ? draw : null);
+        return new(
+            Stopwatch.GetElapsedTime(start) - drawTime,
+            drawTime,
+            renderer?.Gpu.DrawCalls ?? 0,
+            renderer?.Gpu.Triangles ?? 0
+        );
+    }
+
+    private void Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        renderer!.Draw();
+        window!.Present(options.Runtime.Realtime ? Math.Clamp(Quality.VerticalSync, 0, 4) : 0);
+        if (options.Script is not null)
+            window.Gl.Finish();
+        drawTime = Stopwatch.GetElapsedTime(start);
+    }
+}

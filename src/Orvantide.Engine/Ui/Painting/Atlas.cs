@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Orvantide.Engine;
+
+/// <summary>Paints each glyph and picture once for each size in pixels, and remembers where.</summary>
+internal sealed class Atlas : IDisposable
+{
+    /// <summary>The longest side at which anything is painted; larger things are stretched.</summary>
+    public const int LargestSide = 1400;
+
+    // Filtering reads one pixel beyond a patch.
+    private const int Gutter = 1;
+    private const int MostPages = 4;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<GlyphKey, Patch> glyphs = [];
+    private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
+    private int pagesInUse;
+    private Patch? solid;
+
+    /// <summary>A painted area. <c>Origin</c> is its top left in pixels from the pen, or from the picture's own top left.</summary>
+    public readonly record struct Patch(AtlasPage Page, Vector2 Position, Vector2 Size, Vector2 Origin);
+
+    /// <summary>Measures in pixels; <c>Phase</c> is the pen's offset within its pixel.</summary>
+    public readonly record struct GlyphKey(Glyph Glyph, float Size, float Outline, float Phase, bool Italic);
+
+    /// <summary>Plain white.</summary>
+    public Patch Solid => solid ??= PaintSolid();
+
+    /// <summary>Forgets everything once old sizes have piled up, as they do while a window is being resized.</summary>
+    public void StartFrame()
+    {
+        if (pagesInUse <= MostPages)
+            return;
+        glyphs.Clear();
+        pictures.Clear();
+        pages.ForEach(page => page.Empty());
+        (pagesInUse, solid) = (0, null);
+    }
+
+    public Patch Of(in GlyphKey key) => glyphs.TryGetValue(key, out Patch patch) ? patch : glyphs[key] = Paint(key);
+
+    public Patch Of(Picture picture, int width, int height) =>
+        pictures.TryGetValue((picture, width, height), out Patch patch)
+            ? patch
+            : pictures[(picture, width, height)] = Paint(picture, width, height);
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    private Patch PaintSolid()
+    {
+        Patch patch = Paint(SKRectI.Create(4, 4), canvas => canvas.Clear(SKColors.White));
+        return patch with { Position = patch.Position + Vector2.One, Size = new Vector2(2) };
+    }
+
+    private Patch Paint(GlyphKey key)
+    {
+        SKRect ink = key.Glyph.Ink(key.Size, key.Outline, key.Italic);
+        ink.Inflate(1, 1);
+        return Paint(SKRectI.Ceiling(ink, outwards: true), canvas =>
+            key.Glyph.Paint(canvas, new Vector2(key.Phase, 0), key.Size, key.Outline, key.Italic, SKColors.White)
+        );
+    }
+
+    private Patch Paint(Picture picture, int width, int height)
+    {
+        var area = SKRectI.Create(width, height);
+        area.Inflate(
+            (int)MathF.Ceiling(picture.Bleed * width / picture.Size.X),
+            (int)MathF.Ceiling(picture.Bleed * height / picture.Size.Y)
+        );
+        return Paint(area, canvas => new Painter(canvas).Stamp(picture, 0, 0, width, height));
+    }
+
+    private Patch Paint(SKRectI area, Action<SKCanvas> paint)
+    {
+        const int Room = AtlasPage.Side - 2 * Gutter;
+        area = SKRectI.Create(area.Left, area.Top, Math.Min(area.Width, Room), Math.Min(area.Height, Room));
+        AtlasPage page = Reserve(area.Width + 2 * Gutter, area.Height + 2 * Gutter, out SKRectI place);
+        using (new SKAutoCanvasRestore(page.Canvas))
+        {
+            page.Canvas.ClipRect(place);
+            page.Canvas.Clear();
+            page.Canvas.Translate(place.Left + Gutter - area.Left, place.Top + Gutter - area.Top);
+            paint(page.Canvas);
+        }
+        return new Patch(
+            page,
+            new Vector2(place.Left + Gutter, place.Top + Gutter),
+            new Vector2(area.Width, area.Height),
+            new Vector2(area.Left, area.Top)
+        );
+    }
+
+    private AtlasPage Reserve(int width, int height, out SKRectI place)
+    {
+        for (int i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add(new AtlasPage());
+            pagesInUse = Math.Max(pagesInUse, i + 1);
+            if (pages[i].TryReserve(width, height, out place))
+                return pages[i];
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Trelvik;
+
+/// <inheritdoc cref="AstarCharacterController"/>
+public class AstarRichAICharacterController : Component
+{
+    public SceneObject? target;
+}

@@ -1,0 +1,20 @@
+using Orvantide.Game;
+
+namespace Trelvik;
+
+/// <summary>Adds the game's components by their class names.</summary>
+public static class ComponentHelper
+{
+    /// <summary>Looks in the given namespace, then in the game's own; null when neither has such a component.</summary>
+    public static Component? AddComponentByName(SceneObject target, string className, string namespaceName)
+    {
+        var type = Find(namespaceName == "" ? className : $"{namespaceName}.{className}")
+            ?? Find($"{typeof(SceneNames).Namespace}.{className}");
+        return type is null ? null : target.Add((Component)Activator.CreateInstance(type)!);
+    }
+
+    private static Type? Find(string fullName) =>
+        Array.Find(typeof(ComponentHelper).Assembly.GetExportedTypes(), type =>
+            type.FullName == fullName && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract
+        );
+}

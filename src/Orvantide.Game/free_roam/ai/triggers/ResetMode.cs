@@ -1,0 +1,9 @@
+namespace Trelvik;
+
+/// <summary>When a <see cref="TimerTrigger"/> starts over.</summary>
+public enum ResetMode
+{
+    OnStateEnter,
+    WhenTriggered,
+    Never,
+}

@@ -1,0 +1,94 @@
+namespace Orvantide.Kits;
+
+internal sealed partial class OnlineService
+{
+    private const double StateInterval = 0.1;
+
+    private readonly Dictionary<NetworkId, NetworkIdentity> identities = [];
+    private readonly List<NetworkIdentity> streaming = [];
+    private readonly StateStream stream = new();
+    private long lastStateTick;
+
+    public NetworkIdentity? Find(NetworkId id) => identities.GetValueOrDefault(id).OrNull();
+
+    public void Register(NetworkId id, NetworkIdentity identity) => identities[id] = identity;
+
+    public SceneObject? SpawnOwn(string template, Vector3 position, Quaternion rotation)
+    {
+        if (Template(template) is null)
+            throw new ArgumentException(
+                $"There is no template \"{Online.TemplateFolder}{template}\" with a network identity."
+            );
+        return Client.Spawn(template, position, rotation) is { } id ? Find(id)?.Object : null;
+    }
+
+    public bool RemoveForAll(SceneObject target)
+    {
+        if (!Online.InRoom || target.Get<NetworkIdentity>()?.Id is not { } id)
+            target.Destroy();
+        else if (!Client.Remove(id))
+        {
+            Log.Error($"Only its owner or the master may remove \"{target.Path}\".");
+            return false;
+        }
+        return true;
+    }
+
+    public void Spawn(NetworkId id, RoomPlayer owner, string template, Vector3 position, Quaternion rotation)
+    {
+        if (Template(template)?.Clone() is not { } copy)
+        {
+            Log.Warning($"{owner} spawned \"{template}\", which is no network template.");
+            return;
+        }
+        var identity = copy.Require<NetworkIdentity>();
+        identity.Assign(id, owner);
+        if (owner.IsLocal && copy.Get<IStreamsState>() is not null)
+            streaming.Add(identity);
+        Scenes.Active.Add(copy.At(position, Quaternion.Normalize(rotation)));
+    }
+
+    public void Remove(NetworkId id)
+    {
+        if (!identities.Remove(id, out var identity))
+            return;
+        streaming.Remove(identity);
+        identity.Object.OrNull()?.Destroy();
+    }
+
+    public void ReadState(NetworkId id, WireValue[] values)
+    {
+        if (Find(id) is { } identity)
+            stream.Read(identity.Object, values);
+    }
+
+    private static SceneObject? Template(string name) =>
+        Assets.Load<SceneObject>(Online.TemplateFolder + name) is { } template
+        && template.Get<NetworkIdentity>() is not null
+            ? template
+            : null;
+
+    // Paced by the shared clock, not by frames: a run faster than real time must not flood the server.
+    private void SendStates()
+    {
+        var tick = (long)(Client.Time / StateInterval);
+        if (tick == lastStateTick || Online.Players.Count < 2)
+            return;
+        lastStateTick = tick;
+        for (var i = 0; i < streaming.Count; i++)
+        {
+            if (streaming[i] is { Object.IsLive: true, Id: { } id } identity)
+                Client.SendState(id, stream.Write(identity.Object));
+        }
+    }
+
+    // Objects that were never created get no call when their scene closes.
+    private void ForgetDestroyed()
+    {
+        foreach (var (id, identity) in identities)
+        {
+            if (identity.IsDestroyed)
+                identities.Remove(id);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Orvantide.Kits;
+
+/// <summary>Ties a room client to the running game: its frames, its scenes and its components.</summary>
+internal sealed partial class OnlineService : Service, IRoomWorld
+{
+    private RoomServer? hosted;
+
+    public OnlineService()
+    {
+        Client = new RoomClient(this);
+        Scenes.Opened += _ => ForgetDestroyed();
+    }
+
+    public static OnlineService Current => Runtime.Current.Service<OnlineService>();
+
+    public static ServerAddress? NamedServer =>
+        KnownSettings.RoomServer.Value is { Length: > 0 } text && ServerAddress.TryParse(text, out var address)
+            ? address
+            : null;
+
+    public RoomClient Client { get; }
+    public IReadOnlyCollection<string> FollowedScenes { get; set; } = [];
+    public SceneLoad? SceneLoad { get; private set; }
+
+    public bool IsLoading => SceneLoad is not null;
+
+    public bool Connect(string gameVersion)
+    {
+        if (Client.State is not (ClientState.NeverConnected or ClientState.Disconnected))
+            return false;
+        // Binding fails when a server, or another copy of the game, has the port: that one is used.
+        if (NamedServer is null)
+            hosted ??= RoomServer.TryStart(new ServerOptions { Log = Log.Info });
+        return Client.Connect(Online.Address, gameVersion);
+    }
+
+    public bool LoadRoomScene(string scene)
+    {
+        if (!Scenes.Exists(scene))
+            throw new ArgumentException($"There is no scene \"{scene}\".");
+        if (!Client.AnnounceScene(scene))
+            return false;
+        SceneLoad = Scenes.LoadInBackground(scene);
+        return true;
+    }
+
+    public override void Run(FrameStage stage)
+    {
+        switch (stage)
+        {
+            case FrameStage.Messages:
+                WatchSceneLoad();
+                Client.Poll();
+                break;
+            // The first stage after the first-frame calls of objects that have just come alive.
+            case FrameStage.Input:
+                RunWaitingCalls();
+                break;
+            case FrameStage.EndOfFrame:
+                SendStates();
+                break;
+        }
+    }
+
+    public override void Dispose()
+    {
+        Client.Dispose();
+        hosted?.Dispose();
+    }
+
+    public void Report(Action<IRoomReports> report)
+    {
+        foreach (var listener in World.All<IRoomReports>())
+        {
+            if (listener is Component { Object.IsLive: true } component)
+                component.Guarded(report, static (component, report) => report((IRoomReports)component));
+        }
+    }
+
+    public void FollowScene(string scene)
+    {
+        if (FollowedScenes.Contains(scene) && Scenes.Exists(scene))
+            SceneLoad = Scenes.LoadInBackground(scene);
+        else if (FollowedScenes.Count > 0)
+            Log.Warning($"The room is in \"{scene}\", which is not a scene to follow it into.");
+    }
+
+    private void WatchSceneLoad()
+    {
+        if (SceneLoad is null || (Client.State == ClientState.InRoom && !SceneLoad.IsDone && Scenes.IsChanging))
+            return;
+        // A player who backed out meanwhile must not land in the map with no room.
+        Scenes.Cancel(SceneLoad);
+        SceneLoad = null;
+    }
+}

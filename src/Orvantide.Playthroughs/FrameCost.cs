@@ -1,0 +1,4 @@
+namespace Orvantide.Playthroughs;
+
+/// <summary>What one frame took.</summary>
+public readonly record struct FrameCost(TimeSpan Logic, TimeSpan Drawing, int DrawCalls, int Triangles);

@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+
+namespace Orvantide.Playthroughs;
+
+/// <summary>Runs drawn frames and sums up what they cost.</summary>
+internal static class Measurement
+{
+    public static JsonObject Take(Player player, float seconds)
+    {
+        var frames = new List<FrameCost>((int)(seconds / Runtime.FrameSeconds) + 8);
+        var (start, bytesBefore) = (Clock.RealTime, GC.GetAllocatedBytesForCurrentThread());
+        do frames.Add(player.RunFrame(wantsPicture: true));
+        while (Player.IsWithin(seconds, start));
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        return new()
+        {
+            ["frames"] = frames.Count,
+            ["logic_ms_p50"] = Percentile(frame => frame.Logic, 0.5),
+            ["logic_ms_p99"] = Percentile(frame => frame.Logic, 0.99),
+            ["draw_ms_p50"] = Percentile(frame => frame.Drawing, 0.5),
+            ["draw_ms_p99"] = Percentile(frame => frame.Drawing, 0.99),
+            ["bytes_per_frame"] = bytes / frames.Count,
+            ["draw_calls"] = Math.Round(frames.Average(frame => frame.DrawCalls)),
+            ["triangles"] = Math.Round(frames.Average(frame => frame.Triangles)),
+            ["resident_mb"] = Environment.WorkingSet >> 20,
+        };
+
+        double Percentile(Func<FrameCost, TimeSpan> cost, double share) =>
+            Math.Round(frames.Select(cost).Order().ElementAt((int)((frames.Count - 1) * share)).TotalMilliseconds, 3);
+    }
+}

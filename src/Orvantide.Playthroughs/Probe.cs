@@ -1,0 +1,65 @@
+using System.Collections;
+using System.Text.Encodings.Web;
+using System.Text.Json.Nodes;
+
+namespace Orvantide.Playthroughs;
+
+/// <summary>Reads the values that steps name.</summary>
+internal sealed class Probe
+{
+    private readonly List<string> sounds = [];
+
+    public Probe() => Mixer.Current.Started += clip => sounds.Add(clip.Name);
+
+    public static string ToJson(object? value) =>
+        ToNode(value)?.ToJsonString(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }) ?? "null";
+
+    /// <summary>A value as a script sees it: null, a bool, a number, a text or a list of such.</summary>
+    public static JsonNode? ToNode(object? value) =>
+        value switch
+        {
+            null or SceneObject { IsDestroyed: true } or Component { IsDestroyed: true } => null,
+            JsonNode node => node,
+            bool flag => flag,
+            string text => text,
+            Enum => value.ToString(),
+            float number => float.IsFinite(number) ? number : $"{number}",
+            int or long or uint or short or ushort or byte or double or decimal => Convert.ToDouble(value),
+            Vector2 vector => ToNode(new[] { vector.X, vector.Y }),
+            Vector3 vector => ToNode(new[] { vector.X, vector.Y, vector.Z }),
+            Quaternion rotation => ToNode(rotation.Angles),
+            Colour colour => ToNode(new[] { colour.R, colour.G, colour.B, colour.A }),
+            Component component => component.Object.Name,
+            IEnumerable items => new JsonArray([.. items.Cast<object?>().Select(ToNode)]),
+            _ => value.ToString(),
+        };
+
+    /// <exception cref="StepFailedException">The value cannot be read now.</exception>
+    public object? Read(string name) =>
+        name.Split(':', 2) switch
+        {
+            ["scene"] => Scenes.Active.Name,
+            ["time"] => Clock.Time,
+            ["timescale"] => Clock.Scale,
+            ["text"] => "",
+            ["sounds"] => TakeSounds(),
+            ["pref", var key] => Preferences.Get(key),
+            ["count", var tag] => World.AllTagged(tag).Length,
+            ["components", var type] => World.Objects().Count(candidate => Targets.HasComponent(candidate, type)),
+            ["position", var target] => VectorOf(target, found => found.Position),
+            ["angles", var target] => VectorOf(target, found => found.Angles),
+            _ => MemberPath.Parse(name).Read(),
+        };
+
+    private static object VectorOf(string target, Func<SceneObject, Vector3> read) =>
+        target is [.. var name, '[', >= '0' and <= '2' and var axis, ']']
+            ? read(Targets.Require(name))[axis - '0']
+            : read(Targets.Require(target));
+
+    private string[] TakeSounds()
+    {
+        string[] started = [.. sounds];
+        sounds.Clear();
+        return started;
+    }
+}

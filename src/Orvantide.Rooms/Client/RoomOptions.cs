@@ -1,0 +1,15 @@
+namespace Orvantide.Rooms;
+
+/// <summary>How a new room is set up.</summary>
+public sealed class RoomOptions
+{
+    public int MaxPlayers { get; init; } = RoomLimits.PlayersPerRoom;
+
+    /// <summary>How long a player who loses the connection keeps the place.</summary>
+    public int KeepSeatMilliseconds { get; init; }
+
+    /// <summary>The properties that the lobby's room list shows.</summary>
+    public string[] ListedKeys { get; init; } = [];
+
+    public Dictionary<string, WireValue> Properties { get; } = [];
+}

@@ -1,0 +1,65 @@
+using LiteNetLib;
+using MemoryPack;
+
+namespace Orvantide.Rooms;
+
+/// <summary>How messages become bytes, and the transport settings that both ends share.</summary>
+internal static class Wire
+{
+    /// <summary>Raise it whenever a message changes shape.</summary>
+    public const int Protocol = 1;
+
+    public const int MaxRequestBytes = 16 * 1024;
+
+    private const int MaxStateBytes = 960;
+    private const int BytesPerValue = 30;
+
+    // The largest notice, a full room with every property at full length, takes about 190 KB.
+    private const ushort MaxFragments = 256;
+
+    static Wire()
+    {
+        // The transport would otherwise print to standard output, which belongs to playthroughs.
+        NetDebug.Logger = new Silence();
+        // Strings inside arrays are out of the attribute's reach.
+        MemoryPackFormatterProvider.Register(TextAttribute.Formatter);
+    }
+
+    public static NetManager NewTransport(INetEventListener listener, TimeSpan timeout) =>
+        new(listener)
+        {
+            AutoRecycle = true,
+            MaxFragmentsCount = MaxFragments,
+            DisconnectTimeout = (int)timeout.TotalMilliseconds,
+            PingInterval = (int)timeout.TotalMilliseconds / 10,
+            IPv6Enabled = false,
+        };
+
+    /// <summary>A state is sent without retries, and so must fit one datagram.</summary>
+    public static bool IsOversized(Request.State state) =>
+        state.Values.Sum(value => BytesPerValue + sizeof(char) * (value.AsText()?.Length ?? 0)) > MaxStateBytes;
+
+    public static byte[] Encode<T>(T message) => MemoryPackSerializer.Serialize(message);
+
+    /// <summary>The message, or null when the bytes are not exactly one sound message.</summary>
+    public static T? Decode<T>(ReadOnlySpan<byte> bytes)
+        where T : class, IChecked
+    {
+        try
+        {
+            T? message = null;
+            int length = MemoryPackSerializer.Deserialize(bytes, ref message);
+            return length == bytes.Length && message?.IsSound() == true ? message : null;
+        }
+        catch (Exception error)
+            when (error is MemoryPackSerializationException or OverflowException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
+}

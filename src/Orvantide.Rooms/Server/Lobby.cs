@@ -1,0 +1,112 @@
+namespace Orvantide.Rooms;
+
+/// <summary>The guests and rooms of one game version.</summary>
+internal sealed class Lobby(string gameVersion, ServerOptions options)
+{
+    private readonly OrderedDictionary<string, HostedRoom> rooms = [];
+    private readonly HashSet<Guest> guests = [];
+    private readonly HashSet<Guest> watchers = [];
+    private Notice.Counts? sentCounts;
+    private byte[] sentList = [];
+    private bool changed;
+
+    public bool IsDeserted => guests.Count == 0 && rooms.Count == 0;
+
+    private Notice.Counts Counts => new(guests.Count, guests.Count(guest => guest.Seat is null), rooms.Count);
+
+    public void NoteChange() => changed = true;
+
+    public void Add(Guest guest)
+    {
+        guests.Add(guest);
+        guest.Send(Counts);
+    }
+
+    public void Remove(Guest guest)
+    {
+        guests.Remove(guest);
+        watchers.Remove(guest);
+    }
+
+    /// <summary>Serves a guest who is in no room.</summary>
+    public void Handle(Guest guest, Request request, double now)
+    {
+        if (request is Request.JoinLobby)
+        {
+            watchers.Add(guest);
+            guest.Send(Counts);
+            guest.Send(EncodeList());
+            // This guest may have seen a room that is gone again by the next comparison.
+            sentList = [];
+            return;
+        }
+        var refusal = request switch
+        {
+            Request.Create create => Create(guest, create, now),
+            Request.Join join => rooms.TryGetValue(join.Name, out var room) ? room.Admit(guest) : Refusal.NoSuchRoom,
+            _ => JoinAny(guest),
+        };
+        if (refusal is { } reason)
+            guest.Send(new Notice.Refused(reason));
+        else
+            watchers.Remove(guest);
+    }
+
+    /// <summary>Closes empty rooms and sends what changed. Run a few times a second, it batches a busy lobby's news.</summary>
+    public void Tidy(double now)
+    {
+        for (int i = rooms.Count - 1; i >= 0; i--)
+        {
+            var room = rooms.GetAt(i).Value;
+            room.ReleaseExpiredSeats(now);
+            CloseIfEmpty(room);
+        }
+        if (Counts is var counts && counts != sentCounts)
+        {
+            sentCounts = counts;
+            Send(guests.Where(guest => guest.Seat is null), Wire.Encode<Notice>(counts));
+        }
+        if (changed && watchers.Count > 0 && EncodeList() is var list && !list.SequenceEqual(sentList))
+            Send(watchers, sentList = list);
+        changed = false;
+    }
+
+    public void CloseIfEmpty(HostedRoom room)
+    {
+        if (room.IsEmpty && rooms.Remove(room.Name))
+            options.Log($"Room \"{room.Name}\" closed (version {gameVersion})");
+    }
+
+    private static void Send(IEnumerable<Guest> audience, byte[] notice)
+    {
+        foreach (var guest in audience)
+            guest.Send(notice);
+    }
+
+    private Refusal? Create(Guest guest, Request.Create create, double now)
+    {
+        if (string.IsNullOrWhiteSpace(create.Name))
+            return Refusal.BadName;
+        if (rooms.ContainsKey(create.Name))
+            return Refusal.NameTaken;
+        if (rooms.Count >= options.MaxRooms)
+            return Refusal.ServerFull;
+        var room = rooms[create.Name] = new HostedRoom(this, create, now);
+        options.Log($"Room \"{room.Name}\" opened (version {gameVersion}, up to {create.MaxPlayers} players)");
+        return room.Admit(guest);
+    }
+
+    // The oldest room with space, so that players end up together.
+    private Refusal? JoinAny(Guest guest) =>
+        rooms.Values.FirstOrDefault(room => room.Listed && room.Obstacle is null) is { } found
+            ? found.Admit(guest)
+            : Refusal.NoOpenRoom;
+
+    private byte[] EncodeList()
+    {
+        var listed = rooms.Values.Where(room => room.Listed);
+        if (rooms.Count > RoomLimits.ListedRooms)
+            listed = listed.OrderBy(room => room.Obstacle is not null).Take(RoomLimits.ListedRooms);
+        return Wire.Encode<Notice>(new Notice.RoomList([.. listed.Select(room => room.Listing)]));
+    }
+}

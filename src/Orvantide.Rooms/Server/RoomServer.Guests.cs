@@ -1,0 +1,131 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Orvantide.Rooms;
+
+public sealed partial class RoomServer
+{
+    private readonly Dictionary<string, Lobby> lobbies = [];
+    private readonly List<Guest> guests = [];
+
+    private void Greet(ConnectionRequest request)
+    {
+        var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
+        if (hello is null || !HasSpaceFor(request.RemoteEndPoint.Address))
+        {
+            // Without a payload the transport would say nothing, and the client would go on knocking.
+            request.RejectForce(new byte[1]);
+            return;
+        }
+        if (request.Accept() is not { } peer)
+            return;
+        if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
+            lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
+        var guest = new Guest(peer, lobby, hello.Ticket);
+        peer.Tag = guest;
+        guests.Add(guest);
+        guest.Send(new Notice.Welcome(Now));
+        lobby.Add(guest);
+    }
+
+    private bool HasSpaceFor(IPAddress address) =>
+        guests.Count < options.MaxClients
+        && (
+            IPAddress.IsLoopback(address)
+            || guests.Count(guest => guest.Peer.Address.Equals(address)) < options.MaxClientsPerAddress
+        );
+
+    private void Receive(NetPeer peer, ReadOnlySpan<byte> bytes)
+    {
+        if (peer.Tag is not Guest guest)
+            return;
+        try
+        {
+            if (!guest.MaySend(bytes.Length, Now))
+                Drop(guest, "flooding");
+            else if (Read(bytes) is { } request)
+                Handle(guest, request);
+            else
+                Drop(guest, "malformed message");
+        }
+        catch (Exception error)
+        {
+            // The transport would swallow it unseen.
+            Drop(guest, $"server fault: {error}");
+        }
+    }
+
+    private static Request? Read(ReadOnlySpan<byte> bytes) =>
+        (bytes.Length > Wire.MaxRequestBytes ? null : Wire.Decode<Request>(bytes)) switch
+        {
+            Request.State state when Wire.IsOversized(state) => null,
+            var request => request,
+        };
+
+    private void Handle(Guest guest, Request request)
+    {
+        switch (request)
+        {
+            case Request.Ping ping:
+                guest.Send(Wire.Encode<Notice>(new Notice.Pong(ping.SentAt, Now)), DeliveryMethod.Unreliable);
+                break;
+            case Request.Rename rename:
+                guest.Name = rename.Name;
+                guest.Seat?.Room.Handle(guest.Seat, rename);
+                break;
+            case Request.JoinLobby or Request.Create or Request.Join or Request.JoinAny:
+                if (!guest.MayEnter(Now))
+                    Drop(guest, "flooding");
+                else if (guest.Seat is null)
+                    guest.Lobby.Handle(guest, request, Now);
+                break;
+            case Request.Leave when guest.Seat is { } seat:
+                Unseat(seat);
+                guest.Send(new Notice.Left());
+                break;
+            default:
+                guest.Seat?.Room.Handle(guest.Seat, request);
+                break;
+        }
+    }
+
+    private static void Unseat(Seat seat)
+    {
+        seat.Room.Release(seat);
+        seat.Guest.Lobby.CloseIfEmpty(seat.Room);
+    }
+
+    private void Drop(Guest guest, string reason)
+    {
+        options.Log($"Dropped {guest.Peer.Address}:{guest.Peer.Port}: {reason}");
+        Dismiss(guest.Peer, lost: false);
+        guest.Peer.Disconnect();
+    }
+
+    private void Dismiss(NetPeer peer, bool lost)
+    {
+        if (peer.Tag is not Guest guest)
+            return;
+        peer.Tag = null;
+        guests.Remove(guest);
+        guest.Lobby.Remove(guest);
+        if (guest.Seat is not { } seat)
+            return;
+        if (lost)
+            seat.Room.Lose(seat, Now);
+        else
+            Unseat(seat);
+    }
+
+    private void Tidy(double now)
+    {
+        foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind))
+            Drop(guest, "not reading");
+        foreach (var (version, lobby) in lobbies)
+        {
+            lobby.Tidy(now);
+            if (lobby.IsDeserted)
+                lobbies.Remove(version);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using System.Net;
+
+namespace Orvantide.Rooms;
+
+/// <summary>How a <see cref="RoomServer"/> is set up.</summary>
+public sealed record ServerOptions
+{
+    public IPAddress Bind { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; } = ServerAddress.DefaultPort;
+
+    /// <summary>How long a client may be silent before its connection counts as lost.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
+
+    public int MaxClients { get; init; } = 2000;
+
+    /// <summary>Clients on the server's own machine are not counted.</summary>
+    public int MaxClientsPerAddress { get; init; } = 32;
+
+    /// <summary>In each game version.</summary>
+    public int MaxRooms { get; init; } = 500;
+
+    /// <summary>Takes one line for each event of note, on the server's thread.</summary>
+    public Action<string> Log { get; init; } = _ => { };
+}
