@@ -10,6 +10,7 @@ public static class GameContent
         Theme.Theming.Install();
 
         // Resources.
+        People.HumanPairs.Register(game);
         Creatures.Bestiary.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.

@@ -10,9 +10,19 @@ internal static class Targets
     public static string? Locate(string target, bool mustBeReady, out Vector2 point)
     {
         point = default;
-        if (Find(target) is not { } found)
+        var found = Find(target);
+        if ((ScreenReader.Find(target) ?? (found is null ? null : ScreenReader.Find(found))) is { } sighting)
+        {
+            point = sighting.Point;
+            return !mustBeReady || sighting.IsReady ? null
+                : sighting.Enabled ? $"\"{target}\" is covered or still moving"
+                : $"\"{target}\" is disabled";
+        }
+        if (found is null)
             return $"there is no \"{target}\" on screen";
-        return LocateInWorld(found, out point) ? null : $"\"{target}\" is not on screen";
+        if (found.Get<Widget>() is not null || !LocateInWorld(found, out point))
+            return $"\"{target}\" is not on screen";
+        return mustBeReady && Overlay.Covers(point) ? $"\"{target}\" is covered by the interface" : null;
     }
 
     public static bool IsOfType(Component component, string typeName)

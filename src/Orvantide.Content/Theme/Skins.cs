@@ -74,7 +74,7 @@ public static class Skins
         {
             Label = new()
             {
-                Text = Lettering.Plain(12) with { Align = Corner.Left, Wraps = false },
+                Text = Lettering.Plain(11) with { Align = Corner.Left, Wraps = false },
                 Padding = new Edges(2, 2),
             },
             Box = Box with { Padding = new Edges(12, 4) },

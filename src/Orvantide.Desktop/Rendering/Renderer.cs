@@ -8,6 +8,7 @@ internal sealed class Renderer
     private const int FramesKeptUnused = 1800;
 
     private readonly WorldPass world;
+    private readonly OverlayPass overlay;
     private readonly Photographer photographer;
     private readonly RenderTarget target;
     private int lastTidyFrame;
@@ -16,6 +17,7 @@ internal sealed class Renderer
     {
         Gpu = new(gl);
         world = new(Gpu);
+        overlay = new(Gpu);
         photographer = new(Gpu, world);
         target = new(gl);
         Scenes.Opened += _ => FreeUnusedSince(Clock.Frame);
@@ -54,6 +56,7 @@ internal sealed class Renderer
             Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             world.Clear(Colour.Black);
         }
+        overlay.Draw(Overlay.Paint());
     }
 
     private void SaveScreenshots()

@@ -13,7 +13,8 @@ public sealed class TriangleStream
     public void Clear() => vertices.Clear();
 
     /// <summary>A quad whose corners go round its edge.</summary>
-    public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => vertices.AddRange([a, b, c, a, c, d]);
+    public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>
+        vertices.AddRange((ReadOnlySpan<Vertex>)[a, b, c, a, c, d]);
 
     /// <summary>A rectangle that shows a whole texture upright; <paramref name="right"/> and <paramref name="up"/> are half sizes.</summary>
     public void Card(Vector3 centre, Vector3 right, Vector3 up, Colour colour) =>

@@ -49,7 +49,15 @@ public static class ScreenReader
         foreach (var (item, place, owner) in Sheet.Shown)
             if (item is Element element && element.Object == target)
                 return Sight(place, owner);
-        return null;
+        return target.Get<Widget>() is { IsRunning: true, Placed.IsVisible: true } widget
+            ? Sight(
+                widget.Placed,
+                Sheet.At(widget.Placed.VisibleArea.Middle)?.Target is Component control
+                && control.Object.IsWithin(target)
+                    ? (IPointerTarget)control
+                    : null
+            )
+            : null;
     }
 
     private static Sighting Sight(Placement place, IPointerTarget? target)

@@ -123,7 +123,7 @@ public static class Inputs
             list.Object.Add(new Reveal { AwayShift = new Vector2(0, 16), Seconds = 0.12f });
 
             Button row = list.PictureButton(Surfaces.Rounded).Named("Option").High(38).FullWidth().Hidden();
-            row.Face!.Colour = Palette.Panel;
+            (row.Face!.Colour, row.Feedback) = (Palette.Panel, 0.3f);
             row.Caption = row.Caption("", 20).Aligned(Corner.Left).Fill(new Edges(10, 2, 36, 2));
             row.Icon = row.Icon(Icons.Tick, 24, Palette.Yellow).At(Corner.Right, 8);
             (dropdown.List, dropdown.RowTemplate) = (popup.Object, row);

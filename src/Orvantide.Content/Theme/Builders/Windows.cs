@@ -43,7 +43,7 @@ public static class Windows
             Colour hue = colour ?? Palette.Blue;
             Image backdrop = parent.Image(null, Palette.Shaded(hue, 0.55f)).Named("Backdrop").Fill();
             backdrop.BlocksPointer = true;
-            backdrop.Image(Surfaces.Fade, hue).Fill();
+            backdrop.Image(Surfaces.Fade, hue).Fill(-4);
             backdrop
                 .Image(Surfaces.Rays, Palette.White.WithAlpha(0.3f))
                 .At(Corner.Centre, 0, 60)

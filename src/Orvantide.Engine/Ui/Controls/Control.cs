@@ -19,7 +19,7 @@ public abstract class Control : Element, IPointerTarget
     /// <summary>Whether it can be used. One that cannot is grey, and still stops the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
-    /// <summary>How strongly it swells under the pointer and sinks when pressed; 0 for not at all.</summary>
+    /// <summary>How strongly it swells under the pointer and sinks when pressed; with 0 it does not light up either.</summary>
     public float Feedback { get; set; } = 1;
 
     /// <summary>Leaves out the interface's click, for a control that plays a sound of its own.</summary>
@@ -63,6 +63,7 @@ public abstract class Control : Element, IPointerTarget
         swell =
             MathF.Abs(goal - swell) < 0.001f ? goal : float.Lerp(goal, swell, MathF.Exp(-SwellRate * Clock.RealDelta));
         Widget.Motion.Swell += swell;
+        Widget.Motion.Lit |= hovered && strength > 0;
         Widget.Motion.Grey |= !Interactable && GreysWhenDisabled;
     }
 

@@ -44,7 +44,7 @@ public sealed class Dropdown : Control
         base.OnLayout();
         Caption?.Text = value < Options.Count ? Options[value] : "";
         if (List is { Active: true })
-            Widget.Motion.Swell = 0;
+            Widget.Motion = Motion.None;
     }
 
     private protected override void Receive(PointerPhase phase, PointerEvent pointer)

@@ -10,7 +10,14 @@ internal sealed partial class GuiNode
 
     public void Paint(QuadList quads, in Placement at)
     {
-        Placement place = at with { Grey = !Enabled, Opacity = Math.Min(1, Tint.A) };
+        // Outlined letters are lost over a busy world when half faded, so all but pictures resist a fade at first.
+        float faded = 1 - Math.Min(1, Tint.A);
+        Placement place = at with
+        {
+            Grey = !Enabled,
+            Opacity = 1 - (Kind == GuiKind.Image ? faded : faded * faded),
+            Lit = Kind == GuiKind.Button && Enabled && Control!.Hovered,
+        };
         if (Kind == GuiKind.Button && Enabled && (Control!.Pressed || Control.Hovered))
             place.ToPixels =
                 Matrix3x2.CreateScale(1 + (Control.Pressed ? -4 : 4) / Math.Max(size.X, 40), size / 2) * place.ToPixels;

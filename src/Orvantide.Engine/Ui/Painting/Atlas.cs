@@ -11,11 +11,14 @@ internal sealed class Atlas : IDisposable
     // Filtering reads one pixel beyond a patch.
     private const int Gutter = 1;
     private const int MostPages = 4;
+    private const int LargeArea = 400 * 400;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
     private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
     private int pagesInUse;
+    private int pageLimit = MostPages;
+    private bool justEmptied;
     private Patch? solid;
 
     /// <summary>A painted area. <c>Origin</c> is its top left in pixels from the pen, or from the picture's own top left.</summary>
@@ -30,7 +33,11 @@ internal sealed class Atlas : IDisposable
     /// <summary>Forgets everything once old sizes have piled up, as they do while a window is being resized.</summary>
     public void StartFrame()
     {
-        if (pagesInUse <= MostPages)
+        // A screen that needs that many pages by itself must not be repainted in every frame.
+        if (justEmptied)
+            pageLimit = Math.Max(MostPages, pagesInUse + 1);
+        justEmptied = pagesInUse > pageLimit;
+        if (!justEmptied)
             return;
         glyphs.Clear();
         pictures.Clear();
@@ -94,9 +101,10 @@ internal sealed class Atlas : IDisposable
 
     private AtlasPage Reserve(int width, int height, out SKRectI place)
     {
-        for (int i = 0; ; i++)
+        // Large pictures keep off the first page, so that the letters of a text seldom straddle two.
+        for (int i = width * height > LargeArea ? 1 : 0; ; i++)
         {
-            if (i == pages.Count)
+            while (i >= pages.Count)
                 pages.Add(new AtlasPage());
             pagesInUse = Math.Max(pagesInUse, i + 1);
             if (pages[i].TryReserve(width, height, out place))

@@ -13,6 +13,9 @@ internal struct Placement
     public float Opacity;
     public bool Grey;
 
+    /// <summary>Whether it is brightened, as under the pointer.</summary>
+    public bool Lit;
+
     /// <summary>Whether it is still on its way in or out.</summary>
     public bool Moving;
 

@@ -15,5 +15,6 @@ internal struct Motion
     public float Swell;
     public float Opacity;
     public bool Grey;
+    public bool Lit;
     public bool Moving;
 }

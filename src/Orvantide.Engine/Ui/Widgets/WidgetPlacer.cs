@@ -44,6 +44,7 @@ internal sealed class WidgetPlacer(Sheet sheet)
             Density = parent.Place.Density * Math.Clamp(MathF.Ceiling(Math.Min(scale.X, scale.Y) - 0.3f), 1, 3),
             Opacity = parent.Place.Opacity * Math.Min(1, widget.Opacity * motion.Opacity),
             Grey = parent.Place.Grey || motion.Grey,
+            Lit = parent.Place.Lit || motion.Lit,
             Moving = parent.Place.Moving || motion.Moving,
         };
         if (widget.Floats)

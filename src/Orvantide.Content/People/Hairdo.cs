@@ -1,0 +1,11 @@
+namespace Orvantide.Content.People;
+
+public enum Hairdo
+{
+    Bald,
+    Short,
+    Long,
+    Bun,
+    Plaits,
+    Curls,
+}
