@@ -15,7 +15,12 @@ internal sealed class CreatureBenchmark : IBenchmark
         yield return Figure.AtMost("One model with three meshes and a skin, first made", models[0], 300, "ms");
         models.RemoveAt(0);
         models.Sort();
-        yield return Figure.AtMost("One model with three meshes and a skin, median", models[models.Count / 2], 300, "ms");
+        yield return Figure.AtMost(
+            "One model with three meshes and a skin, median",
+            models[models.Count / 2],
+            300,
+            "ms"
+        );
         yield return Figure.AtMost("One model with three meshes and a skin, slowest other", models[^1], 300, "ms");
 
         var clips = Bestiary.Species.Max(species => Milliseconds(species.Clip(Motion.Run).Clip.Prepare));

@@ -1,6 +1,6 @@
 using Orvantide.Content.Creatures;
 
-namespace Orvantide.Game.Tests;
+namespace Orvantide.Game.Tests.Creatures;
 
 public class CreatureModelTests
 {
@@ -12,13 +12,27 @@ public class CreatureModelTests
         foreach (var (mesh, budget) in model.Meshes.Zip(budgets))
         {
             var data = mesh.Data;
-            Assert.True(mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25, $"{mesh}: {mesh.TriangleCount} triangles");
+            Assert.True(
+                mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25,
+                $"{mesh}: {mesh.TriangleCount} triangles"
+            );
             Assert.True(data.Parts is [[_, ..], [_, ..]], $"{mesh} lacks a body or eyes");
-            Assert.True(data.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f), $"{mesh} has a broken normal");
-            Assert.True(data.BoneWeights!.All(bones => MathF.Abs(Vector4.Sum(bones.Weights) - 1) < 0.001f), $"{mesh} has a loose vertex");
-            Assert.True(MathF.Abs(mesh.Bounds.Min.Y) < model.Species.HipHeight * 0.06f, $"{mesh} stands at {mesh.Bounds.Min.Y}");
+            Assert.True(
+                data.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f),
+                $"{mesh} has a broken normal"
+            );
+            Assert.True(
+                data.BoneWeights!.All(bones => MathF.Abs(Vector4.Sum(bones.Weights) - 1) < 0.001f),
+                $"{mesh} has a loose vertex"
+            );
+            Assert.True(
+                MathF.Abs(mesh.Bounds.Min.Y) < model.Species.HipHeight * 0.06f,
+                $"{mesh} stands at {mesh.Bounds.Min.Y}"
+            );
 
-            var volume = data.Parts[0].Chunk(3).Sum(t => Vector3.Dot(data.Positions[t[0]], Vector3.Cross(data.Positions[t[1]], data.Positions[t[2]])));
+            var volume = data.Parts[0]
+                .Chunk(3)
+                .Sum(t => Vector3.Dot(data.Positions[t[0]], Vector3.Cross(data.Positions[t[1]], data.Positions[t[2]])));
             Assert.True(volume > 0, $"{mesh} is inside out");
         }
     }
@@ -46,7 +60,10 @@ public class CreatureModelTests
         {
             Assert.Same(variant.Material, Assets.Load<Material>(variant.SkinPath));
             var views = variant.Model.Build().AllInChildren<SkinnedMeshView>();
-            Assert.Equal(Enumerable.Repeat(variant.SkinPath.Split(' ')[0], 3), views.Select(view => view.Material.Name));
+            Assert.Equal(
+                Enumerable.Repeat(variant.SkinPath.Split(' ')[0], 3),
+                views.Select(view => view.Material.Name)
+            );
         }
     }
 

@@ -1,6 +1,6 @@
 using Orvantide.Content.Creatures;
 
-namespace Orvantide.Game.Tests;
+namespace Orvantide.Game.Tests.Creatures;
 
 public class CreatureMotionTests
 {
@@ -29,8 +29,14 @@ public class CreatureMotionTests
 
             var landed = OverGround(walk.Footfalls[0]);
             var later = OverGround(walk.Footfalls[0] + (gait == Motion.Run ? 0.35f / MathF.Sqrt(pace) : 0.4f));
-            Assert.True(MathF.Abs(landed.Y - standing) < species.HipHeight * 0.015f, $"{species} lands at {landed.Y - standing}");
-            Assert.True(Vector3.Distance(landed, later) < species.HipHeight * 0.02f, $"{species} slides by {later - landed}");
+            Assert.True(
+                MathF.Abs(landed.Y - standing) < species.HipHeight * 0.015f,
+                $"{species} lands at {landed.Y - standing}"
+            );
+            Assert.True(
+                Vector3.Distance(landed, later) < species.HipHeight * 0.02f,
+                $"{species} slides by {later - landed}"
+            );
         }
     }
 
@@ -39,7 +45,10 @@ public class CreatureMotionTests
     {
         var faults = new List<string>();
         foreach (var species in Bestiary.Species)
-        foreach (var motion in Enum.GetValues<Motion>())
+        foreach (
+            var motion in Enum.GetValues<Motion>()
+                .Where(motion => motion < Motion.TakeOff || species.Plan == BodyPlan.Pterosaur)
+        )
         {
             var clip = species.Clip(motion).Clip;
             foreach (var track in clip.Tracks.Cast<BoneTrack>().Where(track => !track.Path.EndsWith("eyelid")))
@@ -68,7 +77,10 @@ public class CreatureMotionTests
             Vector3[] ends = [.. marks.Select(mark => mark.Position)];
             species.Clip(second).Clip.Pose(model, 0);
             foreach (var (mark, end) in marks.Zip(ends))
-                Assert.True(Vector3.Distance(mark.Position, end) < species.HipHeight * 0.08f, $"{species} {mark}: {first} to {second}");
+                Assert.True(
+                    Vector3.Distance(mark.Position, end) < species.HipHeight * 0.08f,
+                    $"{species} {mark}: {first} to {second}"
+                );
         }
     }
 
@@ -79,7 +91,14 @@ public class CreatureMotionTests
         var model = rex.Model.Build();
         var hinge = model.Child(rex.JawPath)!.Parent!;
         var shut = hinge.LocalRotation;
-        var bite = rex.Clip(new Move(Motion.Run) { With = Motion.Bite, Blow = 0.8f, Seconds = 1.5f });
+        var bite = rex.Clip(
+            new Move(Motion.Run)
+            {
+                With = Motion.Bite,
+                Blow = 0.8f,
+                Seconds = 1.5f,
+            }
+        );
 
         float Gape(float phase)
         {

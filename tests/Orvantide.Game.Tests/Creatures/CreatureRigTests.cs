@@ -1,6 +1,6 @@
 using Orvantide.Content.Creatures;
 
-namespace Orvantide.Game.Tests;
+namespace Orvantide.Game.Tests.Creatures;
 
 public class CreatureRigTests
 {
@@ -14,9 +14,16 @@ public class CreatureRigTests
     [InlineData("Arge Brach", 5, 17, "/pelvis", 9)]
     [InlineData("Dimo", 3, 4, "/low spine0/low spine1/pelvis", 6)]
     [InlineData("Quet Ptera", 3, 7, "", 0)]
-    public void Bones_lie_where_the_controllers_look_for_them(string prefixes, int spine, int neck, string pelvis, int tail)
+    public void Bones_lie_where_the_controllers_look_for_them(
+        string prefixes,
+        int spine,
+        int neck,
+        string pelvis,
+        int tail
+    )
     {
-        static string Chain(string name, int count) => string.Concat(Enumerable.Range(0, count).Select(i => $"/{name}{i}"));
+        static string Chain(string name, int count) =>
+            string.Concat(Enumerable.Range(0, count).Select(i => $"/{name}{i}"));
 
         foreach (var prefix in prefixes.Split(' '))
         {

@@ -37,11 +37,11 @@ internal sealed record Skull(float Length, SkullRow[] Rows)
     public Vector4 Profile(float ahead)
     {
         ahead = Math.Clamp(ahead, Rows[0].Ahead, Rows[^1].Ahead);
-        int i = 0;
+        var i = 0;
         while (i < Rows.Length - 2 && ahead > Rows[i + 1].Ahead)
             i++;
-        float span = Rows[i + 1].Ahead - Rows[i].Ahead;
-        float t = (ahead - Rows[i].Ahead) / span;
+        var span = Rows[i + 1].Ahead - Rows[i].Ahead;
+        var t = (ahead - Rows[i].Ahead) / span;
         return Vector4.Lerp(Rows[i].Sizes, Rows[i + 1].Sizes, Ramp(t, 0, 1))
             + (Slope(i) * (1 - t) - Slope(i + 1) * t) * (span * t * (1 - t));
     }
@@ -56,7 +56,7 @@ internal sealed record Skull(float Length, SkullRow[] Rows)
             ],
         };
 
-    Vector4 Slope(int i)
+    private Vector4 Slope(int i)
     {
         var before = Rows[Math.Max(i - 1, 0)];
         var after = Rows[Math.Min(i + 1, Rows.Length - 1)];

@@ -18,8 +18,8 @@ internal static class Ornaments
     public static void Carnotaurus(Sculpture s)
     {
         s.Horn(
-            (.36, .47, .13, s.Either(.095, .115), 0),
-            s.Either<Station>((.4, .76, .37, 0, 0), (.56, .92, .46, 0, 0)),
+            (.36, .47, .13, s.Either(.11, .13), 0),
+            s.Either<Station>((.36, .9, .4, 0, 0), (.5, 1.12, .52, 0, 0)),
             s.Either(-0.08f, -0.2f)
         );
         s.Studs(Finish.Stud, 0.15f, 2.8f, 17, s.Either(0.065f, 0.15f));
@@ -81,7 +81,7 @@ internal static class Ornaments
                 (.38, .45, .11, .15, .02),
                 (.2, .53, .135, .04, .012)
             )
-            .Frill(SheetStyle.Ruff, 0.86f, 290, 6, 12, 0)
+            .Frill(SheetStyle.Ruff, 0.86f, 290, 10, 12, 0)
             .Studs(Finish.Stud, 0.25f, 2.2f, 13, 0.05f);
 
     public static void Compsognathus(Sculpture s) => s.Mane(0.75f, 2.95f, 17, 0.13f).Plume(4, 0.3f);
@@ -100,7 +100,7 @@ internal static class Ornaments
         s.Frill(SheetStyle.Frill, s.Either(0.84f, 1), 235, 30, 12, s.Either(0.1f, 0.2f));
         s.Horn(
             (.42, .4, .14, s.Either(.08, .095), 0),
-            s.Either<Station>((.84, .88, .27, 0, 0), (1.12, .96, .33, 0, 0)),
+            s.Either<Station>((.84, .88, .27, 0, 0), (1, 1.1, .34, 0, 0)),
             s.Either(0.07f, 0.13f)
         );
         s.Horn((.78, .29, .072, 0), (.87, s.Either(.54, .62), 0, 0)).Horn((.28, .08, .26, .05, 0), (.22, 0, .4, 0, 0));
@@ -122,7 +122,7 @@ internal static class Ornaments
 
     public static void Stegosaurus(Sculpture s)
     {
-        float spike = s.Either(1, 1.4f);
+        var spike = s.Either(1, 1.4f);
         s.Plates(0.3f, 2.8f, 15, s.Either(0.66f, 0.92f), s.Either(0.38f, 0.34f));
         s.Spikes(0.05f, 0.3f, new Vector3(0.2f, 0.22f, -0.36f) * spike, 0.045f)
             .Spikes(0.16f, 0.3f, new Vector3(0.27f, 0.33f, -0.2f) * spike, 0.052f);
@@ -134,7 +134,7 @@ internal static class Ornaments
     public static void Kentrosaurus(Sculpture s)
     {
         s.Plates(1.2f, 2.8f, 9, 0.42f, 0.3f).Spikes(1.9f, 0.36f, new(0.5f, 0.24f, -0.42f), 0.075f);
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
             s.Spikes(0.04f + i * 0.2f, 0.14f, new(0.19f, 0.24f + i * 0.06f, -0.46f + i * 0.06f), 0.04f + i * 0.006f);
     }
 
@@ -150,7 +150,7 @@ internal static class Ornaments
 
     public static void Parasaurolophus(Sculpture s)
     {
-        float reach = s.Either(1, 1.35f);
+        var reach = s.Either(1, 1.35f);
         s.Crest(
             Finish.Crest,
             (.6, .17, .06, .05),
@@ -178,7 +178,7 @@ internal static class Ornaments
             .Horn((.42, .33, .05, .045, 0), (.43, .42, .065, 0, 0), finish: Finish.Stud);
 
     public static void Iguanodon(Sculpture s) =>
-        s.Thumbs(new(0.1f, 0.19f, 0.2f), 0.052f).Studs(Finish.Stud, 0.12f, 2.92f, 24, 0.13f, stout: 0.36f);
+        s.Thumbs(new(0.15f, 0.27f, 0.24f), 0.064f).Studs(Finish.Stud, 0.12f, 2.92f, 24, 0.13f, stout: 0.36f);
 
     public static void Brachiosaurus(Sculpture s) =>
         s.Crest(Finish.Knob, (.62, .27, .06, .06), (.5, .4, .125, .115), (.33, .44, .14, .13));

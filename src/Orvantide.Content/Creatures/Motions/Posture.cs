@@ -61,7 +61,7 @@ internal sealed class Posture
     /// <summary>Sets one foot ahead of the other, as an animal stands when it is not going anywhere.</summary>
     public Posture AtEase(Body body)
     {
-        float stagger =
+        var stagger =
             (body.OnAllFours ? 0.06f : 0.15f) * (1 - Saturate(Sit + MathF.Abs(Fallen) + Feet[RightHind].Carried));
         Feet[RightHind].Step.Z -= stagger * 0.7f;
         Feet[LeftHind].Step.Z += stagger * 1.2f;

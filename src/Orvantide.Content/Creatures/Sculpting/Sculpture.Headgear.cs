@@ -17,7 +17,7 @@ internal sealed partial class Sculpture
             Skeleton.Head,
             Vector3.Cross(Vector3.Right, to - from) * bow
         );
-        bool large = Vector3.Distance(root.At, tip.At) > 0.22f;
+        var large = Vector3.Distance(root.At, tip.At) > 0.22f;
         parts.Add(horn with { Density = large ? (5, 8) : (2, 5), Paired = root.At.X > 0, LastLevel = large ? 2 : 1 });
         return this;
     }
@@ -43,9 +43,9 @@ internal sealed partial class Sculpture
     /// <summary>Feathers that fan backwards from the crown.</summary>
     public Sculpture Plume(int count, float size)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float share = i / (count - 1f);
+            var share = i / (count - 1f);
             var root = Head.OnSkull(Mix(0.34f, 0.06f, share), 1) - Vector3.Up * 0.04f;
             var way = Quaternion.About(Vector3.Right, Mix(-32, -82, share)) * Vector3.Up;
             var tip = root + way * size * Mix(0.65f, 1, MathF.Sin(share * 2.4f));
@@ -65,12 +65,12 @@ internal sealed partial class Sculpture
     /// <summary>Short cones set round the back of the skull, at a share of its height.</summary>
     public Sculpture Knobs(float from, float to, int count, float height, float size)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float share = i / (count - 1f);
+            var share = i / (count - 1f);
             var root = Head.OnSkull(Mix(from, to, share), height);
             var way = Vector3.Normalize(new(0.8f, 0.55f, Mix(-1, 0.1f, share)));
-            float length = size * Mix(1, 0.55f, share);
+            var length = size * Mix(1, 0.55f, share);
             Horn(new(root - way * 0.03f, length * 0.42f), new(root + way * length, 0), 0);
         }
         return this;
@@ -86,12 +86,12 @@ internal sealed partial class Sculpture
             style == SheetStyle.Ruff ? 0 : 0.17f
         );
         var face = tilt * Vector3.Back;
-        float dish = radius * (style == SheetStyle.Ruff ? -0.3f : -0.1f);
+        var dish = radius * (style == SheetStyle.Ruff ? 0.3f : -0.1f);
 
         (Vector3, Vector3) Edges(float u)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians((u - 0.5f) * degrees));
-            float reach = style == SheetStyle.Ruff ? 1 - 0.42f * Hill(u, 0.5f, 0.16f) : 0.8f + 0.2f * cos;
+            var reach = style == SheetStyle.Ruff ? 1 - 0.42f * Hill(u, 0.5f, 0.16f) : 0.8f + 0.2f * cos;
             reach *= 1 - (style == SheetStyle.Ruff ? 0.12f : 0.05f) * MathF.Abs(Wave(u * cones / 2));
             var way = tilt * new Vector3(sin, cos, 0);
             return (centre + way * 0.08f, centre + way * radius * reach);
@@ -108,12 +108,12 @@ internal sealed partial class Sculpture
             }
         );
 
-        for (int i = cones / 2; i <= cones && spike > 0; i++)
+        for (var i = cones / 2; i <= cones && spike > 0; i++)
         {
-            float u = (float)i / cones;
+            var u = (float)i / cones;
             var rim = shape(u, 0);
             var way = Vector3.Normalize(rim - centre);
-            float length = Mix(0.09f, spike, Ramp(u, 0.92f, 0.62f));
+            var length = Mix(0.09f, spike, Ramp(u, 0.92f, 0.62f));
             if (2 * i == cones)
                 rim.X = 0;
             Horn(new(rim - way * 0.04f, 0.036f + length * 0.06f), new(rim + way * length, 0), 0);
