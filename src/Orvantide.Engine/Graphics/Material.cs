@@ -22,6 +22,9 @@ public sealed class Material(string name) : Asset(name)
     /// <summary>The strength of the sky's light along the outline, 0..1.</summary>
     public float Rim { get; set; }
 
+    /// <summary>How far an opaque surface shines by itself, whatever light falls on it, 0..1.</summary>
+    public float Glow { get; set; }
+
     /// <summary>Whether a blended surface shows through whatever is in front of it.</summary>
     public bool OnTop { get; set; }
 

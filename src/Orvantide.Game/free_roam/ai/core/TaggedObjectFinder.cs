@@ -5,9 +5,11 @@ namespace Trelvik;
 /// <summary>A creature's targets: the objects that carried its tags when it last looked.</summary>
 public class TaggedObjectFinder
 {
+    public const string PlayerTag = "Player";
+
     /// <summary>Without it, a state or trigger drops this finder and shares its parent's.</summary>
     public bool useCustomTags;
-    public string[] tags = ["Player"];
+    public string[] tags = [PlayerTag];
     public CachePoint cachePoint = CachePoint.Awake;
 
     private SceneObject[] taggedTransforms = [];

@@ -1,0 +1,26 @@
+using Trelvik;
+
+namespace TrelvikExamples;
+
+/// <summary>Logs its creature's changes of state, and its animation requests in place of playing them.</summary>
+public sealed class ExampleCallbacks : Component
+{
+    public void OnStateChanged(BaseState newState, BaseState? previousState) =>
+        Log.Info($"Changed from {previousState?.name} to {newState.name}");
+
+    public void OnPlayAnimation(AIAnimationState? animationState) => Log.Info($"Play {animationState?.name}");
+
+    protected override void OnSwitchedOn()
+    {
+        var fsm = Require<Trelviks>();
+        fsm.onStateChanged += OnStateChanged;
+        fsm.onPlayAnimation += OnPlayAnimation;
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        var fsm = Require<Trelviks>();
+        fsm.onStateChanged -= OnStateChanged;
+        fsm.onPlayAnimation -= OnPlayAnimation;
+    }
+}
