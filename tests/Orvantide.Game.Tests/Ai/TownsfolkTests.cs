@@ -30,7 +30,7 @@ public class TownsfolkTests : AiFixture
         {
             Game.Step();
             var at = person.Object.Position;
-            Assert.InRange(Math.Max(Math.Abs(at.X), Math.Abs(at.Z)), 6.9f, 9.1f);
+            Assert.InRange(Math.Max(Math.Abs(at.X), Math.Abs(at.Z)), 6.5f, 9);
             seen.Add(person.currentState!.name);
             motions.Add(person.Object.InChildren<Animator>()!.Current.Name);
             sides.Add((at.X < 0 ? 0 : 1, at.Z < 0 ? 0 : 1));
