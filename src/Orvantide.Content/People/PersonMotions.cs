@@ -30,7 +30,7 @@ public static class PersonMotions
         Loop(Pose, 2.4f, turn => 0.012f * Scalar.Sin(turn * 2), Waving),
     ];
 
-    /// <summary>One state for each clip, entered by name.</summary>
+    /// <summary>One state for each clip, entered by name or by the trigger of that name.</summary>
     public static AnimatorGraph Graph { get; } = BuildGraph();
 
     /// <summary>A looping clip from the hips' rise and each bone's Euler angles over one turn of 360 degrees.</summary>
@@ -108,8 +108,7 @@ public static class PersonMotions
     {
         var graph = new AnimatorGraph("Person");
         foreach (var clip in Clips)
-            graph.Add(clip.Name, clip);
-        graph.AnyTo(graph[Pose]!).On(Pose);
+            graph.AnyTo(graph.Add(clip.Name, clip)).On(clip.Name);
         return graph;
     }
 }

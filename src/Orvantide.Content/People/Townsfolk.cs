@@ -1,4 +1,5 @@
 using Trelvik;
+using static Orvantide.Content.People.PersonMotions;
 
 namespace Orvantide.Content.People;
 
@@ -8,15 +9,7 @@ namespace Orvantide.Content.People;
 /// </summary>
 public static class Townsfolk
 {
-    // The animations asked for: triggers of the model's animator, or clips of its clip player.
-    public const string Idle = "Idle";
-    public const string Walk = "Walk";
-    public const string Run = "Run";
-
-    public const float WalkSpeed = 1.5f;
-    public const float RunSpeed = 4.5f;
-
-    private const float PointSpacing = 4;
+    private const float PointSpacing = 3;
     private const float SightDistance = 13;
     private const float HearingDistance = 5;
     private const float SafeDistance = 22;
@@ -106,7 +99,7 @@ public static class Townsfolk
                 "Help",
                 new HelpState
                 {
-                    movementSpeed = RunSpeed * 0.8f,
+                    movementSpeed = RunSpeed,
                     withinHelpPointDistance = 2.5f,
                     helpPointReachedState = idle,
                 },
@@ -117,7 +110,9 @@ public static class Townsfolk
         }
         else
         {
-            // The call takes one frame; its own cooldown then sends the caller running.
+            // The call itself takes one frame; its own cooldown then moves the caller on.
+            var wave = mind.State("Wave", new PauseState(), Help);
+            mind.After(wave, 0.8f, flee);
             fright = mind.State(
                 "Call for help",
                 new GetHelpState
@@ -127,7 +122,7 @@ public static class Townsfolk
                     cooldownTime = 20,
                     initResetsCooldown = false,
                     switchStateIfStillCoolingDown = true,
-                    stillCoolingDownState = flee,
+                    stillCoolingDownState = wave,
                 }
             );
         }

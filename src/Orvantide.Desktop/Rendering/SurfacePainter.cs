@@ -112,7 +112,7 @@ internal sealed unsafe class SurfacePainter
             material.Gloss,
             material.Rim,
             material.Fogged ? 1 : 0,
-            material.Blending == Blending.Opaque ? 1 : 0
+            material.Blending == Blending.Opaque ? 1 + material.Glow : 0
         );
     }
 

@@ -11,6 +11,8 @@ public class TownsfolkTests : AiFixture
         new(8, 0, 8),
         new(-8, 0, 8)
     );
+    private static readonly Person Walker = new("Walker", new(0, 0, default, 0, 0, 0, 0));
+
     private readonly Bounds house = new(default, new(6));
 
     public TownsfolkTests()
@@ -23,16 +25,18 @@ public class TownsfolkTests : AiFixture
     public void A_person_strolls_round_the_block_on_the_pavement_and_pauses()
     {
         var person = Person(-8, 0);
-        var (seen, sides) = (new HashSet<string>(), new HashSet<(int, int)>());
+        var (seen, motions, sides) = (new HashSet<string>(), new HashSet<string>(), new HashSet<(int, int)>());
         for (var frame = 0; frame < 60 * 90; frame++)
         {
             Game.Step();
             var at = person.Object.Position;
-            Assert.InRange(Math.Max(Math.Abs(at.X), Math.Abs(at.Z)), 7, 9);
+            Assert.InRange(Math.Max(Math.Abs(at.X), Math.Abs(at.Z)), 6.5f, 9);
             seen.Add(person.currentState!.name);
+            motions.Add(person.Object.InChildren<Animator>()!.Current.Name);
             sides.Add((at.X < 0 ? 0 : 1, at.Z < 0 ? 0 : 1));
         }
         Assert.Equal(["Idle", "Stroll"], seen);
+        Assert.Equal([PersonMotions.Idle, PersonMotions.Walk], motions);
         Assert.Equal(4, sides.Count);
     }
 
@@ -80,8 +84,9 @@ public class TownsfolkTests : AiFixture
         var (caller, near, far) = (Person(20, 20, "male"), Person(20, 0), Person(-20, -20));
         Game.RunFor(0.1f);
         Target(20, 24);
-        Game.RunFor(0.1f);
-        Assert.Equal(["Flee", "Help", "Idle"], new[] { caller, near, far }.Select(person => person.currentState!.name));
+        Game.RunFor(1);
+        Assert.Equal(["Flee", "Help"], new[] { caller, near }.Select(person => person.currentState!.name));
+        Assert.IsNotType<HelpState>(far.currentState);
         Until(() => near.currentState is FleeState, 5);
     }
 
@@ -90,6 +95,7 @@ public class TownsfolkTests : AiFixture
         var template = new SceneObject("Person") { Tag = "male" }
             .With(new Body())
             .With(new CapsuleCollider { Centre = Vector3.Up });
+        template.AddChild(Walker.Build());
         Townsfolk.GiveMind(template, pavement, callsTag: calls);
         return template.Copy(new(x, 0, z), Quaternion.Identity).Require<Trelviks>();
     }

@@ -1,5 +1,5 @@
 // Every mesh and stream. Light multiplies squared colours, so the colour itself takes the light's root.
-uniform vec4 surface; // gloss, rim, fogged, opaque
+uniform vec4 surface; // gloss, rim, fogged, and 0 if blended or else 1 + glow
 
 VARYING vec4 colour;
 VARYING float depth;
@@ -74,7 +74,7 @@ void main() {
     shadowPoint = (toShadow[0] * vec4(position + normal * cascadeTexels.x * NormalOffsetTexels, 1.0)).xyz;
 #endif
 #ifndef PER_PIXEL
-    float glow = surface.w * (1.0 - inColour.a);
+    float glow = max(min(surface.w, 1.0) * (1.0 - inColour.a), surface.w - 1.0);
     vec3 ambient = ambientLight(normal);
     vec3 inSun = mix(sqrt(ambient + directLight(normal)), vec3(1.0), glow);
 #ifdef SHADOWED
@@ -139,9 +139,9 @@ void main() {
     vec3 light = ambientLight(normal) + directLight(normal) * sun;
     vec3 sheen = sunlight.rgb * (highlight * sun * surface.x)
         + lightFromAbove.rgb * (edge * edge * edge * surface.y * (0.65 + 0.35 * normal.y));
-    shade.rgb = sqrt(shade.rgb * shade.rgb * light + sheen);
+    shade.rgb = sqrt(shade.rgb * shade.rgb * (light + max(surface.w - 1.0, 0.0)) + sheen);
 #endif
-    float alpha = max(shade.a, surface.w);
+    float alpha = max(shade.a, min(surface.w, 1.0));
 #ifndef BACKDROP
     shade.rgb = mix(shade.rgb, horizon.rgb, clamp((depth - fog.x) * fog.y, 0.0, 1.0) * surface.z);
     alpha *= mix(1.0, clamp((fog.w - depth) * fog.z, 0.0, 1.0), surface.z);

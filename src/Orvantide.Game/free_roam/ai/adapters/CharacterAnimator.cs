@@ -5,6 +5,7 @@ public class CharacterAnimator : Component
 {
     private ClipPlayer? anim;
     private Animator? animator;
+    private string lastTrigger = "";
 
     private bool hasAnimationComponent => anim is not null;
 
@@ -18,7 +19,9 @@ public class CharacterAnimator : Component
 
         if (animator is not null)
         {
-            animator.Fire(state.name);
+            // A trigger for the state that was playing anyway is still set, and would pull the animator back to it.
+            animator.Set(lastTrigger, false);
+            animator.Fire(lastTrigger = state.name);
         }
         else if (anim?[state.name] is { } clip)
         {
