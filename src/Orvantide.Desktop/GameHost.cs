@@ -36,7 +36,11 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         if (options.Scene is { } scene)
         {
             do Step(draws: false);
-            while ((Scenes.IsChanging || Scenes.Active.Index == 0) && Clock.RealTime < LongestStartUp && !runtime.QuitRequested);
+            while (
+                (Scenes.IsChanging || Scenes.Active.Index == 0)
+                && Clock.RealTime < LongestStartUp
+                && !runtime.QuitRequested
+            );
             GameContent.OpenDirectly(scene);
         }
         if (window is not null && options.Runtime.Realtime)

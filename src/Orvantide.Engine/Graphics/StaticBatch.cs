@@ -10,7 +10,8 @@ public static class StaticBatch
     public static void Combine(SceneObject root, IEnumerable<SceneObject> members, float squareSize = 32)
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);
-        var batches = members.SelectMany(member => member.AllInChildren<MeshView>())
+        var batches = members
+            .SelectMany(member => member.AllInChildren<MeshView>())
             .Where(view =>
                 view is { On: true, Group: null, Mesh: not null, Materials.Length: 1 } and not SkinnedMeshView
             )

@@ -47,7 +47,13 @@ public sealed class Joystick : Component
     protected override void OnFrame()
     {
         var step = KeyResponse * Clock.Delta;
-        Set(dragged ?? new(Scalar.MoveTowards(Horizontal, Keyboard.Horizontal, step), Scalar.MoveTowards(Vertical, Keyboard.Vertical, step)));
+        Set(
+            dragged
+                ?? new(
+                    Scalar.MoveTowards(Horizontal, Keyboard.Horizontal, step),
+                    Scalar.MoveTowards(Vertical, Keyboard.Vertical, step)
+                )
+        );
         if (!wasMoved || Character is not { IsRunning: true })
             return;
         Character.Object.Turn(0, Horizontal * TurnSpeed * Clock.Delta, 0);

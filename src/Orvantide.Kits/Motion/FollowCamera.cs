@@ -29,7 +29,10 @@ public sealed class FollowCamera : Component
     public static void Shake(Vector3 cause, float strength)
     {
         if (Camera.Main?.Get<FollowCamera>() is { } camera)
-            camera.shake = MathF.Max(camera.shake, strength * Scalar.InverseLerp(ShakeReach, 0, Vector3.Distance(cause, camera.pivot)));
+            camera.shake = MathF.Max(
+                camera.shake,
+                strength * Scalar.InverseLerp(ShakeReach, 0, Vector3.Distance(cause, camera.pivot))
+            );
     }
 
     protected override void OnFirstFrame() => Follow(float.PositiveInfinity);
@@ -43,13 +46,25 @@ public sealed class FollowCamera : Component
         pivot = pivot.Blend(Target.Position + Vector3.Up * AimHeight, Scalar.Damping(FollowSharpness, seconds));
         yaw = Scalar.LerpAngle(yaw, Target.Forward.Heading, Scalar.Damping(TurnSharpness, seconds));
         var arm = Quaternion.Euler(0, yaw, 0) * new Vector3(0, Height - AimHeight, -Distance);
-        var free = Physics.CastSphere(pivot, Clearance, arm.Normalized, out var wall, arm.Length(), Obstacles, triggers: false)
+        var free = Physics.CastSphere(
+            pivot,
+            Clearance,
+            arm.Normalized,
+            out var wall,
+            arm.Length(),
+            Obstacles,
+            triggers: false
+        )
             ? wall.Distance / arm.Length()
             : 1;
         freeShare = MathF.Min(free, Scalar.Lerp(freeShare, free, Scalar.Damping(BackOffSharpness, seconds)));
         Object.Position = pivot + arm * freeShare;
         Object.Face(-arm);
         shake = MathF.Max(0, shake - ShakeDecay * seconds);
-        Object.Turn(shake * 1.6f * MathF.Sin(Clock.Time * 53), shake * 1.2f * MathF.Sin(Clock.Time * 41), shake * MathF.Sin(Clock.Time * 31));
+        Object.Turn(
+            shake * 1.6f * MathF.Sin(Clock.Time * 53),
+            shake * 1.2f * MathF.Sin(Clock.Time * 41),
+            shake * MathF.Sin(Clock.Time * 31)
+        );
     }
 }

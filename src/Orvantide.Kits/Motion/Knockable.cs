@@ -16,7 +16,9 @@ public sealed class Knockable : Splinters
         if (contact.Other is not CharacterMotor || Clock.Time < readyAt || Get<Body>() is not { } body)
             return;
         readyAt = Clock.Time + RestSeconds;
-        var away = ((Object.Position - contact.Other.Object.Position).Flat.Normalized + contact.Other.Object.Forward).Normalized;
+        var away = (
+            (Object.Position - contact.Other.Object.Position).Flat.Normalized + contact.Other.Object.Forward
+        ).Normalized;
         Burst();
         if (body.Velocity.Y < Lift)
             body.Velocity = away * Speed + Vector3.Up * Lift;

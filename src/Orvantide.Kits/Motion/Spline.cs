@@ -17,7 +17,11 @@ public sealed class Spline
             var entry = corner.MoveTowards(corners[(i + corners.Count - 1) % corners.Count], cornerRadius);
             var exit = corner.MoveTowards(corners[(i + 1) % corners.Count], cornerRadius);
             for (var step = 0f; step <= StepsPerCorner; step++)
-                points.Add(entry.Blend(corner, step / StepsPerCorner).Blend(corner.Blend(exit, step / StepsPerCorner), step / StepsPerCorner));
+                points.Add(
+                    entry
+                        .Blend(corner, step / StepsPerCorner)
+                        .Blend(corner.Blend(exit, step / StepsPerCorner), step / StepsPerCorner)
+                );
         }
         points.Add(points[0]);
         for (var i = 1; i < points.Count; i++)

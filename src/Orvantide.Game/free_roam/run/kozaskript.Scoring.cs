@@ -53,7 +53,10 @@ public sealed partial class kozaskript
         if (!posun && (isPerson || other.Tag is RunTags.Prop or RunTags.Hydrant or RunTags.Explosive))
         {
             other.Get<SoundSource>()?.Play();
-            AddToCombo(isPerson ? Chance.Range(50, 500) : Chance.Range(2, 20), raisesMultiplier: other.Name != posledniObjNazev);
+            AddToCombo(
+                isPerson ? Chance.Range(50, 500) : Chance.Range(2, 20),
+                raisesMultiplier: other.Name != posledniObjNazev
+            );
             posledniObjNazev = other.Name;
         }
         if (other.Tag is RunTags.Hydrant or RunTags.Explosive)

@@ -41,7 +41,8 @@ public sealed class typhry : Component
     /// <summary>The food points.</summary>
     private SceneObject[] bodyNaZradlo = [];
 
-    private int Selected => Preferences.GetInt(RunKeys.SelectedDino) is var stored && stored >= 0 && stored < dino.Length ? stored : 0;
+    private int Selected =>
+        Preferences.GetInt(RunKeys.SelectedDino) is var stored && stored >= 0 && stored < dino.Length ? stored : 0;
 
     /// <summary>Where a piece of food appears: a little off one of the points, above the ground.</summary>
     public static Vector3 PickFoodSpot(IReadOnlyList<SceneObject> points) =>
@@ -58,7 +59,9 @@ public sealed class typhry : Component
     /// <summary>Goes on to the next map; after the last comes the first.</summary>
     public void dalsiLevel()
     {
-        var number = Enumerable.Range(1, SceneNames.MapCount).FirstOrDefault(map => SceneNames.Map(map) == Scenes.Active.Name);
+        var number = Enumerable
+            .Range(1, SceneNames.MapCount)
+            .FirstOrDefault(map => SceneNames.Map(map) == Scenes.Active.Name);
         if (number == 0)
             return;
         Clock.Scale = 1;
@@ -78,7 +81,9 @@ public sealed class typhry : Component
             (MPObjekty[0].Active, MPObjekty[1].Active) = (true, false);
             Get<SoundSource>()?.On = false;
         }
-        foreach (var (label, text) in labely.Zip(PauseTexts.ElementAtOrDefault(Preferences.GetInt(RunKeys.Language)) ?? []))
+        foreach (
+            var (label, text) in labely.Zip(PauseTexts.ElementAtOrDefault(Preferences.GetInt(RunKeys.Language)) ?? [])
+        )
             label.Text = text;
         if (Quality.Shadows == ShadowMode.Soft)
             FPS?.Copy(Object.Position, Quaternion.Identity);

@@ -62,7 +62,8 @@ public sealed partial class Destrukce_domu
     {
         var y = Object.Position.Y;
         var standing = Scalar.InverseLerp(height, 0, sourcePosition.Y - y);
-        Object.Position = sourcePosition with { Y = y } + (Chance.OnSphere * shakeIntensity).Flat.Normalized * 0.3f * standing;
+        Object.Position =
+            sourcePosition with { Y = y } + (Chance.OnSphere * shakeIntensity).Flat.Normalized * 0.3f * standing;
         if (Clock.Frame % 5 == 0)
             ExplodeAt(PointOnRim(y));
         if (y > sourcePosition.Y - height)

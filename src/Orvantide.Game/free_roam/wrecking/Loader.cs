@@ -23,5 +23,6 @@ public static class Loader
 
     public static SoundClip? LoadAudio(string name) => Assets.Load<SoundClip>("Audio/" + name);
 
-    public static SurfaceMaterial? LoadPhysicMaterial(string name) => LoadObject("PhysicMaterials/" + name) is SurfaceMaterial surface ? surface : null;
+    public static SurfaceMaterial? LoadPhysicMaterial(string name) =>
+        LoadObject("PhysicMaterials/" + name) is SurfaceMaterial surface ? surface : null;
 }

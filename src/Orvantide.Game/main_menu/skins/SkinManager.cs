@@ -8,13 +8,15 @@ public static class SkinManager
     public const string StoredKey = "dinoSkin";
     public const string PlayerProperty = "skn";
 
-    public static void SetNetworkSkinProperty() => Online.SetOwnProperty(PlayerProperty, Preferences.GetString(StoredKey));
+    public static void SetNetworkSkinProperty() =>
+        Online.SetOwnProperty(PlayerProperty, Preferences.GetString(StoredKey));
 
     /// <summary>Applies the skin chosen in the menu.</summary>
     public static void TryChangeSkin(SceneObject model) => SetSkin(model, Preferences.GetString(StoredKey));
 
     /// <summary>Applies the skin that another player has published.</summary>
-    public static void TryChangeSkin(SceneObject model, RoomPlayer? owner) => SetSkin(model, owner?.Properties[PlayerProperty].AsText());
+    public static void TryChangeSkin(SceneObject model, RoomPlayer? owner) =>
+        SetSkin(model, owner?.Properties[PlayerProperty].AsText());
 
     public static void SetSkin(SceneObject model, string? skinPath)
     {
