@@ -8,6 +8,8 @@ namespace Orvantide.Desktop;
 /// <summary>Runs the game's frames, with a window and sound or with neither, for a player or for a script.</summary>
 internal sealed class GameHost : IPlaythroughHost, IDisposable
 {
+    private const float LongestStartUp = 30;
+
     private readonly LaunchOptions options;
     private readonly Runtime runtime;
     private readonly GameWindow? window;
@@ -35,7 +37,9 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         {
             do Step(draws: false);
             while (
-                (Scenes.IsChanging || Scenes.Active.Index == 0) && !runtime.QuitRequested && runtime.Faults.Count == 0
+                (Scenes.IsChanging || Scenes.Active.Index == 0)
+                && Clock.RealTime < LongestStartUp
+                && !runtime.QuitRequested
             );
             GameContent.OpenDirectly(scene);
         }

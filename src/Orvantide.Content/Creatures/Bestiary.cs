@@ -1,48 +1,51 @@
+using static Orvantide.Content.Creatures.Bipeds;
 using static Orvantide.Content.Creatures.BodyPlan;
+using static Orvantide.Content.Creatures.BoneAxes;
 using static Orvantide.Content.Creatures.BoneLayout;
 using static Orvantide.Content.Creatures.Coats;
 using static Orvantide.Content.Creatures.Motion;
+using static Orvantide.Content.Creatures.Quadrupeds;
 
 namespace Orvantide.Content.Creatures;
 
-/// <summary>Every species, model and skin variant of the game. Nothing is modelled or painted until it is drawn.</summary>
+/// <summary>
+/// Every species, model and skin variant of the game. Nothing is modelled or painted until it is drawn.
+/// </summary>
 public static class Bestiary
 {
-    /// <summary>The species: prefix, name, body plan, drawing, bones, hip height, ornaments and natural attack.</summary>
-    // csharpier-ignore
+    /// <summary>The species: prefix, body plan, drawing, bones, hip height, ornaments and natural attack.</summary>
     public static IReadOnlyList<Species> Species { get; } =
     [
-        new("Carn", "Carnotaurus", Theropod, Bipeds.Carnotaurus, Heavy, 10.5f, Ornaments.Carnotaurus, Bite),
-        new("Bary", "Baryonyx", Theropod, Bipeds.Baryonyx, Heavy, 9.5f, Ornaments.Baryonyx, Bite),
-        new("Rex", "Tyrannosaurus", Theropod, Bipeds.Tyrannosaurus, Heavy, 11.7f, Ornaments.Tyrannosaurus, Bite),
-        new("Spino", "Spinosaurus", Theropod, Bipeds.Spinosaurus, Heavy, 10.5f, Ornaments.Spinosaurus, Bite),
-        new("Troo", "Troodon", Runner, Bipeds.Troodon, Jumper, 3.8f, Ornaments.Troodon, Pounce),
-        new("Galli", "Gallimimus", Runner, Bipeds.Gallimimus, Jumper, 5.5f, Ornaments.Gallimimus, Pounce),
-        new("Rap", "Velociraptor", Runner, Bipeds.Velociraptor, Jumper, 4.2f, Ornaments.Velociraptor, Pounce),
-        new("Ovi", "Oviraptor", Runner, Bipeds.Oviraptor, Jumper, 4, Ornaments.Oviraptor, Pounce),
-        new("Dilo", "Dilophosaurus", Runner, Bipeds.Dilophosaurus, Jumper, 4.6f, Ornaments.Dilophosaurus, Bite),
-        new("Comp", "Compsognathus", Runner, Bipeds.Compsognathus, Jumper with { Tail = 9 }, 1.5f, Ornaments.Compsognathus, Bite),
-        new("Kent", "Kentrosaurus", Armoured, Quadrupeds.Kentrosaurus, Grazer, 5.4f, Ornaments.Kentrosaurus, TailSwipe),
-        new("Steg", "Stegosaurus", Armoured, Quadrupeds.Stegosaurus, Grazer, 7, Ornaments.Stegosaurus, TailSwipe),
-        new("Anky", "Ankylosaurus", Armoured, Quadrupeds.Ankylosaurus, Grazer with { Tail = 6 }, 4.8f, Ornaments.Ankylosaurus, TailSwipe),
-        new("Styra", "Styracosaurus", Horned, Quadrupeds.Styracosaurus, Grazer, 5.8f, Ornaments.Styracosaurus, Ram),
-        new("Tric", "Triceratops", Horned, Quadrupeds.Triceratops, Grazer with { Axes = BoneAxes.Forward }, 6.8f, Ornaments.Triceratops, Ram),
-        new("Proto", "Protoceratops", Horned, Quadrupeds.Protoceratops, Grazer, 3, Ornaments.Protoceratops, Ram),
-        new("Oura", "Ouranosaurus", Hadrosaur, Quadrupeds.Ouranosaurus, Grazer with { Axes = BoneAxes.Upright }, 6.6f, Ornaments.Ouranosaurus, Stomp),
-        new("Igua", "Iguanodon", Hadrosaur, Quadrupeds.Iguanodon, Duckbill, 7, Ornaments.Iguanodon, Stomp),
-        new("Para", "Parasaurolophus", Hadrosaur, Quadrupeds.Parasaurolophus, Duckbill, 7.4f, Ornaments.Parasaurolophus, Ram),
-        new("Dimo", "Dimorphodon", Pterosaur, Bipeds.Dimorphodon, Flyer with { Neck = 4, Tail = 6 }, 1.7f, Ornaments.Dimorphodon, Bite),
-        new("Quet", "Quetzalcoatlus", Pterosaur, Bipeds.Quetzalcoatlus, Flyer, 5.5f, Ornaments.Quetzalcoatlus, Bite),
-        new("Ptera", "Pteranodon", Pterosaur, Bipeds.Pteranodon, Flyer, 3.4f, Ornaments.Pteranodon, Bite),
-        new("Arge", "Argentinosaurus", Sauropod, Quadrupeds.Argentinosaurus, LongNeck, 14, Ornaments.Argentinosaurus, Stomp),
-        new("Brach", "Brachiosaurus", Sauropod, Quadrupeds.Brachiosaurus, LongNeck, 12, Ornaments.Brachiosaurus, Stomp),
-        new("Pachy", "Pachycephalosaurus", Theropod, Bipeds.Pachycephalosaurus, Heavy, 5.2f, Ornaments.Pachycephalosaurus, Ram),
-        new("Dime", "Dimetrodon", Sprawler, Quadrupeds.Dimetrodon, Grazer with { Neck = 3 }, 2.9f, Ornaments.Dimetrodon, Bite),
-        new("Apato", "Apatosaurus", Sauropod, Quadrupeds.Apatosaurus, LongNeck, 11, Ornaments.Apatosaurus, Stomp),
+        new("Carn", Theropod, Carnotaurus, Heavy, 10.5f, Ornaments.Carnotaurus, Bite),
+        new("Bary", Theropod, Baryonyx, Heavy, 9.5f, Ornaments.Baryonyx, Bite),
+        new("Rex", Theropod, Tyrannosaurus, Heavy, 11.7f, Ornaments.Tyrannosaurus, Bite),
+        new("Spino", Theropod, Spinosaurus, Heavy, 10.5f, Ornaments.Spinosaurus, Bite),
+        new("Troo", Runner, Troodon, Jumper, 3.8f, Ornaments.Troodon, Pounce),
+        new("Galli", Runner, Gallimimus, Jumper, 5.5f, Ornaments.Gallimimus, Pounce),
+        new("Rap", Runner, Velociraptor, Jumper, 4.2f, Ornaments.Velociraptor, Pounce),
+        new("Ovi", Runner, Oviraptor, Jumper, 4, Ornaments.Oviraptor, Pounce),
+        new("Dilo", Runner, Dilophosaurus, Jumper, 4.6f, Ornaments.Dilophosaurus, Bite),
+        new("Comp", Runner, Compsognathus, Jumper with { Tail = 9 }, 1.5f, Ornaments.Compsognathus, Bite),
+        new("Kent", Armoured, Kentrosaurus, Grazer, 5.4f, Ornaments.Kentrosaurus, TailSwipe),
+        new("Steg", Armoured, Stegosaurus, Grazer, 7, Ornaments.Stegosaurus, TailSwipe),
+        new("Anky", Armoured, Ankylosaurus, Grazer with { Tail = 6 }, 4.8f, Ornaments.Ankylosaurus, TailSwipe),
+        new("Styra", Horned, Styracosaurus, Grazer, 5.8f, Ornaments.Styracosaurus, Ram),
+        new("Tric", Horned, Triceratops, Grazer.Laid(Forward), 6.8f, Ornaments.Triceratops, Ram),
+        new("Proto", Horned, Protoceratops, Grazer, 3, Ornaments.Protoceratops, Ram),
+        new("Oura", Hadrosaur, Ouranosaurus, Grazer.Laid(Upright), 6.6f, Ornaments.Ouranosaurus, Stomp),
+        new("Igua", Hadrosaur, Iguanodon, Duckbill, 7, Ornaments.Iguanodon, Stomp),
+        new("Para", Hadrosaur, Parasaurolophus, Duckbill, 7.4f, Ornaments.Parasaurolophus, Ram),
+        new("Dimo", Pterosaur, Dimorphodon, Flyer with { Neck = 4, Tail = 6 }, 1.7f, Ornaments.Dimorphodon, Bite),
+        new("Quet", Pterosaur, Quetzalcoatlus, Flyer.Laid(Swivel), 5.5f, Ornaments.Quetzalcoatlus, Bite),
+        new("Ptera", Pterosaur, Pteranodon, Flyer, 3.4f, Ornaments.Pteranodon, Bite),
+        new("Arge", Sauropod, Argentinosaurus, LongNeck, 14, Ornaments.Argentinosaurus, Stomp),
+        new("Brach", Sauropod, Brachiosaurus, LongNeck, 12, Ornaments.Brachiosaurus, Stomp),
+        new("Pachy", Theropod, Pachycephalosaurus, Heavy, 5.2f, Ornaments.Pachycephalosaurus, Ram),
+        new("Dime", Sprawler, Dimetrodon, Grazer with { Neck = 3 }, 2.9f, Ornaments.Dimetrodon, Bite),
+        new("Apato", Sauropod, Apatosaurus, LongNeck, 11, Ornaments.Apatosaurus, Stomp),
     ];
 
     /// <summary>The models that a player can choose, in the menu's order: name, species, eye and three skins.</summary>
-    // csharpier-ignore
     public static IReadOnlyList<CreatureModel> Selectable { get; } =
     [
         new("carnotaurus", Of("Carn"), 0, Brick, Swamp, Slate),
@@ -98,23 +101,22 @@ public static class Bestiary
     ];
 
     /// <summary>The skin variants: base model, the last word of the skin path, display name and colours.</summary>
-    // csharpier-ignore
     public static IReadOnlyList<SkinVariant> Variants { get; } =
     [
-        new(Model("tiranosaurus"), "Lava", "Lava Rex", new(0x3A2C34, 0x1A1218, 0xF0A040, 0xF03A10, 0xFFD83A, Marking.Cracks)),
-        new(Model("velociraptor"), "Snow", "Snow Raptor", new(0xF2F6FC, 0x4A78B8, 0xFFFFFF, 0x38B4F4, 0xE0FAFF, Marking.Stripes)),
-        new(Model("triceratops"), "Gold", "Golden Triceratops", new(0xFFC830, 0xC07410, 0xFFF2B8, 0xD81E48, 0xFFF09A, Marking.Patches)),
-        new(Model("stegosaurus"), "Candy", "Candy Stegosaurus", new(0xFF8CC0, 0xD8388C, 0xFFF4F8, 0x3CD8D0, 0xFFFFFF, Marking.Streak)),
-        new(Model("spinosaurus"), "Toxic", "Toxic Spinosaurus", new(0x343C48, 0x161A24, 0xC8F060, 0x48D020, 0xEAFF50, Marking.Cracks)),
-        new(Model("ankylosaurus"), "Crystal", "Crystal Ankylosaurus", new(0x8CD4F0, 0x3A4CB0, 0xF0FCFF, 0xA060F8, 0xFFD8FF, Marking.Saddle) { Horn = 0xC0F8FF }),
-        new(Model("Brach"), "Galaxy", "Galaxy Brachiosaurus", new(0x38308C, 0x141040, 0xB8A8F0, 0xD83CB4, 0x8CE8FF, Marking.Stars)),
-        new(Model("parasaurolophus"), "Rainbow", "Rainbow Parasaurolophus", new(0x5CC8F0, 0x7848D0, 0xFFFFFF, 0xFF4890, 0xFFE83C, Marking.Rainbow)),
-        new(Model("Dilo"), "Neon", "Neon Dilophosaurus", new(0x2C2458, 0x120E28, 0x60F0E0, 0xFF2CB4, 0x40F8F0, Marking.Blazes)),
-        new(Model("Galli"), "Zebra", "Zebra Gallimimus", new(0xFAFAF6, 0x1C1C24, 0xFFFFFF, 0xF03048, 0xFFC838, Marking.Stripes)),
-        new(Model("Rap2"), "Leopard", "Leopard Raptor", new(0xF8C45A, 0x2A1C18, 0xFFF8E4, 0xD8681E, 0xFFF0C8, Marking.Rosettes)),
-        new(Model("Spino2"), "Frost", "Frost Spinosaurus", new(0xDCF0FC, 0x6AA4DC, 0xFFFFFF, 0x2C8CF0, 0xB4F8FF, Marking.Cracks) { Horn = 0xD8F8FF }),
-        new(Model("Carn"), "Inferno", "Inferno Carnotaurus", new(0xF04818, 0x3A0C14, 0xFFD060, 0xFFB020, 0xFFF488, Marking.Blazes) { Horn = 0x40303A }),
-        new(Model("Rex2"), "Shadow", "Shadow Rex", new(0x302A44, 0x12101E, 0x8878B8, 0x8C30F0, 0xF0B8FF, Marking.Cracks) { Horn = 0xD8B8FF }),
+        new(Model("tiranosaurus"), "Lava", "Lava Rex", Lava),
+        new(Model("velociraptor"), "Snow", "Snow Raptor", Snow),
+        new(Model("triceratops"), "Gold", "Golden Triceratops", Gold),
+        new(Model("stegosaurus"), "Candy", "Candy Stegosaurus", Candy),
+        new(Model("spinosaurus"), "Toxic", "Toxic Spinosaurus", Toxic),
+        new(Model("ankylosaurus"), "Crystal", "Crystal Ankylosaurus", Crystal),
+        new(Model("Brach"), "Galaxy", "Galaxy Brachiosaurus", Galaxy),
+        new(Model("parasaurolophus"), "Rainbow", "Rainbow Parasaurolophus", Rainbow),
+        new(Model("Dilo"), "Neon", "Neon Dilophosaurus", Neon),
+        new(Model("Galli"), "Zebra", "Zebra Gallimimus", Zebra),
+        new(Model("Rap2"), "Leopard", "Leopard Raptor", Leopard),
+        new(Model("Spino2"), "Frost", "Frost Spinosaurus", Frost),
+        new(Model("Carn"), "Inferno", "Inferno Carnotaurus", Inferno),
+        new(Model("Rex2"), "Shadow", "Shadow Rex", Shadow),
     ];
 
     /// <summary>The species with that prefix.</summary>

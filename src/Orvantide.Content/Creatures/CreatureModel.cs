@@ -5,16 +5,15 @@ namespace Orvantide.Content.Creatures;
 public sealed class CreatureModel
 {
     /// <summary>The least share of the picture's height at which each level of detail is shown.</summary>
-    static readonly float[] LeastShares = [0.22f, 0.075f, 0];
+    private static readonly float[] LeastShares = [0.22f, 0.075f, 0];
 
-    readonly int eye;
-    readonly Lazy<Sculpture> sculpture;
-    readonly Lazy<BodyChart> chart;
-    readonly Lazy<Material> eyeMaterial;
+    private readonly Lazy<Sculpture> sculpture;
+    private readonly Lazy<BodyChart> chart;
+    private readonly Lazy<Material> eyeMaterial;
 
     internal CreatureModel(string name, Species species, int eye, params Coat[] coats)
     {
-        (Name, Species, this.eye) = (name, species, eye);
+        (Name, Species, Eye) = (name, species, eye);
         sculpture = new(() => new(species.Body, IsGrand, species.Ornaments));
         chart = new(() => new(sculpture.Value));
         Meshes =
@@ -44,7 +43,7 @@ public sealed class CreatureModel
     public IReadOnlyList<Texture> Skins { get; }
 
     /// <summary>The index of its own eye among <see cref="Bestiary.Eyes"/>.</summary>
-    public int Eye => eye;
+    public int Eye { get; }
 
     /// <summary>The body material.</summary>
     public Material Material { get; }
@@ -73,7 +72,7 @@ public sealed class CreatureModel
         {
             Texture = skin,
             Gloss = 0.16f,
-            Rim = 0.35f,
+            Rim = 0.24f,
         };
 
     internal Texture Skin(string name, Coat coat) =>
@@ -85,7 +84,7 @@ public sealed class CreatureModel
         var figure = root.AddChild(Species.Prefix).Scaled(scale);
         var skeleton = Species.Body.Skeleton.Bones;
         var bones = new SceneObject[skeleton.Count];
-        for (int i = 0; i < bones.Length; i++)
+        for (var i = 0; i < bones.Length; i++)
         {
             var (position, rotation) = Species.Standing.Local(i);
             bones[i] = (i == Skeleton.Root ? figure : bones[skeleton[i].Parent])
@@ -95,11 +94,12 @@ public sealed class CreatureModel
 
         var group = root.Add(new DetailGroup { Size = (Species.Height + Species.Length) / 2 * scale });
         var bounds = Reach();
-        for (int level = 0; level < Meshes.Count; level++)
+        for (var level = 0; level < Meshes.Count; level++)
         {
             var view = new SkinnedMeshView
             {
                 Mesh = Meshes[level],
+                ShadowMesh = level > 0 ? Meshes[^1] : null,
                 Materials = [material, eyeMaterial.Value],
                 Bones = bones,
                 LocalBounds = bounds,
@@ -109,14 +109,16 @@ public sealed class CreatureModel
         return root;
     }
 
-    /// <summary>A box that holds the animal whatever it does: rearing, lashing its tail, fallen or with wings spread.</summary>
-    Bounds Reach()
+    /// <summary>
+    /// A box that holds the animal whatever it does: rearing, lashing its tail, fallen or with wings spread.
+    /// </summary>
+    private Bounds Reach()
     {
-        float hip = Species.HipHeight;
-        float behind = Species.Length - Species.Snout.Z;
-        float span = Species.Body.Physique.Arm[3].At.X;
-        float side = MathF.Max(MathF.Max(behind * 0.8f, Species.Height + hip * 0.4f), span);
-        float top = MathF.Max(Species.Height * 1.3f + hip * 0.7f, hip + span);
+        var hip = Species.HipHeight;
+        var behind = Species.Length - Species.Snout.Z;
+        var span = Species.Body.Physique.Arm[3].At.X;
+        var side = MathF.Max(MathF.Max(behind * 0.8f, Species.Height + hip * 0.4f), span);
+        var top = MathF.Max(Species.Height * 1.3f + hip * 0.7f, hip + span);
         return Bounds.Between(
             new(-side, -span, -behind - hip * 0.6f),
             new(side, top, Species.Snout.Z * 1.25f + hip * 0.4f)

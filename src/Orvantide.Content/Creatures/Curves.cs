@@ -3,10 +3,12 @@ namespace Orvantide.Content.Creatures;
 /// <summary>The shaping functions that bodies, skins and motions are drawn with.</summary>
 internal static class Curves
 {
-    /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the smaller.</summary>
+    /// <summary>
+    /// Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the smaller.
+    /// </summary>
     public static float Ramp(float x, float from, float to)
     {
-        float t = Saturate((x - from) / (to - from));
+        var t = Saturate((x - from) / (to - from));
         return t * t * (3 - 2 * t);
     }
 
@@ -32,7 +34,9 @@ internal static class Curves
     /// <summary>The same point on the other side of the body.</summary>
     public static Vector3 Across(Vector3 point) => point with { X = -point.X };
 
-    /// <summary>The rotation that takes +Y to <paramref name="along"/> and +X as near as it can to <paramref name="side"/>.</summary>
+    /// <summary>
+    /// The rotation that takes +Y to <paramref name="along"/> and +X as near as it can to <paramref name="side"/>.
+    /// </summary>
     public static Quaternion Frame(Vector3 along, Vector3 side)
     {
         var y = Vector3.Normalize(along);

@@ -1,6 +1,8 @@
 namespace Orvantide.Content.Creatures;
 
-/// <summary>What an animal can do. Every species can do all of them, though only flyers look at home in the air.</summary>
+/// <summary>
+/// What an animal can do. Every species can do all of them, though only flyers look at home in the air.
+/// </summary>
 public enum Motion
 {
     /// <summary>Stands, breathes and blinks. Loops.</summary>

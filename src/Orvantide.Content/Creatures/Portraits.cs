@@ -3,16 +3,16 @@ namespace Orvantide.Content.Creatures;
 /// <summary>Stages the pictures of models that buttons show.</summary>
 internal static class Portraits
 {
-    const int Size = 256;
-    const float FieldOfView = 30;
+    private const int Size = 256;
+    private const float FieldOfView = 30;
 
     /// <summary>From in front and to the right, so that the face is large and the body shows behind it.</summary>
-    static readonly Quaternion Angle = Quaternion.Euler(9, -128, 0);
+    private static readonly Quaternion Angle = Quaternion.Euler(9, -128, 0);
 
     public static Texture Of(CreatureModel model, Material material) =>
         new StageTexture($"{material.Name} portrait", Size, Size, () => Stage(model, material));
 
-    static SceneObject Stage(CreatureModel model, Material material)
+    private static SceneObject Stage(CreatureModel model, Material material)
     {
         var stage = new SceneObject("Portrait");
         var animal = stage.AddChild(model.Build(1, material));
@@ -21,8 +21,8 @@ internal static class Portraits
         jaw.Rotation = Quaternion.About(Vector3.Right, model.Species.EatsMeat ? 24 : 9) * jaw.Rotation;
 
         var subject = Subject(model);
-        float half = MathF.Max(subject.Extents.X, subject.Extents.Y) * 1.14f;
-        float distance = half / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) + subject.Extents.Z * 0.3f;
+        var half = MathF.Max(subject.Extents.X, subject.Extents.Y) * 1.14f;
+        var distance = half / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) + subject.Extents.Z * 0.3f;
         var camera = new Camera
         {
             FieldOfView = FieldOfView,
@@ -43,13 +43,15 @@ internal static class Portraits
         return stage;
     }
 
-    /// <summary>The box, along the camera's axes, of what the animal is known by: its head, and for some its back.</summary>
-    static Bounds Subject(CreatureModel model)
+    /// <summary>
+    /// The box, along the camera's axes, of what the animal is known by: its head, and for some its back.
+    /// </summary>
+    private static Bounds Subject(CreatureModel model)
     {
         var species = model.Species;
         var skeleton = species.Body.Skeleton;
-        int first = species.Plan is BodyPlan.Armoured or BodyPlan.Sprawler
-            ? skeleton.Spine[1]
+        var first = species.Plan is BodyPlan.Armoured or BodyPlan.Sprawler
+            ? skeleton.Spine[2]
             : skeleton.Neck[skeleton.Neck.Length * 2 / 3 - 1];
         var mesh = model.Meshes[0].Data;
         Vector3[] points =

@@ -9,13 +9,12 @@ namespace Orvantide.Content.Creatures;
 [Shared]
 public sealed class Species
 {
-    readonly Lazy<Body> body;
-    readonly Lazy<Puppet> standing;
-    readonly ConcurrentDictionary<Move, CreatureClip> clips = [];
+    private readonly Lazy<Body> body;
+    private readonly Lazy<Puppet> standing;
+    private readonly ConcurrentDictionary<Move, CreatureClip> clips = [];
 
     internal Species(
         string prefix,
-        string name,
         BodyPlan plan,
         Physique drawing,
         BoneLayout bones,
@@ -24,12 +23,13 @@ public sealed class Species
         Motion attack
     )
     {
-        (Prefix, Name, Plan, HipHeight, Ornaments, Attack) = (prefix, name, plan, hipHeight, ornaments, attack);
+        (Prefix, Name, Plan, HipHeight, Ornaments, Attack) = (prefix, drawing.Name, plan, hipHeight, ornaments, attack);
         body = new(() => new(plan, drawing, bones, hipHeight));
         standing = new(() =>
         {
             var puppet = new Puppet(Body);
-            puppet.Solve(new());
+            var posture = new Posture().AtEase(Body);
+            puppet.Solve(posture, _ => posture, puppet.Stoop(posture));
             return puppet;
         });
     }
@@ -48,7 +48,7 @@ public sealed class Species
     /// <summary>Whether its tail is its weapon.</summary>
     public bool SwingsTail => Attack == Motion.TailSwipe;
 
-    public bool EatsMeat => Body.Head.Skull.ToothLength > 0.05f && Body.Head.Skull.Teeth > 0 || Body.Flies;
+    public bool EatsMeat => Body.Head.Skull.EatsMeat || Body.Flies;
 
     /// <summary>The height of the hips, which stand over the origin.</summary>
     public float HipHeight { get; }
@@ -94,14 +94,16 @@ public sealed class Species
     /// <summary>The scale at which a model is that high.</summary>
     public float ScaleFor(float height) => height / Height;
 
-    /// <summary>The clip for a move, such as <c>Motion.Bite</c> or <c>new Move(Motion.Run) { Speed = 30 }</c>.</summary>
+    /// <summary>
+    /// The clip for a move, such as <c>Motion.Bite</c> or <c>new Move(Motion.Run) { Speed = 30 }</c>.
+    /// </summary>
     public CreatureClip Clip(Move move) => clips.GetOrAdd(move, Choreograph);
 
     public override string ToString() => Prefix;
 
-    string PathOf(int bone) => $"{Prefix}/{Body.Skeleton.Bones[bone].Path}";
+    private string PathOf(int bone) => $"{Prefix}/{Body.Skeleton.Bones[bone].Path}";
 
-    CreatureClip Choreograph(Move move)
+    private CreatureClip Choreograph(Move move)
     {
         var plan = new Choreography(Standing, move);
         var clip = new AnimationClip($"{Prefix}|{move.Motion}{move.With}", plan.Seconds, () => Record(plan))
@@ -111,7 +113,7 @@ public sealed class Species
         return new(clip, plan.Speed, plan.Footfalls, plan.Blow);
     }
 
-    Track[] Record(Choreography plan)
+    private Track[] Record(Choreography plan)
     {
         var puppet = new Puppet(Body);
         var bones = Body.Skeleton.Bones;
@@ -119,7 +121,7 @@ public sealed class Species
         Quaternion[][] rotations = [.. bones.Select(_ => new Quaternion[plan.Frames + 1])];
         plan.Perform(puppet, frame =>
         {
-            for (int bone = 0; bone < bones.Count; bone++)
+            for (var bone = 0; bone < bones.Count; bone++)
                 (positions[bone][frame], rotations[bone][frame]) = puppet.Local(bone);
         });
         return

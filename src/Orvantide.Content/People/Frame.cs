@@ -25,7 +25,8 @@ public static class Frame
     internal static Matrix4x4[] BindPoses => [.. Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))];
 
     /// <summary>A bone's path from a person's root.</summary>
-    public static string PathOf(Limb limb) => Bones[(int)limb].Parent is { } parent ? $"{PathOf(parent)}/{limb}" : $"{limb}";
+    public static string PathOf(Limb limb) =>
+        Bones[(int)limb].Parent is { } parent ? $"{PathOf(parent)}/{limb}" : $"{limb}";
 
     internal static SceneObject[] Grow(SceneObject root)
     {

@@ -49,5 +49,6 @@ public static class HumanPairs
         }
     }
 
-    private static (Person, Person) Pair(string name, Outfit male, Outfit female) => (new($"{name}Man", male), new($"{name}Woman", female));
+    private static (Person, Person) Pair(string name, Outfit male, Outfit female) =>
+        (new($"{name}Man", male), new($"{name}Woman", female));
 }

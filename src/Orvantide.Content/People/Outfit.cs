@@ -1,7 +1,17 @@
 namespace Orvantide.Content.People;
 
 /// <summary>What one person looks like. Colours are 0xRRGGBB.</summary>
-public sealed record Outfit(int Skin, int Hair, Hairdo Hairdo, int Top, int Bottom, int Shoes, int Trim, Hat Hat = Hat.None, Extras Extras = Extras.None)
+public sealed record Outfit(
+    int Skin,
+    int Hair,
+    Hairdo Hairdo,
+    int Top,
+    int Bottom,
+    int Shoes,
+    int Trim,
+    Hat Hat = Hat.None,
+    Extras Extras = Extras.None
+)
 {
     /// <summary>Scales the width of the body.</summary>
     public float Girth { get; init; } = 1;

@@ -28,13 +28,21 @@ public sealed class Person(string name, Outfit outfit)
         {
             var (bone, (_, _, middle, size)) = (bones[(int)limb], Frame.Bones[(int)limb]);
             bone.Layer = Layers.IgnoreRay;
-            bone.With(new Body { Mass = limb <= Limb.Head ? 2 : 0.8f }).With(new BoxCollider { Centre = middle, Size = size });
+            bone.With(new Body { Mass = limb <= Limb.Head ? 2 : 0.8f })
+                .With(new BoxCollider { Centre = middle, Size = size });
             if (JointOf(limb) is { } joint)
                 bone.Add(joint);
         }
         // The views ride on the hips, so that culling follows the flight.
         Dress(bones[0], bones);
-        return root.With(new Fling { AwayFromTag = "Player", Speed = 7, Lift = 7.5f });
+        return root.With(
+            new Fling
+            {
+                AwayFromTag = "Player",
+                Speed = 7,
+                Lift = 7.5f,
+            }
+        );
     }
 
     private static Joint? JointOf(Limb limb) =>
@@ -51,9 +59,19 @@ public sealed class Person(string name, Outfit outfit)
     private void Dress(SceneObject holder, SceneObject[] bones)
     {
         var skin = holder.AddChild("Skin");
-        skin.Add(new DetailGroup { Size = Frame.Height }).AddLevel(0.1f, View(fine, Cloth)).AddLevel(0, View(coarse, Material.Plain));
+        skin.Add(new DetailGroup { Size = Frame.Height })
+            .AddLevel(0.1f, View(fine, Cloth))
+            .AddLevel(0, View(coarse, Material.Plain));
 
         View View(Mesh mesh, Material material) =>
-            skin.Add(new SkinnedMeshView { Mesh = mesh, Material = material, Bones = bones, LocalBounds = new(new(0, 0.7f, 0), new(1, 1.5f, 1)) });
+            skin.Add(
+                new SkinnedMeshView
+                {
+                    Mesh = mesh,
+                    Material = material,
+                    Bones = bones,
+                    LocalBounds = new(new(0, 0.7f, 0), new(1, 1.5f, 1)),
+                }
+            );
     }
 }

@@ -24,9 +24,19 @@ public static class PersonMotions
     public static IReadOnlyList<AnimationClip> Clips { get; } =
     [
         Loop(Idle, 3, turn => 0.008f * Scalar.Sin(turn), Standing),
-        Loop(Walk, 0.84f, turn => -0.025f + 0.025f * Scalar.Cos(turn * 2), (limb, turn) => Striding(limb, turn, swing: 29)),
+        Loop(
+            Walk,
+            0.84f,
+            turn => -0.025f + 0.025f * Scalar.Cos(turn * 2),
+            (limb, turn) => Striding(limb, turn, swing: 29)
+        ),
         Loop(Run, 0.44f, turn => 0.02f - 0.06f * Scalar.Cos(turn * 2), Panicking),
-        Loop(Help, 0.5f, turn => 0.22f * MathF.Abs(Scalar.Sin(turn / 2)), (limb, turn) => limb < Limb.LeftThigh ? Panicking(limb, turn) : default),
+        Loop(
+            Help,
+            0.5f,
+            turn => 0.22f * MathF.Abs(Scalar.Sin(turn / 2)),
+            (limb, turn) => limb < Limb.LeftThigh ? Panicking(limb, turn) : default
+        ),
         Loop(Pose, 2.4f, turn => 0.012f * Scalar.Sin(turn * 2), Waving),
     ];
 
@@ -34,19 +44,23 @@ public static class PersonMotions
     public static AnimatorGraph Graph { get; } = BuildGraph();
 
     /// <summary>A looping clip from the hips' rise and each bone's Euler angles over one turn of 360 degrees.</summary>
-    public static AnimationClip Loop(string name, float seconds, Func<float, float> rise, Func<Limb, float, Vector3> angles) =>
-        new(
-            name,
-            seconds,
-            () =>
-                [
-                    .. Enum.GetValues<Limb>()
-                        .Select(limb => new BoneTrack(
-                            Frame.PathOf(limb),
-                            limb == Limb.Hips ? BoneTrack.Sample(24, phase => Frame.Bones[0].Joint + Vector3.Up * rise(phase * 360)) : null,
-                            BoneTrack.Sample(24, phase => Quaternion.Euler(angles(limb, phase * 360)))
-                        )),
-                ]
+    public static AnimationClip Loop(
+        string name,
+        float seconds,
+        Func<float, float> rise,
+        Func<Limb, float, Vector3> angles
+    ) =>
+        new(name, seconds, () =>
+            [
+                .. Enum.GetValues<Limb>()
+                    .Select(limb => new BoneTrack(
+                        Frame.PathOf(limb),
+                        limb == Limb.Hips
+                            ? BoneTrack.Sample(24, phase => Frame.Bones[0].Joint + Vector3.Up * rise(phase * 360))
+                            : null,
+                        BoneTrack.Sample(24, phase => Quaternion.Euler(angles(limb, phase * 360)))
+                    )),
+            ]
         )
         {
             Loops = true,
@@ -102,7 +116,8 @@ public static class PersonMotions
             _ => default,
         };
 
-    private static int SideOf(Limb limb) => limb is Limb.LeftArm or Limb.LeftForearm or Limb.LeftThigh or Limb.LeftShin ? -1 : 1;
+    private static int SideOf(Limb limb) =>
+        limb is Limb.LeftArm or Limb.LeftForearm or Limb.LeftThigh or Limb.LeftShin ? -1 : 1;
 
     private static AnimatorGraph BuildGraph()
     {

@@ -36,7 +36,13 @@ internal sealed partial class Tailor
             if (outfit.Has(Extras.Moustache))
                 mesh.Ball(hair, new(-0.03f, -0.09f, 0.26f), new Vector3(0.085f, 0.035f, 0.035f), 5);
             else
-                mesh.Face(Colour.Hex(0x9A2C3C), new(-0.098f, -0.165f, 0.222f), new(-0.045f, -0.145f, 0.243f), new(-0.02f, -0.1f, 0.258f), new(-0.104f, -0.11f, 0.24f));
+                mesh.Face(
+                    Colour.Hex(0x9A2C3C),
+                    new(-0.098f, -0.165f, 0.222f),
+                    new(-0.045f, -0.145f, 0.243f),
+                    new(-0.02f, -0.1f, 0.258f),
+                    new(-0.104f, -0.11f, 0.24f)
+                );
         });
     }
 
@@ -70,7 +76,16 @@ internal sealed partial class Tailor
                 Brim(colour, 0.38f);
                 break;
             case Hat.Toque:
-                mesh.Lathe(colour, brow, sides, new(0.29f, 0), new(0.26f, 0.24f), new(0.37f, 0.36f), new(0.3f, 0.5f), new(0, 0.54f));
+                mesh.Lathe(
+                    colour,
+                    brow,
+                    sides,
+                    new(0.29f, 0),
+                    new(0.26f, 0.24f),
+                    new(0.37f, 0.36f),
+                    new(0.3f, 0.5f),
+                    new(0, 0.54f)
+                );
                 break;
             case Hat.Peaked:
                 mesh.Lathe(colour, brow, sides, new(0.29f, 0), new(0.29f, 0.1f), new(0.37f, 0.19f), new(0, 0.25f));
@@ -84,7 +99,16 @@ internal sealed partial class Tailor
                 break;
             case Hat.Bicorne:
                 using (mesh.At(brow, Quaternion.Identity, new(1.7f, 1, 0.9f)))
-                    mesh.Lathe(colour, Vector3.Zero, sides, new(0, 0), new(0.31f, 0.02f), new(0.19f, 0.16f), new(0.13f, 0.32f), new(0, 0.38f));
+                    mesh.Lathe(
+                        colour,
+                        Vector3.Zero,
+                        sides,
+                        new(0, 0),
+                        new(0.31f, 0.02f),
+                        new(0.19f, 0.16f),
+                        new(0.13f, 0.32f),
+                        new(0, 0.38f)
+                    );
                 mesh.Ball(Colour.White, brow + new Vector3(0, 0.17f, 0.16f), 0.07f, 5);
                 break;
             case Hat.Horned:
@@ -97,21 +121,46 @@ internal sealed partial class Tailor
                 break;
             case Hat.Helmet:
                 using (mesh.At(new(0, 0, 0.1f), Quaternion.Euler(-80, 0, 0)))
-                    mesh.Lathe(colour, Vector3.Zero, sides, new(0.25f, -0.1f), new(0.35f, -0.06f), new(0.39f, 0.12f), new(0.3f, 0.36f), new(0, 0.47f));
+                    mesh.Lathe(
+                        colour,
+                        Vector3.Zero,
+                        sides,
+                        new(0.25f, -0.1f),
+                        new(0.35f, -0.06f),
+                        new(0.39f, 0.12f),
+                        new(0.3f, 0.36f),
+                        new(0, 0.47f)
+                    );
                 mesh.Rod(trim, new(0.25f, 0.25f, 0), new(0.36f, 0.6f, 0), 0.02f, 4, 0.035f);
                 break;
             case Hat.Crown:
                 mesh.Lathe(Gold, brow, sides, new(0.25f, 0.04f), new(0.27f, 0.17f), new(0, 0.15f));
                 for (var point = 0; point < 6; point++)
-                    mesh.Cone(Gold, brow + Quaternion.Euler(0, point * 60, 0) * new Vector3(0, 0.16f, 0.2f), 0.09f, 0.2f, 4);
+                    mesh.Cone(
+                        Gold,
+                        brow + Quaternion.Euler(0, point * 60, 0) * new Vector3(0, 0.16f, 0.2f),
+                        0.09f,
+                        0.2f,
+                        4
+                    );
                 break;
         }
 
-        void Peak(Colour peak) => mesh.Ball(peak, brow + new Vector3(0, 0.01f, 0.27f), new Vector3(0.22f, 0.03f, 0.2f), thinSides);
+        void Peak(Colour peak) =>
+            mesh.Ball(peak, brow + new Vector3(0, 0.01f, 0.27f), new Vector3(0.22f, 0.03f, 0.2f), thinSides);
 
-        void Brim(Colour brim, float radius) => mesh.Lathe(brim, brow, sides, new(0, 0), new(radius, 0), new(0.25f, 0.05f));
+        void Brim(Colour brim, float radius) =>
+            mesh.Lathe(brim, brow, sides, new(0, 0), new(radius, 0), new(0.25f, 0.05f));
     }
 
     private void Dome(Colour colour, Vector3 foot, float radius, float height) =>
-        mesh.Lathe(colour, foot, sides, new(radius, 0), new(radius * 0.9f, height * 0.45f), new(radius * 0.55f, height * 0.85f), new(0, height));
+        mesh.Lathe(
+            colour,
+            foot,
+            sides,
+            new(radius, 0),
+            new(radius * 0.9f, height * 0.45f),
+            new(radius * 0.55f, height * 0.85f),
+            new(0, height)
+        );
 }

@@ -40,7 +40,14 @@ internal sealed partial class Tailor(Outfit outfit, bool fine)
     }
 
     private void Segment(Colour colour, float length, float upperRadius, float lowerRadius) =>
-        mesh.Lathe(colour, Vector3.Zero, thinSides, new(lowerRadius, -length), new(upperRadius, 0), new(0, upperRadius * 0.8f));
+        mesh.Lathe(
+            colour,
+            Vector3.Zero,
+            thinSides,
+            new(lowerRadius, -length),
+            new(upperRadius, 0),
+            new(0, upperRadius * 0.8f)
+        );
 
     private void Forearm()
     {
@@ -64,7 +71,16 @@ internal sealed partial class Tailor(Outfit outfit, bool fine)
         else
             mesh.Lathe(bottom, Vector3.Zero, sides, new(0, -0.14f), new(0.22f, -0.08f), new(0.24f, 0.11f));
         if (outfit.Has(Extras.SwimRing))
-            mesh.Lathe(trim, Vector3.Zero, sides, new(0.24f, 0.02f), new(0.42f, -0.02f), new(0.5f, 0.08f), new(0.42f, 0.18f), new(0.24f, 0.14f));
+            mesh.Lathe(
+                trim,
+                Vector3.Zero,
+                sides,
+                new(0.24f, 0.02f),
+                new(0.42f, -0.02f),
+                new(0.5f, 0.08f),
+                new(0.42f, 0.18f),
+                new(0.24f, 0.14f)
+            );
     }
 
     private void Chest()
@@ -78,7 +94,13 @@ internal sealed partial class Tailor(Outfit outfit, bool fine)
         if (outfit.Has(Extras.Apron))
             mesh.Box(bottom, new(0, 0.14f, 0.23f), new(0.27f, 0.3f, 0.07f));
         if (outfit.Has(Extras.Cape))
-            mesh.Block(Colour.Hex(outfit.Shoes), new(0, -0.42f, -0.4f), new(0.7f, 0.86f, 0.06f), new Vector2(0.6f, 2), new(0, 0, 0.2f));
+            mesh.Block(
+                Colour.Hex(outfit.Shoes),
+                new(0, -0.42f, -0.4f),
+                new(0.7f, 0.86f, 0.06f),
+                new Vector2(0.6f, 2),
+                new(0, 0, 0.2f)
+            );
         if (outfit.Has(Extras.Pack))
             mesh.Box(trim, new(0, 0.22f, -0.33f), new(0.38f, 0.42f, 0.22f));
         if (!fine)

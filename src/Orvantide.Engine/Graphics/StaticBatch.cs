@@ -4,13 +4,14 @@ namespace Orvantide.Engine;
 public static class StaticBatch
 {
     /// <summary>
-    /// Switches off the plain one-material views under <paramref name="root"/> and draws them through one new child for
+    /// Switches off the plain one-material views under the members and draws them through one new child of the root for
     /// each material and square of ground, which keeps culling useful.
     /// </summary>
-    public static void Combine(SceneObject root, float squareSize = 32)
+    public static void Combine(SceneObject root, IEnumerable<SceneObject> members, float squareSize = 32)
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);
-        var batches = root.AllInChildren<MeshView>()
+        var batches = members
+            .SelectMany(member => member.AllInChildren<MeshView>())
             .Where(view =>
                 view is { On: true, Group: null, Mesh: not null, Materials.Length: 1 } and not SkinnedMeshView
             )

@@ -9,8 +9,8 @@ public static class Vectors
     {
         public static Vector3 Right => Vector3.UnitX;
         public static Vector3 Left => -Vector3.UnitX;
-        public static Vector3 Up => Vector3.UnitY;
-        public static Vector3 Down => -Vector3.UnitY;
+        public static Vector3 Up => new(0, 1, 0);
+        public static Vector3 Down => new(0, -1, 0);
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 

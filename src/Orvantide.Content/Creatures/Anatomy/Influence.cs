@@ -5,7 +5,7 @@ internal readonly struct Influence
 {
     public const int MostBones = 4;
 
-    Influence((int Bone, float Share)[] shares) => Shares = shares;
+    private Influence((int Bone, float Share)[] shares) => Shares = shares;
 
     /// <summary>The largest share first; together they make 1.</summary>
     public (int Bone, float Share)[] Shares { get; }
@@ -23,7 +23,7 @@ internal readonly struct Influence
             all.Add((bone, part * (1 - share)));
         foreach (var (bone, part) in to.Shares)
         {
-            int known = all.FindIndex(entry => entry.Bone == bone);
+            var known = all.FindIndex(entry => entry.Bone == bone);
             if (known < 0)
                 all.Add((bone, part * share));
             else
@@ -33,9 +33,9 @@ internal readonly struct Influence
 
         var kept = new (int Bone, float Share)[Math.Min(all.Count, MostBones)];
         float total = 0;
-        for (int i = 0; i < kept.Length; i++)
+        for (var i = 0; i < kept.Length; i++)
             total += all[i].Share;
-        for (int i = 0; i < kept.Length; i++)
+        for (var i = 0; i < kept.Length; i++)
             kept[i] = (all[i].Bone, all[i].Share / total);
         return new(kept);
     }

@@ -4,7 +4,7 @@ namespace Orvantide.Content.Creatures;
 /// <param name="Side">1 on the right, -1 on the left.</param>
 internal sealed record Limb(int[] Bones, Station[] Joints, float Side)
 {
-    /// <summary>The bones that hold a wing's trailing edge, behind elbow, wrist and knuckle.</summary>
+    /// <summary>The bones that hold a wing's trailing edge, behind elbow, wrist, knuckle and tip.</summary>
     public int[] Web { get; init; } = [];
 
     public Vector3 Segment(int index) => Joints[index + 1].At - Joints[index].At;

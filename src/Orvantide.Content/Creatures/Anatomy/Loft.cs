@@ -6,30 +6,30 @@ namespace Orvantide.Content.Creatures;
 /// </summary>
 internal sealed class Loft
 {
-    readonly Station[] stations;
-    readonly Vector3 side;
-    readonly float[] marks;
-    readonly Vector3[] headings;
-    readonly Vector2[] swells;
+    private readonly Station[] stations;
+    private readonly Vector3 side;
+    private readonly float[] marks;
+    private readonly Vector3[] headings;
+    private readonly Vector2[] swells;
 
     public Loft(Vector3 side, params Station[] stations)
     {
         this.stations = stations;
         this.side = side;
-        int last = stations.Length - 1;
+        var last = stations.Length - 1;
         marks = new float[last + 1];
         marks[0] = DomeLength(stations[0]);
-        for (int i = 1; i <= last; i++)
+        for (var i = 1; i <= last; i++)
             marks[i] = marks[i - 1] + Vector3.Distance(stations[i - 1].At, stations[i].At);
         Length = marks[last] + DomeLength(stations[last]);
 
         headings = new Vector3[last + 1];
         swells = new Vector2[last + 1];
-        for (int i = 0; i <= last; i++)
+        for (var i = 0; i <= last; i++)
         {
-            int before = Math.Max(i - 1, 0);
-            int after = Math.Min(i + 1, last);
-            float span = marks[after] - marks[before];
+            var before = Math.Max(i - 1, 0);
+            var after = Math.Min(i + 1, last);
+            var span = marks[after] - marks[before];
             headings[i] = (stations[after].At - stations[before].At) / span;
             swells[i] = (Radii(after) - Radii(before)) / span;
         }
@@ -59,12 +59,12 @@ internal sealed class Loft
 
     public Section Cut(float u)
     {
-        float distance = u * Length;
-        float within = Math.Clamp(distance, marks[0], marks[^1]);
+        var distance = u * Length;
+        var within = Math.Clamp(distance, marks[0], marks[^1]);
         var (centre, radii) = Follow(within);
 
         // A heading taken over a stretch as long as the loft is thick keeps neighbouring sections from crossing.
-        float stretch = MathF.Max(radii.X * 0.8f, Length * 0.01f);
+        var stretch = MathF.Max(radii.X * 0.8f, Length * 0.01f);
         var chord =
             Follow(MathF.Min(within + stretch, marks[^1])).Centre
             - Follow(MathF.Max(within - stretch, marks[0])).Centre;
@@ -72,8 +72,8 @@ internal sealed class Loft
 
         if (distance != within)
         {
-            bool start = distance < within;
-            float share = (distance - within) / (start ? marks[0] : Length - marks[^1]);
+            var start = distance < within;
+            var share = (distance - within) / (start ? marks[0] : Length - marks[^1]);
             var (sin, cos) = MathF.SinCos(share * MathF.PI / 2);
             centre += along * (sin * MathF.Min(radii.X, radii.Y) * (start ? 1 : EndDome));
             radii *= MathF.Max(cos, 0);
@@ -81,20 +81,20 @@ internal sealed class Loft
         return new(centre, along, Vector3.Normalize(side - along * Vector3.Dot(side, along)), radii.X, radii.Y);
     }
 
-    static float DomeLength(Station end) => MathF.Max(MathF.Min(end.Depth, end.Width), 1e-3f);
+    private static float DomeLength(Station end) => MathF.Max(MathF.Min(end.Depth, end.Width), 1e-3f);
 
-    Vector2 Radii(int i) => new(stations[i].Depth, stations[i].Width);
+    private Vector2 Radii(int i) => new(stations[i].Depth, stations[i].Width);
 
-    (Vector3 Centre, Vector2 Radii) Follow(float distance)
+    private (Vector3 Centre, Vector2 Radii) Follow(float distance)
     {
-        int i = 0;
+        var i = 0;
         while (i < marks.Length - 2 && distance > marks[i + 1])
             i++;
-        float span = marks[i + 1] - marks[i];
-        float t = (distance - marks[i]) / span;
-        float arrive = t * t * (3 - 2 * t);
-        float leave = span * t * (1 - t) * (1 - t);
-        float enter = span * t * t * (t - 1);
+        var span = marks[i + 1] - marks[i];
+        var t = (distance - marks[i]) / span;
+        var arrive = t * t * (3 - 2 * t);
+        var leave = span * t * (1 - t) * (1 - t);
+        var enter = span * t * t * (t - 1);
         var centre = Vector3.Lerp(stations[i].At, stations[i + 1].At, arrive);
         var radii = Vector2.Lerp(Radii(i), Radii(i + 1), arrive) + swells[i] * leave + swells[i + 1] * enter;
         return (centre + headings[i] * leave + headings[i + 1] * enter, Vector2.Max(radii, new(1e-4f)));

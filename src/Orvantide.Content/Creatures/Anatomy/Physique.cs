@@ -3,6 +3,9 @@ namespace Orvantide.Content.Creatures;
 /// <summary>The drawing of a body, in any unit, with the ground at 0 and the hip above the origin.</summary>
 internal sealed record Physique
 {
+    /// <summary>The animal's English name.</summary>
+    public required string Name { get; init; }
+
     /// <summary>From the tip towards the hip.</summary>
     public required Station[] Tail { get; init; }
 

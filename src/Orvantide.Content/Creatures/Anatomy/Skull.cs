@@ -31,15 +31,17 @@ internal sealed record Skull(float Length, SkullRow[] Rows)
     /// <summary>A hunter's frown and wide gape, rather than a grazer's mild look.</summary>
     public bool Fierce { get; init; }
 
+    public bool EatsMeat => Teeth > 0 && ToothLength > 0.05f;
+
     /// <summary>The profile at a distance along the head, as top, lip, half width and jaw depth.</summary>
     public Vector4 Profile(float ahead)
     {
         ahead = Math.Clamp(ahead, Rows[0].Ahead, Rows[^1].Ahead);
-        int i = 0;
+        var i = 0;
         while (i < Rows.Length - 2 && ahead > Rows[i + 1].Ahead)
             i++;
-        float span = Rows[i + 1].Ahead - Rows[i].Ahead;
-        float t = (ahead - Rows[i].Ahead) / span;
+        var span = Rows[i + 1].Ahead - Rows[i].Ahead;
+        var t = (ahead - Rows[i].Ahead) / span;
         return Vector4.Lerp(Rows[i].Sizes, Rows[i + 1].Sizes, Ramp(t, 0, 1))
             + (Slope(i) * (1 - t) - Slope(i + 1) * t) * (span * t * (1 - t));
     }
@@ -54,7 +56,7 @@ internal sealed record Skull(float Length, SkullRow[] Rows)
             ],
         };
 
-    Vector4 Slope(int i)
+    private Vector4 Slope(int i)
     {
         var before = Rows[Math.Max(i - 1, 0)];
         var after = Rows[Math.Min(i + 1, Rows.Length - 1)];

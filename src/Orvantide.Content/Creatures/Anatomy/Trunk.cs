@@ -5,18 +5,18 @@ namespace Orvantide.Content.Creatures;
 /// <summary>The one loft from tail tip to skull, and what the parts that grow out of it need to know of it.</summary>
 internal sealed class Trunk
 {
-    const int Samples = 96;
+    private const int Samples = 96;
 
-    readonly Lazy<(Section Cut, float Pattern)[]> samples;
+    private readonly Lazy<(Section Cut, float Pattern)[]> samples;
 
     public Trunk(Physique physique)
     {
-        Loft = new(Vector3.UnitX, [.. physique.Tail, .. physique.Torso, .. physique.Neck])
+        Loft = new(Vector3.Right, [.. physique.Tail, .. physique.Torso, .. physique.Neck])
         {
             Pear = 0.14f,
             EndDome = 0.45f,
         };
-        int hip = physique.Tail.Length;
+        var hip = physique.Tail.Length;
         Tip = Loft.Mark(0);
         Hip = Loft.Mark(hip);
         Shoulder = Loft.Mark(hip + 2);
@@ -43,8 +43,8 @@ internal sealed class Trunk
     /// <summary>Distance along the body in local radii, so that markings shrink where the body does.</summary>
     public float PatternAt(float u)
     {
-        float x = Saturate((u - Tip) / (Nape - Tip)) * Samples;
-        int i = Math.Min((int)x, Samples - 1);
+        var x = Saturate((u - Tip) / (Nape - Tip)) * Samples;
+        var i = Math.Min((int)x, Samples - 1);
         return Mix(samples.Value[i].Pattern, samples.Value[i + 1].Pattern, x - i);
     }
 
@@ -52,25 +52,25 @@ internal sealed class Trunk
     public Nearness Nearest(Vector3 point)
     {
         var cuts = samples.Value;
-        int best = 0;
-        float least = float.MaxValue;
-        for (int i = 0; i <= Samples; i++)
+        var best = 0;
+        var least = float.MaxValue;
+        for (var i = 0; i <= Samples; i++)
         {
-            float squared = Vector3.DistanceSquared(point, cuts[i].Cut.Centre);
+            var squared = Vector3.DistanceSquared(point, cuts[i].Cut.Centre);
             if (squared < least)
                 (best, least) = (i, squared);
         }
-        float u = Mix(Tip, Nape, (float)best / Samples);
+        var u = Mix(Tip, Nape, (float)best / Samples);
         u = Math.Clamp(u + Vector3.Dot(point - cuts[best].Cut.Centre, cuts[best].Cut.Along) / Loft.Length, Tip, Nape);
 
         var cut = Loft.Cut(u);
         var offset = point - cut.Centre;
-        float height = Vector3.Dot(offset, cut.Up) / cut.Depth;
-        float across = offset.X / cut.Width / (1 - Loft.Pear * Math.Clamp(height, -1, 1));
-        float v = MathF.Atan2(across, height) / MathF.Tau;
+        var height = Vector3.Dot(offset, cut.Up) / cut.Depth;
+        var across = offset.X / cut.Width / (1 - Loft.Pear * Math.Clamp(height, -1, 1));
+        var v = MathF.Atan2(across, height) / MathF.Tau;
         var skin = Loft.Point(cut, v);
         var normal = NormalAt(Math.Clamp(u, Tip + 0.01f, Nape - 0.01f), v);
-        float beyond = u < Nape ? 0 : MathF.Max(0, Vector3.Dot(offset, cut.Along));
+        var beyond = u < Nape ? 0 : MathF.Max(0, Vector3.Dot(offset, cut.Along));
         return new(u, MathF.Abs(v) * 2, height, Vector3.Dot(point - skin, normal) + beyond, normal);
     }
 
@@ -81,12 +81,12 @@ internal sealed class Trunk
         return Vector3.Normalize(Vector3.Cross(Loft.Point(u + Step, v) - here, Loft.Point(u, v + Step) - here));
     }
 
-    (Section, float)[] Sample()
+    private (Section, float)[] Sample()
     {
         var cuts = new (Section, float)[Samples + 1];
-        float step = (Nape - Tip) * Loft.Length / Samples;
+        var step = (Nape - Tip) * Loft.Length / Samples;
         float pattern = 0;
-        for (int i = 0; i <= Samples; i++)
+        for (var i = 0; i <= Samples; i++)
         {
             var cut = Loft.Cut(Mix(Tip, Nape, (float)i / Samples));
             pattern += step / Mix(cut.Radius, Girth, 0.22f);

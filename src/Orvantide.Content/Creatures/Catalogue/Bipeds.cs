@@ -8,6 +8,7 @@ internal static class Bipeds
 {
     public static readonly Physique Tyrannosaurus = new()
     {
+        Name = nameof(Tyrannosaurus),
         Tail = [(-4.6, 3.4, .03, .03), (-3.6, 3.12, .22, .18), (-2.5, 3.02, .47, .38), (-1.3, 3.08, .78, .6)],
         Torso = [(0, 3, 1, .78), (1, 2.94, 1.13, .92), (1.9, 3.14, .98, .8)],
         Neck = [(2.45, 3.62, .82, .67), (2.8, 4.06, .72, .59), (3.15, 4.34, .6, .52)],
@@ -32,6 +33,7 @@ internal static class Bipeds
 
     public static readonly Physique Carnotaurus = Tyrannosaurus.Fed(0.82f) with
     {
+        Name = nameof(Carnotaurus),
         Neck = [(2.45, 3.6, .66, .55), (2.8, 4.12, .58, .49), (3.12, 4.46, .52, .42)],
         Arm =
         [
@@ -47,6 +49,7 @@ internal static class Bipeds
 
     public static readonly Physique Spinosaurus = new()
     {
+        Name = nameof(Spinosaurus),
         Tail = [(-5.3, 2.85, .04, .03), (-4.1, 2.6, .3, .15), (-2.8, 2.52, .5, .31), (-1.4, 2.58, .72, .52)],
         Torso = [(0, 2.55, .88, .68), (1.2, 2.48, .98, .8), (2.3, 2.64, .84, .68)],
         Neck = [(3, 3.1, .62, .52), (3.4, 3.75, .52, .45), (3.85, 4.15, .46, .4)],
@@ -70,12 +73,14 @@ internal static class Bipeds
 
     public static readonly Physique Baryonyx = Spinosaurus.Fed(0.9f) with
     {
+        Name = nameof(Baryonyx),
         Neck = [(3, 2.95, .58, .48), (3.5, 3.35, .48, .42), (4, 3.58, .43, .37)],
         Head = Skulls.Fisher with { Length = 2.4f, Droop = 5 },
     };
 
     public static readonly Physique Pachycephalosaurus = Tyrannosaurus with
     {
+        Name = nameof(Pachycephalosaurus),
         Neck = [(2.45, 3.6, .68, .58), (2.75, 4.1, .54, .48), (3.05, 4.42, .5, .45)],
         Arm =
         [
@@ -98,6 +103,7 @@ internal static class Bipeds
 
     public static readonly Physique Velociraptor = new()
     {
+        Name = nameof(Velociraptor),
         Tail = [(-1.1, .8, .012, .012), (-.82, .73, .032, .028), (-.52, .7, .06, .05), (-.24, .695, .105, .085)],
         Torso = [(0, .68, .148, .115), (.16, .665, .17, .132), (.32, .7, .142, .116)],
         Neck = [(.43, .8, .098, .085), (.47, .93, .082, .074), (.55, 1.03, .084, .072)],
@@ -121,18 +127,21 @@ internal static class Bipeds
 
     public static readonly Physique Dilophosaurus = Velociraptor.Fed(1.08f) with
     {
+        Name = nameof(Dilophosaurus),
         Neck = [(.45, .8, .104, .09), (.51, .94, .084, .076), (.61, 1.05, .082, .072)],
         Head = Skulls.Raptor with { Length = 0.46f },
     };
 
     public static readonly Physique Troodon = Velociraptor.Fed(0.88f) with
     {
+        Name = nameof(Troodon),
         Neck = [(.42, .8, .08, .07), (.45, .94, .062, .058), (.51, 1.05, .07, .064)],
         Head = Skulls.Imp with { Length = 0.39f, Fierce = true, EyeRadius = 0.12f },
     };
 
     public static readonly Physique Compsognathus = Velociraptor.Fed(0.92f) with
     {
+        Name = nameof(Compsognathus),
         Tail = [(-1.25, .9, .007, .007), (-.92, .75, .024, .022), (-.56, .7, .05, .044), (-.24, .695, .095, .078)],
         Neck = [(.42, .79, .085, .076), (.46, .9, .072, .068), (.52, .99, .084, .078)],
         Head = Skulls.Imp with { Length = 0.44f },
@@ -140,6 +149,7 @@ internal static class Bipeds
 
     public static readonly Physique Oviraptor = Velociraptor.Fed(1.1f) with
     {
+        Name = nameof(Oviraptor),
         Tail = [(-.68, .84, .018, .018), (-.53, .76, .042, .038), (-.38, .715, .075, .064), (-.2, .695, .122, .1)],
         Neck = [(.42, .82, .095, .086), (.445, .98, .066, .062), (.49, 1.12, .072, .064)],
         Head = Skulls.Parrot,
@@ -147,6 +157,7 @@ internal static class Bipeds
 
     public static readonly Physique Gallimimus = new()
     {
+        Name = nameof(Gallimimus),
         Tail = [(-1.05, .98, .01, .01), (-.8, .92, .032, .028), (-.52, .89, .066, .056), (-.25, .89, .12, .1)],
         Torso = [(0, .88, .17, .135), (.16, .865, .19, .152), (.31, .9, .15, .125)],
         Neck = [(.44, 1.01, .082, .075), (.49, 1.2, .055, .052), (.5, 1.38, .05, .048), (.56, 1.5, .062, .056)],
@@ -170,6 +181,7 @@ internal static class Bipeds
 
     public static readonly Physique Pteranodon = new()
     {
+        Name = nameof(Pteranodon),
         Tail = [(-.55, .87, .015, .015), (-.36, .86, .06, .06), (-.2, .855, .125, .125)],
         Torso = [(0, .85, .17, .17), (.3, .83, .25, .23), (.6, .87, .24, .235)],
         Neck = [(.84, 1.01, .16, .15), (1, 1.22, .135, .125), (1.19, 1.37, .145, .125)],
@@ -193,12 +205,14 @@ internal static class Bipeds
 
     public static readonly Physique Quetzalcoatlus = Pteranodon with
     {
+        Name = nameof(Quetzalcoatlus),
         Neck = [(.83, 1.04, .165, .15), (1.08, 1.4, .125, .115), (1.32, 1.78, .115, .105), (1.56, 2.03, .15, .125)],
         Head = Skulls.Spear.Stretched(1.05f, 0.9f) with { Length = 1.8f, Droop = 10 },
     };
 
     public static readonly Physique Dimorphodon = Pteranodon.Fed(1.12f) with
     {
+        Name = nameof(Dimorphodon),
         Tail = [(-1.7, .92, .014, .014), (-1.15, .87, .028, .028), (-.6, .855, .058, .058), (-.24, .85, .13, .13)],
         Neck = [(.82, 1, .2, .18), (.95, 1.14, .18, .16), (1.1, 1.25, .2, .16)],
         Arm =

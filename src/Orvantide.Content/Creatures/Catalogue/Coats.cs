@@ -1,6 +1,6 @@
 namespace Orvantide.Content.Creatures;
 
-/// <summary>The everyday skins: base, back, belly, accent, trim and marking.</summary>
+/// <summary>The skins: base, back, belly, accent, trim and marking.</summary>
 internal static class Coats
 {
     public static readonly Coat Jungle = new(0x6FAE3E, 0x24502C, 0xF7E9B0, 0xF0641E, 0xFFC83C, Marking.Stripes);
@@ -38,4 +38,32 @@ internal static class Coats
     public static readonly Coat Crimson = new(0xD03C48, 0x461630, 0xFAE0BC, 0xFFC02E, 0xFFF4B0, Marking.Rosettes);
     public static readonly Coat Iron = new(0x8494A8, 0x2C3650, 0xE8E8DE, 0xE83C30, 0xFFB45C, Marking.Saddle);
     public static readonly Coat Wasp = new(0xF8C62C, 0x26202A, 0xFDF2CC, 0xE8402A, 0xFF9C3C, Marking.Blazes);
+
+    // The skin variants, which no animal ever had.
+    public static readonly Coat Lava = new(0x3A2C34, 0x1A1218, 0xF0A040, 0xF03A10, 0xFFD83A, Marking.Cracks);
+    public static readonly Coat Snow = new(0xF2F6FC, 0x4A78B8, 0xFFFFFF, 0x38B4F4, 0xE0FAFF, Marking.Stripes);
+    public static readonly Coat Gold = new(0xFFC830, 0xC07410, 0xFFF2B8, 0xD81E48, 0xFFF09A, Marking.Patches);
+    public static readonly Coat Candy = new(0xFF8CC0, 0xD8388C, 0xFFF4F8, 0x3CD8D0, 0xFFFFFF, Marking.Streak);
+    public static readonly Coat Toxic = new(0x343C48, 0x161A24, 0xC8F060, 0x48D020, 0xEAFF50, Marking.Cracks);
+    public static readonly Coat Crystal = new(0x8CD4F0, 0x3A4CB0, 0xF0FCFF, 0xA060F8, 0xFFD8FF, Marking.Saddle)
+    {
+        Horn = 0xC0F8FF,
+    };
+    public static readonly Coat Galaxy = new(0x38308C, 0x141040, 0xB8A8F0, 0xD83CB4, 0x8CE8FF, Marking.Stars);
+    public static readonly Coat Rainbow = new(0x5CC8F0, 0x7848D0, 0xFFFFFF, 0xFF4890, 0xFFE83C, Marking.Rainbow);
+    public static readonly Coat Neon = new(0x2C2458, 0x120E28, 0x60F0E0, 0xFF2CB4, 0x40F8F0, Marking.Blazes);
+    public static readonly Coat Zebra = new(0xFAFAF6, 0x1C1C24, 0xFFFFFF, 0xF03048, 0xFFC838, Marking.Stripes);
+    public static readonly Coat Leopard = new(0xF8C45A, 0x2A1C18, 0xFFF8E4, 0xD8681E, 0xFFF0C8, Marking.Rosettes);
+    public static readonly Coat Frost = new(0xDCF0FC, 0x6AA4DC, 0xFFFFFF, 0x2C8CF0, 0xB4F8FF, Marking.Cracks)
+    {
+        Horn = 0xD8F8FF,
+    };
+    public static readonly Coat Inferno = new(0xF04818, 0x3A0C14, 0xFFD060, 0xFFB020, 0xFFF488, Marking.Blazes)
+    {
+        Horn = 0x40303A,
+    };
+    public static readonly Coat Shadow = new(0x302A44, 0x12101E, 0x8878B8, 0x8C30F0, 0xF0B8FF, Marking.Cracks)
+    {
+        Horn = 0xD8B8FF,
+    };
 }

@@ -18,8 +18,8 @@ internal static class Ornaments
     public static void Carnotaurus(Sculpture s)
     {
         s.Horn(
-            (.36, .47, .13, s.Either(.095, .115), 0),
-            s.Either<Station>((.4, .76, .37, 0, 0), (.56, .92, .46, 0, 0)),
+            (.36, .47, .13, s.Either(.11, .13), 0),
+            s.Either<Station>((.36, .9, .4, 0, 0), (.5, 1.12, .52, 0, 0)),
             s.Either(-0.08f, -0.2f)
         );
         s.Studs(Finish.Stud, 0.15f, 2.8f, 17, s.Either(0.065f, 0.15f));
@@ -58,7 +58,7 @@ internal static class Ornaments
             .Horn((.4, .17, .05, 0), (.37, .29, 0, 0), finish: Finish.Stud);
 
     public static void Pachycephalosaurus(Sculpture s) =>
-        s.Crest(Finish.Knob, (.24, .47, .29, .28), (.33, .47, .29, .28))
+        s.Crest(Finish.Knob, (.2, .39, .28, .262), (.38, .39, .27, .245))
             .Knobs(0.02f, 0.28f, 4, 0.74f, 0.25f)
             .Knobs(0.7f, 0.86f, 2, 0.93f, 0.09f)
             .Studs(Finish.Stud, 0.3f, 2.4f, 13, 0.055f, stout: 0.7f);
@@ -68,10 +68,10 @@ internal static class Ornaments
             .Mane(s.Either(2.45f, 1.1f), 2.92f, s.Either(4, 10), s.Either(0.19f, 0.28f))
             .ArmFeathers(5, s.Either(0.25f, 0.4f))
             .TailFan(s.Either(0.24f, 0.42f), s.Either(5, 7), s.Either(0.33f, 0.48f))
-            .Sickles(s.Either(0.2f, 0.26f));
+            .Sickles(s.Either(0.17f, 0.2f));
 
     public static void Troodon(Sculpture s) =>
-        s.Plume(3, 0.5f).Mane(0.4f, 2.9f, 14, 0.17f).ArmFeathers(4, 0.22f).TailFan(0.08f, 3, 0.4f).Sickles(0.14f);
+        s.Plume(4, 0.5f).Mane(0.7f, 2.9f, 14, 0.2f).ArmFeathers(4, 0.22f).TailFan(0.08f, 3, 0.4f).Sickles(0.14f);
 
     public static void Dilophosaurus(Sculpture s) =>
         s.Crest(
@@ -81,26 +81,26 @@ internal static class Ornaments
                 (.38, .45, .11, .15, .02),
                 (.2, .53, .135, .04, .012)
             )
-            .Frill(SheetStyle.Ruff, 0.72f, 290, 6, 12, 0)
+            .Frill(SheetStyle.Ruff, 0.86f, 290, 10, 12, 0)
             .Studs(Finish.Stud, 0.25f, 2.2f, 13, 0.05f);
 
-    public static void Compsognathus(Sculpture s) => s.Mane(0.6f, 2.95f, 13, 0.12f).Plume(3, 0.26f);
+    public static void Compsognathus(Sculpture s) => s.Mane(0.75f, 2.95f, 17, 0.13f).Plume(4, 0.3f);
 
     public static void Oviraptor(Sculpture s) =>
-        s.Crest(Finish.Plate, (.56, .4, .2, .06), (.5, .7, .32, .06), (.42, 1.02, .2, .035))
+        s.Crest(Finish.Plate, (.56, .4, .26, .07), (.5, .7, .38, .065), (.42, 1.05, .2, .035))
             .ArmFeathers(6, 0.42f)
             .TailFan(0.3f, 6, 0.55f)
-            .Mane(2.1f, 2.7f, 4, 0.15f);
+            .Mane(1, 2.5f, 8, 0.19f);
 
     public static void Gallimimus(Sculpture s) =>
-        s.Plume(3, 0.5f).ArmFeathers(5, 0.23f).TailFan(0.16f, 4, 0.25f).Mane(0.8f, 2.05f, 7, 0.15f);
+        s.Plume(3, 0.5f).ArmFeathers(5, 0.25f).TailFan(0.2f, 5, 0.3f).Mane(0.85f, 2.05f, 8, 0.19f);
 
     public static void Triceratops(Sculpture s)
     {
-        s.Frill(SheetStyle.Frill, s.Either(0.74f, 0.92f), 235, 33, 12, s.Either(0.1f, 0.2f));
+        s.Frill(SheetStyle.Frill, s.Either(0.84f, 1), 235, 30, 12, s.Either(0.1f, 0.2f));
         s.Horn(
             (.42, .4, .14, s.Either(.08, .095), 0),
-            s.Either<Station>((.84, .88, .27, 0, 0), (1.12, .96, .33, 0, 0)),
+            s.Either<Station>((.84, .88, .27, 0, 0), (1, 1.1, .34, 0, 0)),
             s.Either(0.07f, 0.13f)
         );
         s.Horn((.78, .29, .072, 0), (.87, s.Either(.54, .62), 0, 0)).Horn((.28, .08, .26, .05, 0), (.22, 0, .4, 0, 0));
@@ -110,19 +110,19 @@ internal static class Ornaments
     }
 
     public static void Styracosaurus(Sculpture s) =>
-        s.Frill(SheetStyle.Frill, 0.66f, 225, 30, 11, 0.56f)
+        s.Frill(SheetStyle.Frill, 0.72f, 225, 30, 11, 0.56f)
             .Horn((.72, .3, .1, 0), (.84, 1.02, 0, 0), 0.07f)
             .Horn((.28, .08, .26, .05, 0), (.22, 0, .42, 0, 0))
             .Studs(Finish.Stud, 0.35f, 1.6f, 9, 0.08f);
 
     public static void Protoceratops(Sculpture s) =>
-        s.Frill(SheetStyle.Frill, 0.74f, 205, 36, 10, 0)
+        s.Frill(SheetStyle.Frill, 0.82f, 205, 36, 10, 0)
             .Horn((.3, .1, .28, .055, 0), (.26, .02, .42, 0, 0))
-            .Mane(0.85f, 0.2f, 7, 0.36f);
+            .Mane(0.9f, 0.25f, 10, 0.4f);
 
     public static void Stegosaurus(Sculpture s)
     {
-        float spike = s.Either(1, 1.4f);
+        var spike = s.Either(1, 1.4f);
         s.Plates(0.3f, 2.8f, 15, s.Either(0.66f, 0.92f), s.Either(0.38f, 0.34f));
         s.Spikes(0.05f, 0.3f, new Vector3(0.2f, 0.22f, -0.36f) * spike, 0.045f)
             .Spikes(0.16f, 0.3f, new Vector3(0.27f, 0.33f, -0.2f) * spike, 0.052f);
@@ -134,7 +134,7 @@ internal static class Ornaments
     public static void Kentrosaurus(Sculpture s)
     {
         s.Plates(1.2f, 2.8f, 9, 0.42f, 0.3f).Spikes(1.9f, 0.36f, new(0.5f, 0.24f, -0.42f), 0.075f);
-        for (int i = 0; i < 6; i++)
+        for (var i = 0; i < 6; i++)
             s.Spikes(0.04f + i * 0.2f, 0.14f, new(0.19f, 0.24f + i * 0.06f, -0.46f + i * 0.06f), 0.04f + i * 0.006f);
     }
 
@@ -150,7 +150,7 @@ internal static class Ornaments
 
     public static void Parasaurolophus(Sculpture s)
     {
-        float reach = s.Either(1, 1.35f);
+        var reach = s.Either(1, 1.35f);
         s.Crest(
             Finish.Crest,
             (.6, .17, .06, .05),
@@ -178,9 +178,10 @@ internal static class Ornaments
             .Horn((.42, .33, .05, .045, 0), (.43, .42, .065, 0, 0), finish: Finish.Stud);
 
     public static void Iguanodon(Sculpture s) =>
-        s.Thumbs(new(0.1f, 0.19f, 0.2f), 0.052f).Studs(Finish.Stud, 0.12f, 2.92f, 24, 0.13f, stout: 0.36f);
+        s.Thumbs(new(0.15f, 0.27f, 0.24f), 0.064f).Studs(Finish.Stud, 0.12f, 2.92f, 24, 0.13f, stout: 0.36f);
 
-    public static void Brachiosaurus(Sculpture s) => s.Crest(Finish.Knob, (.5, .43, .12, .1), (.36, .5, .15, .125));
+    public static void Brachiosaurus(Sculpture s) =>
+        s.Crest(Finish.Knob, (.62, .27, .06, .06), (.5, .4, .125, .115), (.33, .44, .14, .13));
 
     public static void Apatosaurus(Sculpture s) => s.Studs(Finish.Stud, 0.12f, 2.9f, 28, 0.11f, stout: 0.5f);
 

@@ -5,6 +5,7 @@ internal static class Quadrupeds
 {
     public static readonly Physique Triceratops = new()
     {
+        Name = nameof(Triceratops),
         Tail = [(-3.2, 1.4, .03, .03), (-2.25, 1.55, .25, .22), (-1.2, 1.86, .57, .52)],
         Torso = [(0, 1.95, .92, .88), (1, 1.84, 1.02, 1.02), (1.9, 1.76, .86, .84)],
         Neck = [(2.5, 1.86, .64, .6), (2.98, 1.98, .53, .5)],
@@ -27,11 +28,13 @@ internal static class Quadrupeds
 
     public static readonly Physique Styracosaurus = Triceratops.Fed(0.92f) with
     {
+        Name = nameof(Styracosaurus),
         Head = Skulls.Beaked with { Length = 1.9f },
     };
 
     public static readonly Physique Protoceratops = Triceratops.Fed(0.9f) with
     {
+        Name = nameof(Protoceratops),
         Tail = [(-3.5, 1.75, .04, .03), (-2.45, 1.8, .4, .18), (-1.25, 1.92, .6, .43)],
         Head = Skulls.Beaked.Stretched(1.2f, 1.08f) with
         {
@@ -44,6 +47,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Stegosaurus = new()
     {
+        Name = nameof(Stegosaurus),
         Tail = [(-4.1, 2.15, .05, .05), (-3.1, 2.08, .2, .18), (-2.1, 2.16, .4, .34), (-1.1, 2.3, .7, .58)],
         Torso = [(0, 2.25, .98, .8), (.95, 2.02, 1.05, .88), (1.85, 1.68, .76, .68)],
         Neck = [(2.5, 1.52, .48, .43), (2.95, 1.54, .37, .34), (3.35, 1.66, .33, .3)],
@@ -60,12 +64,14 @@ internal static class Quadrupeds
 
     public static readonly Physique Kentrosaurus = Stegosaurus.Fed(0.88f) with
     {
+        Name = nameof(Kentrosaurus),
         Neck = [(2.5, 1.6, .42, .38), (2.98, 1.74, .33, .3), (3.38, 1.96, .3, .27)],
-        Head = Skulls.Browser with { Length = 1.2f },
+        Head = Skulls.Browser with { Length = 1.32f },
     };
 
     public static readonly Physique Ankylosaurus = new()
     {
+        Name = nameof(Ankylosaurus),
         Tail = [(-3.3, 1.55, .1, .1), (-2.6, 1.42, .14, .15), (-1.8, 1.36, .28, .33), (-.95, 1.37, .52, .72)],
         Torso = [(0, 1.35, .7, 1.08), (.9, 1.32, .76, 1.2), (1.75, 1.24, .62, .92)],
         Neck = [(2.3, 1.2, .43, .55), (2.72, 1.24, .35, .45)],
@@ -88,6 +94,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Parasaurolophus = new()
     {
+        Name = nameof(Parasaurolophus),
         Tail = [(-4.4, 2.6, .03, .03), (-3.4, 2.5, .25, .16), (-2.3, 2.5, .5, .32), (-1.15, 2.56, .76, .52)],
         Torso = [(0, 2.5, .95, .68), (.9, 2.36, 1.02, .76), (1.75, 2.26, .78, .62)],
         Neck = [(2.42, 2.6, .54, .45), (2.72, 3.25, .41, .35), (3.05, 3.82, .37, .3)],
@@ -110,6 +117,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Ouranosaurus = Parasaurolophus with
     {
+        Name = nameof(Ouranosaurus),
         Neck = [(2.42, 2.45, .54, .45), (2.85, 2.85, .42, .36), (3.28, 3.18, .36, .3)],
         Head = Skulls.Duck.Stretched(0.95f, 1.05f) with
         {
@@ -122,6 +130,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Iguanodon = Parasaurolophus.Fed(1.14f) with
     {
+        Name = nameof(Iguanodon),
         Neck = [(2.42, 2.55, .66, .55), (2.8, 3.05, .52, .44), (3.18, 3.42, .45, .38)],
         Arm =
         [
@@ -142,6 +151,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Brachiosaurus = new()
     {
+        Name = nameof(Brachiosaurus),
         Tail = [(-8.2, 4, .04, .04), (-6.3, 3.45, .28, .25), (-4.3, 3.55, .6, .52), (-2.2, 4.05, 1.12, .97)],
         Torso = [(0, 4.35, 1.65, 1.45), (1.8, 4.6, 1.98, 1.7), (3.5, 5.2, 1.7, 1.42)],
         Neck =
@@ -171,6 +181,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Apatosaurus = new()
     {
+        Name = nameof(Apatosaurus),
         Tail = [(-10, 5.3, .03, .03), (-7.8, 4.3, .2, .19), (-5, 4.1, .58, .52), (-2.4, 4.3, 1.2, 1.02)],
         Torso = [(0, 4.35, 1.75, 1.5), (1.7, 4.15, 1.92, 1.7), (3.3, 4.15, 1.58, 1.4)],
         Neck = [(4.9, 4.65, 1.12, 1), (6.3, 5.6, .86, .78), (7.4, 6.7, .68, .62), (8.55, 7.35, .55, .52)],
@@ -187,6 +198,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Argentinosaurus = Brachiosaurus.Fed(1.14f) with
     {
+        Name = nameof(Argentinosaurus),
         Tail = [(-9.8, 4.9, .04, .04), (-7.5, 4, .34, .3), (-4.9, 3.95, .76, .66), (-2.4, 4.2, 1.36, 1.18)],
         Neck =
         [
@@ -201,6 +213,7 @@ internal static class Quadrupeds
 
     public static readonly Physique Dimetrodon = new()
     {
+        Name = nameof(Dimetrodon),
         Tail = [(-2.7, .62, .02, .02), (-2, .58, .1, .09), (-1.3, .68, .2, .18), (-.62, .8, .32, .29)],
         Torso = [(0, .85, .4, .38), (.7, .83, .47, .46), (1.4, .88, .42, .4)],
         Neck = [(1.78, .98, .36, .33), (2.1, 1.1, .33, .28)],

@@ -134,7 +134,7 @@ internal static class Skulls
     };
 
     public static readonly Skull Beaked = new(
-        2.05f,
+        2.15f,
         [
             (.04, .36, 0, .2, .13),
             (.18, .46, 0, .29, .21),
@@ -155,7 +155,7 @@ internal static class Skulls
     };
 
     public static readonly Skull Browser = new(
-        1.3f,
+        1.42f,
         [
             (.04, .33, 0, .19, .15),
             (.18, .43, 0, .245, .2),
@@ -174,8 +174,9 @@ internal static class Skulls
         BeakFrom = 0.92f,
     };
 
-    public static readonly Skull Helmet = Browser.Stretched(1.08f, 1.62f) with
+    public static readonly Skull Helmet = Browser.Stretched(1.12f, 1.62f) with
     {
+        Length = 1.36f,
         EyeAhead = 0.47f,
         EyeHeight = 0.54f,
         EyeRadius = 0.1f,

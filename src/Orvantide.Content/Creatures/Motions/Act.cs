@@ -2,7 +2,9 @@ using static Orvantide.Content.Creatures.Curves;
 
 namespace Orvantide.Content.Creatures;
 
-/// <summary>A motion other than a gait: its natural length, the phase of its blow, and its posture at each phase.</summary>
+/// <summary>
+/// A motion other than a gait: its natural length, the phase of its blow, and its posture at each phase.
+/// </summary>
 internal sealed record Act(float Seconds, Action<Posture, float, Body> Perform)
 {
     public float? Blow { get; init; }

@@ -5,15 +5,15 @@ namespace Orvantide.Content.Creatures;
 /// <summary>One move worked out for one body: its timing at once, and its frames on demand.</summary>
 internal sealed class Choreography
 {
-    const float FramesPerSecond = 30;
-    const int LeastFramesPerStride = 32;
+    private const float FramesPerSecond = 30;
+    private const int LeastFramesPerStride = 32;
 
-    readonly Body body;
-    readonly Move move;
-    readonly Gait? gait;
-    readonly Act? act;
-    readonly Act? added;
-    readonly int strides = 1;
+    private readonly Body body;
+    private readonly Move move;
+    private readonly Gait? gait;
+    private readonly Act? act;
+    private readonly Act? added;
+    private readonly int strides = 1;
 
     public Choreography(Puppet puppet, Move move)
     {
@@ -28,10 +28,10 @@ internal sealed class Choreography
         else
             act = Repertoire.Of(move.Motion);
 
-        float natural = gait?.NaturalSeconds ?? Tempo(act!);
+        var natural = gait?.NaturalSeconds ?? Tempo(act!);
         if (act is null or { Beats: true })
         {
-            float wanted = move.Seconds ?? (added is null or { Loops: true } ? natural : Tempo(added));
+            var wanted = move.Seconds ?? (added is null or { Loops: true } ? natural : Tempo(added));
             strides = Math.Max(1, move.Strides ?? (int)MathF.Round(wanted / natural));
             natural *= strides;
         }
@@ -72,44 +72,44 @@ internal sealed class Choreography
         float[] stoops = [.. postures.Select(puppet.Stoop)];
 
         // Each stoop is spread over its neighbours, so that the body sinks ahead of a long step instead of dropping.
-        int reach = Frames / strides / 5;
-        for (int frame = 0; frame <= Frames; frame++)
+        var reach = Frames / strides / 5;
+        for (var frame = 0; frame <= Frames; frame++)
         {
             float stoop = 0;
-            for (int i = -reach; i <= reach; i++)
+            for (var i = -reach; i <= reach; i++)
                 stoop = MathF.Max(
                     stoop,
                     stoops[Wrap(frame + i)] * Mix(gait is null ? 0 : 0.6f, 1, Hill(i, 0, reach + 1))
                 );
-            float phase = (float)frame / Frames;
+            var phase = (float)frame / Frames;
             puppet.Solve(postures[frame], seconds => Earlier(phase, seconds), stoop);
             posed(frame);
         }
     }
 
-    bool Cyclic => act?.Loops ?? true;
+    private bool Cyclic => act?.Loops ?? true;
 
-    int Wrap(int frame) => Cyclic ? (frame % Frames + Frames) % Frames : Math.Clamp(frame, 0, Frames);
+    private int Wrap(int frame) => Cyclic ? (frame % Frames + Frames) % Frames : Math.Clamp(frame, 0, Frames);
 
     /// <summary>Big animals take their time.</summary>
-    float Tempo(Act of) => of.Seconds * Math.Clamp(MathF.Pow(body.HipHeight / 7, 0.2f), 0.72f, 1.15f);
+    private float Tempo(Act of) => of.Seconds * Math.Clamp(MathF.Pow(body.HipHeight / 7, 0.2f), 0.72f, 1.15f);
 
-    Posture Earlier(float phase, float seconds)
+    private Posture Earlier(float phase, float seconds)
     {
         // The lag dies away towards the end of a motion that does not loop, so that it ends in its final posture.
-        float lag = MathF.Min(seconds / Seconds, seconds * 1.6f / strides);
+        var lag = MathF.Min(seconds / Seconds, seconds * 1.6f / strides);
         return At(Cyclic ? Fraction(phase - lag) : Saturate(phase - lag * Ramp(phase, 1, 0.6f)));
     }
 
-    Posture At(float phase)
+    private Posture At(float phase)
     {
         var posture = new Posture();
         gait?.Apply(posture, phase * strides);
-        float own = strides > 1 ? Fraction(phase * strides) : phase;
+        var own = strides > 1 ? Fraction(phase * strides) : phase;
         act?.Perform(posture, act.Retimed(own, added is null ? move.Blow : null), body);
         added?.Perform(posture, added.Retimed(phase, move.Blow), body);
         if (move.Mirrored)
             posture.Mirror();
-        return posture;
+        return gait is null ? posture.AtEase(body) : posture;
     }
 }

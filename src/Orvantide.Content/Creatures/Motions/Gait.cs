@@ -2,20 +2,22 @@ using static Orvantide.Content.Creatures.Curves;
 
 namespace Orvantide.Content.Creatures;
 
-/// <summary>A walk, run, sidestep or turn fitted to one body and one speed, so that a planted foot never slides.</summary>
+/// <summary>
+/// A walk, run, sidestep or turn fitted to one body and one speed, so that a planted foot never slides.
+/// </summary>
 internal sealed class Gait
 {
-    const float TurnDegreesPerSecond = 55;
+    private const float TurnDegreesPerSecond = 55;
 
-    readonly Puppet puppet;
-    readonly Motion motion;
-    readonly bool running;
-    readonly Vector3[] drifts = new Vector3[4];
-    readonly float[] landings;
-    readonly int feet;
-    readonly float pace;
-    float strideSeconds;
-    float planted;
+    private readonly Puppet puppet;
+    private readonly Motion motion;
+    private readonly bool running;
+    private readonly Vector3[] drifts = new Vector3[4];
+    private readonly float[] landings;
+    private readonly int feet;
+    private readonly float pace;
+    private float strideSeconds;
+    private float planted;
 
     public Gait(Puppet puppet, Move move)
     {
@@ -23,7 +25,7 @@ internal sealed class Gait
         motion = move.Motion;
         running = motion == Motion.Run;
         feet = puppet.Body.OnAllFours ? 4 : 2;
-        float leg = puppet.LimbHeight(feet - 1) * 0.5f + puppet.LimbHeight(0) * 0.5f;
+        var leg = puppet.LimbHeight(feet - 1) * 0.5f + puppet.LimbHeight(0) * 0.5f;
         Speed = MathF.Abs(
             move.Speed
                 ?? motion switch
@@ -46,25 +48,25 @@ internal sealed class Gait
         );
 
         // How the ground passes under each foot.
-        for (int i = 0; i < feet; i++)
+        for (var i = 0; i < feet; i++)
             drifts[i] = motion switch
             {
-                Motion.StepBack => Vector3.UnitZ * Speed,
-                Motion.Strafe => -Vector3.UnitX * Speed,
-                Motion.Turn => Vector3.Cross(puppet.Stand(i), Vector3.UnitY) * float.DegreesToRadians(Speed),
-                _ => -Vector3.UnitZ * Speed,
+                Motion.StepBack => Vector3.Forward * Speed,
+                Motion.Strafe => Vector3.Left * Speed,
+                Motion.Turn => Vector3.Cross(puppet.Stand(i), Vector3.Up) * float.DegreesToRadians(Speed),
+                _ => Vector3.Back * Speed,
             };
-        pace = drifts.Max(drift => drift.Length()) / leg;
-        float stride =
+        pace = MathF.Max(drifts.Max(drift => drift.Length()) / leg, 0.01f);
+        var stride =
             (
                 motion is Motion.Strafe or Motion.Turn ? 0.62f
                 : feet == 4 ? 1
                 : 1.28f
             ) * MathF.Sqrt(pace);
-        NaturalSeconds = Math.Clamp(stride / MathF.Max(pace, 1e-3f), 0.26f, 1.9f);
+        NaturalSeconds = Math.Clamp(stride / pace, 0.26f, 1.9f);
 
         var (first, second) = move.Footfalls ?? (0, 0.5f);
-        float foreLag =
+        var foreLag =
             running ? 0.5f
             : motion == Motion.StepBack ? 0.75f
             : 0.26f;
@@ -89,9 +91,9 @@ internal sealed class Gait
             running ? 0.42f
             : feet == 4 ? 0.66f
             : 0.6f;
-        for (int i = 0; i < feet; i++)
+        for (var i = 0; i < feet; i++)
         {
-            float reach =
+            var reach =
                 puppet.LimbHeight(i)
                 * (
                     motion is Motion.Strafe or Motion.Turn ? 0.5f
@@ -104,16 +106,16 @@ internal sealed class Gait
 
     public void Apply(Posture posture, float phase)
     {
-        for (int i = 0; i < feet; i++)
+        for (var i = 0; i < feet; i++)
             Step(ref posture.Feet[i], i, Fraction(phase - landings[i]));
 
         // The body sinks onto a running foot and vaults over a walking one.
-        float sway = Wave(phase - landings[0] - planted / 2 + 0.25f);
-        float bounce = Wave((phase - landings[0] - planted / 2) * 2 + 0.25f);
-        float effort = Ramp(pace, 0, 1.2f) * 0.7f + 0.3f;
-        float dash = running ? Ramp(pace, 0.8f, 4) : 0;
-        float bulk = feet == 4 ? 0.55f : 1;
-        bool gallop = MathF.Abs(Fraction(landings[1] - landings[0]) - 0.5f) > 0.15f;
+        var sway = Wave(phase - landings[0] - planted / 2 + 0.25f);
+        var bounce = Wave((phase - landings[0] - planted / 2) * 2 + 0.25f);
+        var effort = Ramp(pace, 0, 1.2f) * 0.7f + 0.3f;
+        var dash = running ? Ramp(pace, 0.8f, 4) : 0;
+        var bulk = feet == 4 ? 0.55f : 1;
+        var gallop = MathF.Abs(Fraction(landings[1] - landings[0]) - 0.5f) > 0.15f;
         if (gallop)
         {
             (bounce, sway) = (sway, sway * 0.3f);
@@ -123,15 +125,15 @@ internal sealed class Gait
         posture.Shift.Y += (planted < 0.5f ? -0.04f : 0.016f) * bounce * effort * bulk - 0.04f * dash;
         posture.Shift.X += 0.028f * sway * bulk * (1 - dash * 0.6f);
         posture.Roll -= 2.6f * sway * effort * bulk;
-        float swing = Wave(phase - landings[0] + 0.25f) * effort * (gallop ? 0.3f : 1);
-        bool sprawls = puppet.Body.Plan == BodyPlan.Sprawler;
-        float twist = (sprawls ? 9 : 4 * bulk) * swing;
+        var swing = Wave(phase - landings[0] + 0.25f) * effort * (gallop ? 0.3f : 1);
+        var sprawls = puppet.Body.Plan == BodyPlan.Sprawler;
+        var twist = (sprawls ? 9 : 4 * bulk) * swing;
         posture.Yaw -= twist;
         posture.SpineYaw += twist * 1.8f;
         posture.NeckYaw -= twist * 0.7f;
         posture.TailYaw += (sprawls ? 34 : 20) * swing * (1 - dash * 0.35f);
 
-        float nod = Wave((phase - landings[0]) * (gallop ? 1 : 2) - 0.1f) * effort;
+        var nod = Wave((phase - landings[0]) * (gallop ? 1 : 2) - 0.1f) * effort;
         posture.Pitch += (feet == 2 ? 5 : 0) * dash + (feet == 2 ? 1.1f : 0.3f) * nod;
         posture.NeckPitch += 2.6f * nod + (feet == 2 || puppet.Body.Plan == BodyPlan.Hadrosaur ? 14 : 5) * dash;
         posture.HeadPitch -= 1.5f * nod + 5 * dash;
@@ -145,11 +147,11 @@ internal sealed class Gait
         }
     }
 
-    void Step(ref Footing foot, int index, float phase)
+    private void Step(ref Footing foot, int index, float phase)
     {
         var stance = drifts[index] * (strideSeconds * planted / puppet.LimbHeight(index));
-        float vigour = Ramp(stance.Length(), -0.25f, 0.6f);
-        float roll = motion is Motion.Walk or Motion.Run ? 24 * vigour : 0;
+        var vigour = Ramp(stance.Length(), -0.25f, 0.6f);
+        var roll = motion is Motion.Walk or Motion.Run ? 24 * vigour : 0;
         if (phase < planted)
         {
             foot.Step += stance * (phase / planted - 0.5f);
@@ -158,11 +160,11 @@ internal sealed class Gait
         }
 
         // The foot carries on backwards a little after it lifts, and reaches a little past its mark before it lands.
-        float swing = (phase - planted) / (1 - planted);
-        float overshoot = MathF.Min((1 - planted) / planted, 1.6f) * swing * (1 - swing) * (1 - 2 * swing);
-        float arc = MathF.Sin(MathF.Pow(swing, 0.8f) * MathF.PI);
-        float lift = (feet == 4 ? 0.13f : 0.17f) * vigour * (running ? 1.65f : 1);
-        foot.Step += stance * (0.5f - Ramp(swing, 0, 1) + overshoot) + Vector3.UnitY * (lift * arc);
+        var swing = (phase - planted) / (1 - planted);
+        var overshoot = MathF.Min((1 - planted) / planted, 1.6f) * swing * (1 - swing) * (1 - 2 * swing);
+        var arc = MathF.Sin(MathF.Pow(swing, 0.8f) * MathF.PI);
+        var lift = (feet == 4 ? 0.13f : 0.17f) * vigour * (running ? 1.65f : 1);
+        foot.Step += stance * (0.5f - Ramp(swing, 0, 1) + overshoot) + Vector3.Up * (lift * arc);
         foot.Heel += roll * Ramp(swing, 0.75f, 0.15f);
         foot.Droop += (running ? 58 : 38) * vigour * Pulse(swing, 0, 0.3f, 0.4f, 0.9f);
     }

@@ -58,6 +58,18 @@ internal sealed class Posture
     public Span<Footing> Hind => Feet.AsSpan(RightHind, 2);
     public Span<Footing> Fore => Feet.AsSpan(RightFore, 2);
 
+    /// <summary>Sets one foot ahead of the other, as an animal stands when it is not going anywhere.</summary>
+    public Posture AtEase(Body body)
+    {
+        var stagger =
+            (body.OnAllFours ? 0.06f : 0.15f) * (1 - Saturate(Sit + MathF.Abs(Fallen) + Feet[RightHind].Carried));
+        Feet[RightHind].Step.Z -= stagger * 0.7f;
+        Feet[LeftHind].Step.Z += stagger * 1.2f;
+        Feet[RightFore].Step.Z += stagger;
+        Feet[LeftFore].Step.Z -= stagger;
+        return this;
+    }
+
     public void Mirror()
     {
         Shift = Across(Shift);

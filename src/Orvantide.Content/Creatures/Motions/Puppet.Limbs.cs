@@ -5,10 +5,10 @@ namespace Orvantide.Content.Creatures;
 internal sealed partial class Puppet
 {
     /// <summary>The share of its full length that a limb may be stretched to; a locked knee would snap.</summary>
-    const float Straightest = 0.995f;
+    private const float Straightest = 0.995f;
 
     /// <summary>In the order of <see cref="Posture.Feet"/>.</summary>
-    readonly Limb[] limbs;
+    private readonly Limb[] limbs;
 
     /// <summary>Where a foot stands at rest. A wing stands on its wrist.</summary>
     public Vector3 Stand(int index)
@@ -17,7 +17,7 @@ internal sealed partial class Puppet
         if (!IsWing(index))
             return limb.Joints[3].At;
         var shoulder = limb.Joints[0].At;
-        return new(shoulder.X + limb.Side * hip * 0.36f, limb.Joints[2].Width, shoulder.Z + hip * 0.16f);
+        return new(shoulder.X + limb.Side * hip * 0.36f, limb.Joints[2].Width, shoulder.Z + hip * 0.05f);
     }
 
     /// <summary>The height of a limb's hip or shoulder, which its steps are measured in.</summary>
@@ -26,13 +26,13 @@ internal sealed partial class Puppet
     /// <summary>The bone that a foot ends in.</summary>
     public int FootBone(int index) => limbs[index].Bones[IsWing(index) ? 2 : 3];
 
-    bool IsWing(int index) => Body.Flies && index >= Posture.RightFore;
+    private bool IsWing(int index) => Body.Flies && index >= Posture.RightFore;
 
-    int Anchor(Limb limb) => bones[limb.Bones[0]].Parent;
+    private int Anchor(Limb limb) => bones[limb.Bones[0]].Parent;
 
-    void PlaceLimbs(Posture posture)
+    private void PlaceLimbs(Posture posture)
     {
-        for (int i = 0; i < limbs.Length; i++)
+        for (var i = 0; i < limbs.Length; i++)
         {
             if (IsWing(i))
                 PlaceWing(posture, i);
@@ -43,13 +43,20 @@ internal sealed partial class Puppet
         }
     }
 
-    Vector3 Target(Posture posture, int index)
+    private Vector3 Target(Posture posture, int index)
     {
         var limb = limbs[index];
         var foot = posture.Feet[index];
         var step =
             foot.Step
-            + Saturate(posture.Sit) * new Vector3(limb.Side * 0.08f, 0, Body.OnAllFours && !Body.Flies ? 0.42f : 0.2f);
+            + Saturate(posture.Sit)
+                * new Vector3(
+                    limb.Side * 0.13f,
+                    0,
+                    Body.Flies ? 0.2f
+                        : Body.OnAllFours ? 0.42f
+                        : 0.3f
+                );
         var placed = Stand(index) + step * LimbHeight(index);
         var target = Vector3.Lerp(placed, Carried(Anchor(limb), placed), Saturate(foot.Carried));
         return target with
@@ -58,8 +65,10 @@ internal sealed partial class Puppet
         };
     }
 
-    /// <summary>From a foot to its ankle. The ankle leans with the leg, rolls off the heel and lies down in a sit.</summary>
-    Vector3 Shank(Posture posture, int index, Vector3 top, Vector3 target, Quaternion facing)
+    /// <summary>
+    /// From a foot to its ankle. The ankle leans with the leg, rolls off the heel and lies down in a sit.
+    /// </summary>
+    private Vector3 Shank(Posture posture, int index, Vector3 top, Vector3 target, Quaternion facing)
     {
         var limb = limbs[index];
         var bound = -limb.Segment(2);
@@ -70,10 +79,10 @@ internal sealed partial class Puppet
         return Vector3.Lerp(standing, lying, Saturate(posture.Sit)).Normalized * bound.Length();
     }
 
-    Quaternion Facing(Posture posture, int index) =>
+    private Quaternion Facing(Posture posture, int index) =>
         Quaternion.Slerp(Quaternion.Identity, Turns[Anchor(limbs[index])], Saturate(posture.Feet[index].Carried));
 
-    float Shortfall(Posture posture, int index)
+    private float Shortfall(Posture posture, int index)
     {
         var limb = limbs[index];
         var foot = posture.Feet[index];
@@ -81,14 +90,14 @@ internal sealed partial class Puppet
         var end = Target(posture, index);
         if (!IsWing(index))
             end += Shank(posture, index, top, end, Facing(posture, index));
-        float reach = (limb.Segment(0).Length() + limb.Segment(1).Length()) * Straightest;
+        var reach = (limb.Segment(0).Length() + limb.Segment(1).Length()) * Straightest;
         var way = top - end;
-        float height = MathF.Sqrt(MathF.Max(reach * reach - way.X * way.X - way.Z * way.Z, reach * reach * 0.5f));
-        float aloft = MathF.Max(foot.Carried, IsWing(index) ? posture.Spread : 0);
+        var height = MathF.Sqrt(MathF.Max(reach * reach - way.X * way.X - way.Z * way.Z, reach * reach * 0.5f));
+        var aloft = MathF.Max(foot.Carried, IsWing(index) ? posture.Spread : 0);
         return MathF.Max(0, way.Y - height) * Ramp(aloft, 0.2f, 0) * Ramp(foot.Step.Y, 0.06f, 0.01f);
     }
 
-    void PlaceLeg(Posture posture, int index)
+    private void PlaceLeg(Posture posture, int index)
     {
         var limb = limbs[index];
         var top = Carried(Anchor(limb), limb.Joints[0].At);
@@ -103,20 +112,20 @@ internal sealed partial class Puppet
         var heading = Quaternion.Slerp(facing, Turns[Anchor(limb)], 0.6f);
         var pole =
             Vector3.Cross(heading * hinge, (target + shank - top).Normalized)
-            + heading * Vector3.UnitX * (limb.Side * 0.3f * Saturate(posture.Sit));
+            + (heading * Vector3.Right * limb.Side + Vector3.Up) * (0.4f * Saturate(posture.Sit));
         var (thigh, shin) = Reach(top, target + shank, limb, pole);
 
         var side = Vector3.Cross(thigh + shin, pole);
         Aim(limb, 0, top, thigh, hinge, side);
         Aim(limb, 1, top + thigh, shin, hinge, side);
-        Aim(limb, 2, top + thigh + shin, -shank, Vector3.UnitX, facing * Vector3.UnitX);
+        Aim(limb, 2, top + thigh + shin, -shank, Vector3.Right, facing * Vector3.Right);
 
         // Toes hang only as far as the ground lets them.
         var foot = limb.Bones[3];
         Places[foot] = top + thigh + shin - shank;
-        float toes = MathF.Max(Body.Physique.Toe, limb.Joints[3].Depth);
-        float room = (Places[foot].Y - limb.Joints[3].At.Y) / toes;
-        float droop =
+        var toes = MathF.Max(Body.Physique.Toe, limb.Joints[3].Depth);
+        var room = (Places[foot].Y - limb.Joints[3].At.Y) / toes;
+        var droop =
             room >= 1
                 ? posture.Feet[index].Droop
                 : MathF.Min(
@@ -126,49 +135,52 @@ internal sealed partial class Puppet
         Turns[foot] = facing * Bend(droop, 0);
     }
 
-    /// <summary>The two segments that lead from a limb's top as near to a point as they can, bent towards the pole.</summary>
-    static (Vector3 Upper, Vector3 Lower) Reach(Vector3 top, Vector3 point, Limb limb, Vector3 pole)
+    /// <summary>
+    /// The two segments that lead from a limb's top as near to a point as they can, bent towards the pole.
+    /// </summary>
+    private static (Vector3 Upper, Vector3 Lower) Reach(Vector3 top, Vector3 point, Limb limb, Vector3 pole)
     {
-        float upper = limb.Segment(0).Length();
-        float lower = limb.Segment(1).Length();
+        var upper = limb.Segment(0).Length();
+        var lower = limb.Segment(1).Length();
         var line = (point - top).Normalized;
-        float span = Math.Clamp(
+        var span = Math.Clamp(
             Vector3.Distance(top, point),
             MathF.Abs(upper - lower) + lower * 0.15f,
             (upper + lower) * 0.999f
         );
-        float along = (span * span + upper * upper - lower * lower) / (2 * span);
+        var along = (span * span + upper * upper - lower * lower) / (2 * span);
         var outwards = (pole - line * Vector3.Dot(pole, line)).Normalized;
         var joint = line * along + outwards * MathF.Sqrt(MathF.Max(0, upper * upper - along * along));
         return (joint, line * span - joint);
     }
 
-    static Quaternion Aimed(Vector3 bound, Vector3 boundSide, Vector3 way, Vector3 side) =>
+    private static Quaternion Aimed(Vector3 bound, Vector3 boundSide, Vector3 way, Vector3 side) =>
         Frame(way, side) * Quaternion.Conjugate(Frame(bound, boundSide));
 
-    void Aim(Limb limb, int segment, Vector3 place, Vector3 way, Vector3 boundSide, Vector3 side)
+    private void Aim(Limb limb, int segment, Vector3 place, Vector3 way, Vector3 boundSide, Vector3 side)
     {
         Places[limb.Bones[segment]] = place;
         Turns[limb.Bones[segment]] = Aimed(limb.Segment(segment), boundSide, way, side);
     }
 
-    void PlaceArm(Posture posture, Limb limb)
+    private void PlaceArm(Posture posture, Limb limb)
     {
-        float swing = posture.ArmSwing + Saturate(posture.Sit) * 18;
+        var swing = posture.ArmSwing + Saturate(posture.Sit) * 34;
         Follow(limb.Bones[0], Bend(-swing, 0, -limb.Side * MathF.Max(0, swing) * 0.35f));
         Follow(limb.Bones[1], Bend(swing * 0.45f, 0));
         Follow(limb.Bones[2], Bend(swing * 0.2f, 0));
         Follow(limb.Bones[3], Quaternion.Identity);
     }
 
-    void PlaceWing(Posture posture, int index)
+    private void PlaceWing(Posture posture, int index)
     {
         var wing = limbs[index];
         var chest = Turns[Anchor(wing)];
         var facing = Facing(posture, index);
-        var outwards = facing * Vector3.UnitX * wing.Side;
-        var place = Carried(Anchor(wing), wing.Joints[0].At);
-        float spread = Ramp(posture.Spread, 0, 1);
+        var outwards = facing * Vector3.Right * wing.Side;
+        var top = Carried(Anchor(wing), wing.Joints[0].At);
+        var place = top;
+        var spread = Ramp(posture.Spread, 0, 1);
 
         // Folded, the wing stands on its wrist with the long finger laid back along the forearm, upper side outwards.
         var (upper, lower) = Reach(
@@ -178,7 +190,7 @@ internal sealed partial class Puppet
             facing * new Vector3(wing.Side * 0.75f, 0.2f, -1)
         );
         var finger = (
-            -lower.Normalized + facing * new Vector3(wing.Side * 0.1f, 0, -0.42f - Saturate(posture.Sit))
+            -lower.Normalized + facing * new Vector3(wing.Side * 0.3f, 0, -0.4f - Saturate(posture.Sit))
         ).Normalized;
         ReadOnlySpan<Vector3> folded =
         [
@@ -189,29 +201,28 @@ internal sealed partial class Puppet
         ];
         ReadOnlySpan<float> curl = [0, 0.3f, 0.75f, 1.1f];
         ReadOnlySpan<float> sweep = [0.7f, -0.15f, 1.15f, 1.35f];
-        for (int i = 0; i < wing.Bones.Length; i++)
+        for (var i = 0; i < wing.Bones.Length; i++)
         {
             var open =
                 chest
-                * Quaternion.About(Vector3.UnitZ, wing.Side * (posture.WingLift + posture.WingCurl * curl[i]))
-                * Quaternion.About(Vector3.UnitY, wing.Side * posture.WingSweep * sweep[i]);
-            var shut = Aimed(
-                wing.Segment(i),
-                Vector3.UnitY,
-                folded[i],
-                outwards + facing * Vector3.UnitY * (i == 0 ? 1 : 0)
-            );
-            int bone = wing.Bones[i];
+                * Quaternion.About(Vector3.Forward, wing.Side * (posture.WingLift + posture.WingCurl * curl[i]))
+                * Quaternion.About(Vector3.Up, wing.Side * posture.WingSweep * sweep[i]);
+            var shut = Aimed(wing.Segment(i), Vector3.Up, folded[i], outwards + facing * Vector3.Up * (i == 0 ? 1 : 0));
+            var bone = wing.Bones[i];
             Places[bone] = place;
             Turns[bone] = Quaternion.Slerp(shut, open, spread);
             place += Turns[bone] * wing.Segment(i);
-            if (i >= wing.Web.Length)
-                continue;
 
-            // The membrane is furled by drawing its trailing edge in to the joint ahead of it.
-            int web = wing.Web[i];
-            Turns[web] = Turns[bone];
-            var furled = place + facing * new Vector3(0, i == 1 ? 0.5f : 0, -0.16f) * hip;
+            // The membrane is furled by drawing its trailing edge in to the gap between forearm and finger.
+            var web = wing.Web[i];
+            Turns[web] = Quaternion.Slerp(chest, Turns[bone], spread);
+            var furled = i switch
+            {
+                0 => place + finger * hip * 0.1f,
+                1 => place + (finger * hip - lower) * 0.36f,
+                2 => Vector3.Lerp(place, top + upper, 0.45f),
+                _ => place,
+            };
             Places[web] = Vector3.Lerp(furled, Carried(bone, bones[web].At), spread);
         }
     }

@@ -4,9 +4,9 @@ namespace Orvantide.Content.Creatures;
 
 internal static partial class Repertoire
 {
-    static void Jump(Posture p, float t, Body body)
+    private static void Jump(Posture p, float t, Body body)
     {
-        float crouch = Pulse(t, 0, 0.28f, 0.3f, 0.55f);
+        var crouch = Pulse(t, 0, 0.28f, 0.3f, 0.55f);
         p.Shift.Y -= 0.24f * crouch;
         p.Pitch += 9 * crouch - 13 * Hill(t, 0.62f, 0.36f);
         p.NeckPitch += 12 * crouch;
@@ -14,7 +14,7 @@ internal static partial class Repertoire
         Aloft(p, Ramp(t, 0.5f, 1));
     }
 
-    static void Aloft(Posture p, float share)
+    private static void Aloft(Posture p, float share)
     {
         p.Pitch -= 7 * share;
         p.NeckPitch += 12 * share;
@@ -24,7 +24,7 @@ internal static partial class Repertoire
         Posture.Carry(p.Feet, share, 0.28f, 0.14f, 38);
     }
 
-    static void Airborne(Posture p, float t, Body body)
+    private static void Airborne(Posture p, float t, Body body)
     {
         Aloft(p, 1);
         p.Feet[Posture.RightHind].Step.Z += 0.1f * Wave(t);
@@ -33,9 +33,9 @@ internal static partial class Repertoire
         p.ArmSwing += 12 * Wave(t * 2);
     }
 
-    static void Land(Posture p, float t, Body body)
+    private static void Land(Posture p, float t, Body body)
     {
-        float give = Pulse(t, 0.1f, 0.34f, 0.38f, 1);
+        var give = Pulse(t, 0.1f, 0.34f, 0.38f, 1);
         if (body.Flies)
         {
             Beat(p, 0.1f + t * 0.4f, Ramp(t, 0.8f, 0.2f), 50);
@@ -50,7 +50,7 @@ internal static partial class Repertoire
     }
 
     /// <summary>A wing beat that starts at the top; the outer wing trails the inner, and folds on the way up.</summary>
-    static void Beat(Posture p, float t, float share, float degrees)
+    private static void Beat(Posture p, float t, float share, float degrees)
     {
         p.Spread += share;
         p.WingLift += share * (6 + degrees * Wave(t + 0.2f));
@@ -61,23 +61,23 @@ internal static partial class Repertoire
     }
 
     /// <summary>Stretches out along the line of flight, legs trailing.</summary>
-    static void Streamline(Posture p)
+    private static void Streamline(Posture p)
     {
-        p.NeckPitch += 30;
-        p.HeadPitch -= 10;
+        p.NeckPitch += 42;
+        p.HeadPitch -= 15;
         Posture.Carry(p.Hind, 1, 0.72f, -0.78f, 130);
     }
 
-    static void TakeOff(Posture p, float t, Body body)
+    private static void TakeOff(Posture p, float t, Body body)
     {
-        float crouch = Pulse(t, 0, 0.18f, 0.22f, 0.42f);
-        float up = Ramp(t, 0.08f, 0.32f);
+        var crouch = Pulse(t, 0, 0.18f, 0.22f, 0.42f);
+        var up = Ramp(t, 0.08f, 0.32f);
         p.Shift.Y -= 0.2f * crouch;
         Beat(p, (t - 0.25f) / 0.75f * 2, up, 48);
         Upright(p, up, Ramp(t, 0.38f, 0.7f));
     }
 
-    static void Upright(Posture p, float share, float feetUp)
+    private static void Upright(Posture p, float share, float feetUp)
     {
         p.Pitch -= 40 * share;
         p.NeckPitch += 26 * share;
@@ -85,19 +85,19 @@ internal static partial class Repertoire
         Posture.Carry(p.Hind, feetUp, 0.25f, -0.35f, 70);
     }
 
-    static void Hover(Posture p, float t, Body body)
+    private static void Hover(Posture p, float t, Body body)
     {
         Beat(p, t, 1, 48);
         Upright(p, 1, 1);
     }
 
-    static void Flap(Posture p, float t, Body body)
+    private static void Flap(Posture p, float t, Body body)
     {
         Beat(p, t, 1, 38);
         Streamline(p);
     }
 
-    static void Glide(Posture p, float t, Body body)
+    private static void Glide(Posture p, float t, Body body)
     {
         Streamline(p);
         p.Spread += 1;
@@ -107,7 +107,7 @@ internal static partial class Repertoire
         p.TailYaw += 9 * Wave(t);
     }
 
-    static void Dive(Posture p, float t, Body body)
+    private static void Dive(Posture p, float t, Body body)
     {
         Streamline(p);
         p.Spread += 1;
@@ -116,7 +116,7 @@ internal static partial class Repertoire
         p.WingSweep += 56;
     }
 
-    static void Tumble(Posture p, float t, Body body)
+    private static void Tumble(Posture p, float t, Body body)
     {
         p.Spread += 1;
         p.WingLift += 42 + 16 * Wave(t * 2);

@@ -4,11 +4,11 @@ namespace Orvantide.Content.Creatures;
 
 internal static partial class Repertoire
 {
-    static void Bite(Posture p, float t, Body body)
+    private static void Bite(Posture p, float t, Body body)
     {
-        float draw = Pulse(t, 0, 0.26f, 0.28f, 0.46f);
-        float lunge = Pulse(t, 0.28f, 0.48f, 0.6f, 1);
-        float worry = Pulse(t, 0.5f, 0.58f, 0.7f, 0.92f) * Wave((t - 0.5f) * 4.5f);
+        var draw = Pulse(t, 0, 0.26f, 0.28f, 0.46f);
+        var lunge = Pulse(t, 0.28f, 0.48f, 0.6f, 1);
+        var worry = Pulse(t, 0.5f, 0.58f, 0.7f, 0.92f) * Wave((t - 0.5f) * 4.5f);
         p.Shift += new Vector3(0, 0, -0.1f) * draw + new Vector3(0, -0.07f, body.OnAllFours ? 0.14f : 0.24f) * lunge;
         p.Pitch += body.OnAllFours ? 0 : -6 * draw + 11 * lunge;
         p.NeckPitch += -18 * draw + (body.Plan == BodyPlan.Sprawler ? 6 : 26) * lunge;
@@ -21,13 +21,13 @@ internal static partial class Repertoire
         p.ArmSwing += -18 * draw + 42 * lunge;
     }
 
-    static void Ram(Posture p, float t, Body body)
+    private static void Ram(Posture p, float t, Body body)
     {
-        float draw = Pulse(t, 0, 0.28f, 0.3f, 0.5f);
-        float drive = Pulse(t, 0.3f, 0.52f, 0.62f, 1);
-        float lowered = Pulse(t, 0.02f, 0.3f, 0.48f, 0.64f);
-        float toss = Pulse(t, 0.48f, 0.64f, 0.68f, 1);
-        bool highHead = body.Plan is not (BodyPlan.Horned or BodyPlan.Armoured);
+        var draw = Pulse(t, 0, 0.28f, 0.3f, 0.5f);
+        var drive = Pulse(t, 0.3f, 0.52f, 0.62f, 1);
+        var lowered = Pulse(t, 0.02f, 0.3f, 0.48f, 0.64f);
+        var toss = Pulse(t, 0.48f, 0.64f, 0.68f, 1);
+        var highHead = body.Plan is not (BodyPlan.Horned or BodyPlan.Armoured);
         p.Shift += new Vector3(0, -0.05f, -0.14f) * draw + new Vector3(0, -0.03f, 0.22f) * drive;
         p.Pitch += (body.OnAllFours ? 4 : 11) * lowered - 3 * toss;
         p.NeckPitch += (highHead ? 40 : 12) * lowered - 17 * toss;
@@ -38,9 +38,9 @@ internal static partial class Repertoire
         p.TailLift += 22 * lowered;
     }
 
-    static void TailSwipe(Posture p, float t, Body body)
+    private static void TailSwipe(Posture p, float t, Body body)
     {
-        float swing = Pulse(t, 0.3f, 0.5f, 0.6f, 1) - 0.55f * Pulse(t, 0, 0.26f, 0.28f, 0.48f);
+        var swing = Pulse(t, 0.3f, 0.5f, 0.6f, 1) - 0.55f * Pulse(t, 0, 0.26f, 0.28f, 0.48f);
         p.Shift += new Vector3(0.2f * swing, -0.05f * MathF.Abs(swing), 0);
         p.Yaw -= 24 * swing;
         p.SpineYaw += 32 * swing;
@@ -51,9 +51,9 @@ internal static partial class Repertoire
         p.Jaw += 18 * Hill(t, 0.52f, 0.3f);
     }
 
-    static void Stomp(Posture p, float t, Body body)
+    private static void Stomp(Posture p, float t, Body body)
     {
-        float raised = Ramp(t, 0.04f, 0.42f) * (1 - MathF.Pow(Saturate((t - 0.46f) / 0.16f), 2));
+        var raised = Ramp(t, 0.04f, 0.42f) * (1 - MathF.Pow(Saturate((t - 0.46f) / 0.16f), 2));
         if (body.OnAllFours)
             Rear(p, raised * 0.8f, body);
         else
@@ -67,11 +67,11 @@ internal static partial class Repertoire
         Thud(p, t, 0.62f);
     }
 
-    static void Pounce(Posture p, float t, Body body)
+    private static void Pounce(Posture p, float t, Body body)
     {
-        float crouch = Pulse(t, 0, 0.22f, 0.24f, 0.36f);
-        float flight = Saturate((t - 0.3f) / 0.42f);
-        float air = 4 * flight * (1 - flight);
+        var crouch = Pulse(t, 0, 0.22f, 0.24f, 0.36f);
+        var flight = Saturate((t - 0.3f) / 0.42f);
+        var air = 4 * flight * (1 - flight);
         p.Shift += new Vector3(0, 0.42f * air - 0.2f * crouch, 0.3f * Pulse(t, 0.28f, 0.58f, 0.62f, 0.95f));
         p.Pitch += 9 * crouch - (body.OnAllFours ? 10 : 26) * air;
         p.NeckPitch += 10 * crouch + 34 * Hill(t, 0.56f, 0.26f);
@@ -83,14 +83,14 @@ internal static partial class Repertoire
     }
 
     /// <summary>The give in the legs and neck after a landing.</summary>
-    static void Thud(Posture p, float t, float at)
+    private static void Thud(Posture p, float t, float at)
     {
-        float give = Pulse(t, at - 0.02f, at + 0.07f, at + 0.08f, MathF.Min(at + 0.4f, 1));
+        var give = Pulse(t, at - 0.02f, at + 0.07f, at + 0.08f, MathF.Min(at + 0.4f, 1));
         p.Shift.Y -= 0.08f * give;
         p.NeckPitch += 13 * give;
     }
 
-    static void Rear(Posture p, float share, Body body)
+    private static void Rear(Posture p, float share, Body body)
     {
         float degrees = body.Plan is BodyPlan.Hadrosaur or BodyPlan.Sauropod ? 38 : 26;
         p.Pitch -= degrees * share;
@@ -102,7 +102,7 @@ internal static partial class Repertoire
         Posture.Carry(p.Fore, Ramp(share, 0, 0.25f), 0.26f * share, 0.08f * share, 50 * share);
     }
 
-    static void Reared(Posture p, float t, Body body)
+    private static void Reared(Posture p, float t, Body body)
     {
         Rear(p, 1, body);
         Breathe(p, t);
@@ -111,16 +111,16 @@ internal static partial class Repertoire
         p.Feet[Posture.LeftFore].Step.Z -= 0.07f * Wave(t);
     }
 
-    static void RearDown(Posture p, float t, Body body)
+    private static void RearDown(Posture p, float t, Body body)
     {
         Rear(p, 1 - MathF.Pow(Saturate(t / 0.55f), 2), body);
         Thud(p, t, 0.55f);
     }
 
-    static void Die(Posture p, float t, Body body)
+    private static void Die(Posture p, float t, Body body)
     {
-        float cry = Pulse(t, 0, 0.14f, 0.3f, 0.6f);
-        float fall = MathF.Pow(Saturate((t - 0.26f) / 0.42f), 2);
+        var cry = Pulse(t, 0, 0.14f, 0.3f, 0.6f);
+        var fall = MathF.Pow(Saturate((t - 0.26f) / 0.42f), 2);
         p.Shift += new Vector3(-0.06f, 0, -0.08f) * cry;
         p.Shift.Y += 0.05f * Hill(t, 0.76f, 0.08f) - 0.12f * Pulse(t, 0.2f, 0.42f, 0.45f, 0.68f);
         p.Pitch -= (body.OnAllFours ? 3 : 11) * cry;
@@ -135,7 +135,7 @@ internal static partial class Repertoire
         Lie(p, fall, Ramp(t, 0.55f, 0.84f));
     }
 
-    static void Rise(Posture p, float t, Body body)
+    private static void Rise(Posture p, float t, Body body)
     {
         Lie(p, Ramp(t, 0.55f, 0.14f), Ramp(t, 0.3f, 0));
         p.Sit += Pulse(t, 0.14f, 0.55f, 0.56f, 0.92f);
@@ -144,7 +144,7 @@ internal static partial class Repertoire
     }
 
     /// <param name="limp">How far neck and tail have sunk to the ground, which they do after the body.</param>
-    static void Lie(Posture p, float fallen, float limp)
+    private static void Lie(Posture p, float fallen, float limp)
     {
         p.Fallen += fallen;
         p.NeckYaw += 52 * limp;
@@ -152,14 +152,14 @@ internal static partial class Repertoire
         p.HeadRoll -= 28 * limp;
         p.TailYaw += 62 * limp;
         p.Jaw += 13 * limp;
-        Posture.Carry(p.Feet, Ramp(fallen, 0.05f, 0.6f), 0.14f, 0.1f, 32);
+        Posture.Carry(p.Feet, Ramp(fallen, 0.05f, 0.95f), 0.14f, 0.1f, 32);
         p.Feet[Posture.LeftHind].Step += new Vector3(0.3f, 0, -0.3f) * fallen;
         p.Feet[Posture.LeftFore].Step += new Vector3(0.3f, 0, 0.16f) * fallen;
     }
 
-    static void Settle(Posture p, float t, bool asleep)
+    private static void Settle(Posture p, float t, bool asleep)
     {
-        float down = asleep ? t / 0.75f : t;
+        var down = asleep ? t / 0.75f : t;
         p.Sit += Ramp(down, 0.05f, 0.85f);
         p.Pitch -= 5 * Hill(down, 0.45f, 0.4f);
         p.NeckPitch += 12 * Hill(down, 0.6f, 0.4f);
@@ -167,23 +167,23 @@ internal static partial class Repertoire
             Curl(p, Ramp(t, 0.45f, 1));
     }
 
-    static void Curl(Posture p, float share)
+    private static void Curl(Posture p, float share)
     {
         p.Graze += share;
         p.SpineYaw += 14 * share;
         p.NeckYaw += 46 * share;
-        p.HeadPitch -= 20 * share;
+        p.HeadPitch -= 6 * share;
         p.TailYaw += 105 * share;
         p.Blink += Ramp(share, 0.4f, 0.9f);
     }
 
-    static void Sit(Posture p, float t, Body body)
+    private static void Sit(Posture p, float t, Body body)
     {
         p.Sit += 1;
         Idle(p, t, body);
     }
 
-    static void Sleep(Posture p, float t, Body body)
+    private static void Sleep(Posture p, float t, Body body)
     {
         p.Sit += 1;
         Curl(p, 1);

@@ -5,7 +5,7 @@ namespace Orvantide.Content.Creatures;
 /// <summary>The motions that every body shares, each a function of its phase from 0 to 1.</summary>
 internal static partial class Repertoire
 {
-    static readonly Dictionary<Motion, Act> Acts = new()
+    private static readonly Dictionary<Motion, Act> Acts = new()
     {
         [Motion.Idle] = new(4, Idle) { Loops = true },
         [Motion.LookAround] = new(3.6f, LookAround),
@@ -55,7 +55,7 @@ internal static partial class Repertoire
 
     public static Act Of(Motion motion) => Acts[motion];
 
-    static void Breathe(Posture p, float turns)
+    private static void Breathe(Posture p, float turns)
     {
         p.Shift.Y += 0.008f * (Wave(turns + 0.25f) - 1);
         p.SpinePitch -= 1.3f * Wave(turns);
@@ -63,7 +63,7 @@ internal static partial class Repertoire
         p.ArmSwing += 4 * Wave(turns);
     }
 
-    static void Idle(Posture p, float t, Body body)
+    private static void Idle(Posture p, float t, Body body)
     {
         Breathe(p, t * 2);
         p.Shift.X += 0.014f * Wave(t);
@@ -74,9 +74,9 @@ internal static partial class Repertoire
         p.Blink += Pulse(t, 0.7f, 0.725f, 0.74f, 0.775f);
     }
 
-    static void LookAround(Posture p, float t, Body body)
+    private static void LookAround(Posture p, float t, Body body)
     {
-        float look = Pulse(t, 0.04f, 0.2f, 0.4f, 0.58f) - Pulse(t, 0.42f, 0.6f, 0.8f, 0.98f);
+        var look = Pulse(t, 0.04f, 0.2f, 0.4f, 0.58f) - Pulse(t, 0.42f, 0.6f, 0.8f, 0.98f);
         Breathe(p, t * 2);
         p.SpineYaw += 7 * look;
         p.NeckYaw += 32 * look;
@@ -87,12 +87,12 @@ internal static partial class Repertoire
         p.Blink += Pulse(t, 0.45f, 0.48f, 0.5f, 0.54f);
     }
 
-    static float Gape(Body body) => body.Head.Skull.Fierce ? 44 : 25;
+    private static float Gape(Body body) => body.Head.Skull.Fierce ? 44 : 25;
 
-    static void Roar(Posture p, float t, Body body)
+    private static void Roar(Posture p, float t, Body body)
     {
-        float gather = Pulse(t, 0, 0.13f, 0.14f, 0.28f);
-        float roar = Pulse(t, 0.14f, 0.3f, 0.76f, 1);
+        var gather = Pulse(t, 0, 0.13f, 0.14f, 0.28f);
+        var roar = Pulse(t, 0.14f, 0.3f, 0.76f, 1);
         p.Shift += new Vector3(0, -0.03f, -0.05f) * gather + new Vector3(0, -0.03f, 0.05f) * roar;
         p.NeckPitch += -14 * gather + (body.OnAllFours ? -14 : 13) * roar;
         p.HeadPitch += 16 * gather - 30 * roar;
@@ -105,10 +105,10 @@ internal static partial class Repertoire
         p.ArmSwing += 32 * roar;
     }
 
-    static void Call(Posture p, float t, Body body)
+    private static void Call(Posture p, float t, Body body)
     {
-        float up = Pulse(t, 0, 0.15f, 0.8f, 1);
-        float cry = Hill(t, 0.2f, 0.11f) + Hill(t, 0.44f, 0.11f) + Hill(t, 0.68f, 0.13f);
+        var up = Pulse(t, 0, 0.15f, 0.8f, 1);
+        var cry = Hill(t, 0.2f, 0.11f) + Hill(t, 0.44f, 0.11f) + Hill(t, 0.68f, 0.13f);
         p.Pitch -= (body.OnAllFours ? 0 : 9) * up;
         p.NeckPitch += -16 * up + 7 * cry;
         p.HeadPitch -= 20 * up + 12 * cry;
@@ -117,18 +117,18 @@ internal static partial class Repertoire
         p.ArmSwing += 14 * cry;
     }
 
-    static void Sniff(Posture p, float t, Body body)
+    private static void Sniff(Posture p, float t, Body body)
     {
-        float down = Pulse(t, 0, 0.25f, 0.78f, 1);
+        var down = Pulse(t, 0, 0.25f, 0.78f, 1);
         p.Graze += 0.82f * down;
         p.NeckYaw += 17 * down * Wave(t * 1.5f);
         p.HeadPitch -= down * (8 + 3 * Wave(t * 9));
         p.TailYaw += 20 * down * Wave(t * 2);
     }
 
-    static void Eat(Posture p, float t, Body body)
+    private static void Eat(Posture p, float t, Body body)
     {
-        float tug = Pulse(t, 0.5f, 0.56f, 0.7f, 0.8f);
+        var tug = Pulse(t, 0.5f, 0.56f, 0.7f, 0.8f);
         p.Graze += Pulse(t, 0, 0.34f, 0.6f, 1);
         p.Jaw += Gape(body) * (0.7f * Pulse(t, 0.22f, 0.38f, 0.43f, 0.5f) + 0.3f * Hill(t, 0.86f, 0.09f));
         p.HeadRoll += 13 * tug * Wave(t * 7);
@@ -138,7 +138,7 @@ internal static partial class Repertoire
         p.Blink += Hill(t, 0.52f, 0.08f);
     }
 
-    static void Chew(Posture p, float t, Body body)
+    private static void Chew(Posture p, float t, Body body)
     {
         Breathe(p, t);
         p.Jaw += 6.5f * (1 - Wave(t * 4 + 0.25f));
@@ -147,10 +147,10 @@ internal static partial class Repertoire
         p.TailYaw += 13 * Wave(t);
     }
 
-    static void Drink(Posture p, float t, Body body)
+    private static void Drink(Posture p, float t, Body body)
     {
-        float lap = Pulse(t, 0.22f, 0.3f, 0.62f, 0.68f);
-        float swallow = Pulse(t, 0.72f, 0.86f, 0.88f, 1);
+        var lap = Pulse(t, 0.22f, 0.3f, 0.62f, 0.68f);
+        var swallow = Pulse(t, 0.72f, 0.86f, 0.88f, 1);
         p.Graze += Pulse(t, 0, 0.26f, 0.62f, 0.86f);
         p.Jaw += lap * (5 + 4 * Wave(t * 11)) + 6 * swallow;
         p.HeadPitch -= 2 * lap * Wave(t * 11) + 20 * swallow;
@@ -158,10 +158,10 @@ internal static partial class Repertoire
         p.TailYaw += 12 * Wave(t);
     }
 
-    static void Shake(Posture p, float t, Body body)
+    private static void Shake(Posture p, float t, Body body)
     {
-        float front = Pulse(t, 0, 0.15f, 0.5f, 0.8f);
-        float rear = Pulse(t, 0.15f, 0.4f, 0.65f, 0.95f);
+        var front = Pulse(t, 0, 0.15f, 0.5f, 0.8f);
+        var rear = Pulse(t, 0.15f, 0.4f, 0.65f, 0.95f);
         p.HeadRoll += 24 * front * Wave(t * 6);
         p.NeckYaw += 13 * front * Wave(t * 6 - 0.1f);
         p.Roll += 5 * rear * Wave(t * 6 - 0.25f);

@@ -5,13 +5,13 @@ namespace Orvantide.Content.Creatures;
 /// <summary>A coarse survey of a body's five skinned surfaces, made once and shared by all its skins.</summary>
 internal sealed class BodyChart
 {
-    readonly Body body;
-    readonly List<(Vector3 Centre, float Strength)> blockers = [];
+    private readonly Body body;
+    private readonly List<(Vector3 Centre, float Strength)> blockers = [];
 
     public BodyChart(Sculpture sculpture)
     {
         body = sculpture.Body;
-        for (float u = body.Trunk.Tip; u < body.Trunk.Nape; )
+        for (var u = body.Trunk.Tip; u < body.Trunk.Nape; )
         {
             var cut = body.Trunk.Loft.Cut(u);
             Block(cut.Centre, MathF.Min(cut.Depth, cut.Width), 0.55f);
@@ -19,7 +19,7 @@ internal sealed class BodyChart
         }
         Block(body.Head.ToModel(new(0, 0.08f, 0.35f)), body.Head.Skull.Profile(0.35f).Z * body.Head.Length, 0.7f);
         foreach (var limb in body.Skeleton.Legs.Concat(body.Skeleton.Arms))
-            for (int i = 0; i < 2; i++)
+            for (var i = 0; i < 2; i++)
             {
                 var muscle = Station.Between(limb.Joints[0], limb.Joints[1], 0.3f + i * 0.5f);
                 Block(muscle.At, muscle.Width, 0.4f);
@@ -30,11 +30,12 @@ internal sealed class BodyChart
     /// <summary>For each surface, texels by u and then across its patch.</summary>
     public IReadOnlyDictionary<Finish, Texel[,]> Grids { get; }
 
-    void Block(Vector3 centre, float radius, float strength) => blockers.Add((centre, radius * radius * strength));
+    private void Block(Vector3 centre, float radius, float strength) =>
+        blockers.Add((centre, radius * radius * strength));
 
-    Texel[,] Survey(Part part)
+    private Texel[,] Survey(Part part)
     {
-        bool wraps = SkinAtlas.WrapsAround(part.Finish);
+        var wraps = SkinAtlas.WrapsAround(part.Finish);
         var (rings, sides, scales) = part.Finish switch
         {
             Finish.Trunk => (80, 12, 22),
@@ -45,8 +46,8 @@ internal sealed class BodyChart
 
         var points = new SkinPoint[rings + 1, sides + 1];
         var girths = new float[rings + 1];
-        for (int i = 0; i <= rings; i++)
-        for (int j = 0; j <= sides; j++)
+        for (var i = 0; i <= rings; i++)
+        for (var j = 0; j <= sides; j++)
         {
             points[i, j] = part.Sample((float)i / rings, (wraps ? 1f : 0.5f) * j / sides);
             girths[i] += j > 0 ? Vector3.Distance(points[i, j].At, points[i, j - 1].At) : 0;
@@ -54,9 +55,9 @@ internal sealed class BodyChart
 
         // Scales keep their shape and shrink with the girth, down to a least size.
         var grid = new Texel[rings + 1, sides + 1];
-        float widest = girths.Max();
+        var widest = girths.Max();
         float along = 0;
-        for (int i = 0; i <= rings; i++)
+        for (var i = 0; i <= rings; i++)
         {
             if (i > 0)
                 along +=
@@ -64,12 +65,12 @@ internal sealed class BodyChart
                     * scales
                     / Mix(girths[i], widest, 0.25f);
             float around = 0;
-            for (int j = 0; j <= sides; j++)
+            for (var j = 0; j <= sides; j++)
             {
                 var point = points[i, j];
                 if (j > 0)
                     around += Vector3.Distance(point.At, points[i, j - 1].At) / MathF.Max(girths[i], 1e-6f);
-                float sock = wraps ? Ramp(point.U, 0.55f, 0.95f) : 0;
+                var sock = wraps ? Ramp(point.U, 0.55f, 0.95f) : 0;
                 var local = body.Head.ToHead(point.At);
                 var place = new Vector4(local, body.Head.Skull.Profile(local.Z).Y);
                 grid[i, j] = new(
@@ -82,49 +83,52 @@ internal sealed class BodyChart
         return grid;
     }
 
-    Vector4 Pattern(Finish finish, SkinPoint point, Vector3 onHead)
+    private Vector4 Pattern(Finish finish, SkinPoint point, Vector3 onHead)
     {
         var trunk = body.Trunk;
         if (finish == Finish.Trunk)
-            return new(trunk.PatternAt(point.U), point.Around, point.Around, 1);
+            return new(trunk.PatternAt(point.U), point.Around, point.Around, point.Around);
 
         var host = point.Host;
-        Vector4 own;
+
         if (finish is Finish.Skull or Finish.Jaw)
         {
             var profile = body.Head.Skull.Profile(onHead.Z);
-            float over = onHead.Y - profile.Y;
-            float belly = over > 0 ? 0.56f * (1 - over / (profile.X - profile.Y)) : 0.56f - 0.44f * over / profile.W;
-            float clear = Ramp(
+            var over = onHead.Y - profile.Y;
+            var belly = over > 0 ? 0.56f * (1 - over / (profile.X - profile.Y)) : 0.56f - 0.44f * over / profile.W;
+            var clear = Ramp(
                 Vector3.Distance(onHead, body.Head.Eye),
                 body.Head.Skull.EyeRadius * 1.5f,
                 body.Head.Skull.EyeRadius * 2.2f
             );
-            float along = trunk.PatternAt(trunk.Nape) + (onHead.Z - 0.15f) * 5.5f;
-            own = new(along, 0.16f + belly * 1.5f, belly, clear * Ramp(onHead.Z, 0.82f, 0.72f) * (1 - point.Merged));
-            return own with { Z = Mix(own.Z, host.Belly, point.Merged) };
+            var along = trunk.PatternAt(trunk.Nape) + (onHead.Z - 0.15f) * 5.5f;
+            var fade = Mix(1, 0.16f + belly * 1.5f, clear * Ramp(onHead.Z, 0.86f, 0.7f) * (1 - point.Merged));
+            belly = Mix(belly, host.Belly, point.Merged);
+            return new(along, belly, belly, fade);
         }
 
         // A thigh carries on the trunk's markings, as if they had been thrown on it from the side.
-        float inner = Ramp(body.Flies && finish == Finish.Arm ? point.Normal.Y : point.Normal.X, 0.1f, -0.9f);
-        float outside = Ramp(host.Gap, 0, trunk.Girth * 0.35f);
-        float flank = Mix(host.Belly, 0.36f - host.Height * 0.2f, outside);
-        bool marked = finish == Finish.Leg || body.OnAllFours && !body.Flies;
-        float tone = Mix(
+        var inner = Ramp(body.Flies && finish == Finish.Arm ? point.Normal.Y : point.Normal.X, 0.1f, -0.9f);
+        var outside = Ramp(host.Gap, 0, trunk.Girth * 0.35f);
+        var height = Math.Clamp(host.Height, -0.3f, 1);
+        var flank = (MathF.Acos(height) + MathF.Max(0, height - host.Height)) / MathF.PI;
+        var taper = Mix(flank, 0.2f + flank * 0.5f, Ramp(flank, 0.35f, 0.6f) * Ramp(host.Gap, 0, trunk.Girth * 0.2f));
+        var marked = finish == Finish.Leg || body.OnAllFours && !body.Flies;
+        var tone = Mix(
             Mix(0.42f, 0.66f, inner),
             host.Belly,
             point.Merged * Mix(Ramp(host.Belly, 0.72f, 0.5f), 1, inner)
         );
-        return new(trunk.PatternAt(host.U), flank, tone, marked ? 1 - inner * outside : point.Merged);
+        return new(trunk.PatternAt(host.U), flank, tone, Mix(1, taper, marked ? 1 - inner * outside : point.Merged));
     }
 
-    float Shade(SkinPoint point)
+    private float Shade(SkinPoint point)
     {
-        float hidden = 0.14f * Saturate(-point.Normal.Y);
+        var hidden = 0.14f * Saturate(-point.Normal.Y);
         foreach (var (centre, strength) in blockers)
         {
             var way = centre - point.At;
-            float squared = way.LengthSquared() + 1e-6f;
+            var squared = way.LengthSquared() + 1e-6f;
             hidden +=
                 Saturate(Vector3.Dot(way, point.Normal) / MathF.Sqrt(squared)) * MathF.Min(strength / squared, 0.5f);
         }

@@ -35,7 +35,7 @@ internal static class SkinAtlas
             return new Vector2(0.5f) + new Vector2(across, up) * ((1 - point.U) * 0.48f);
         }
         var patch = Patch(finish);
-        float v = WrapsAround(finish) ? point.V : point.Around;
+        var v = WrapsAround(finish) ? point.V : point.Around;
         return new(
             (patch.X + Margin + point.U * (patch.Width - 2 * Margin)) / Width,
             (patch.Y + Margin + v * (patch.Height - 2 * Margin)) / Height

@@ -6,14 +6,14 @@ internal readonly record struct Texel(Vector4 Pattern, Vector4 Surface, Vector4 
     /// <summary>Distance along the body, in radii.</summary>
     public float Along => Pattern.X;
 
-    /// <summary>How far down from the spine the markings have come: 0 to 1 round the trunk, and on down the thighs.</summary>
+    /// <summary>Distance down from the spine: 0 to 1 round the trunk, and on down the legs.</summary>
     public float Flank => Pattern.Y;
 
     /// <summary>0 on the back, 1 on the underside.</summary>
     public float Belly => Pattern.Z;
 
-    /// <summary>0 where markings are left out.</summary>
-    public float Marked => Pattern.W;
+    /// <summary>Markings shrink as this grows, and are gone by 1.</summary>
+    public float Fade => Pattern.W;
 
     /// <summary>The place in the field of scales.</summary>
     public Vector2 Grain => new(Surface.X, Surface.Y);

@@ -15,9 +15,9 @@ internal sealed partial class Sculpture
             to,
             root.Depth * Head.Length,
             Skeleton.Head,
-            Vector3.Cross(Vector3.UnitX, to - from) * bow
+            Vector3.Cross(Vector3.Right, to - from) * bow
         );
-        bool large = Vector3.Distance(root.At, tip.At) > 0.22f;
+        var large = Vector3.Distance(root.At, tip.At) > 0.22f;
         parts.Add(horn with { Density = large ? (5, 8) : (2, 5), Paired = root.At.X > 0, LastLevel = large ? 2 : 1 });
         return this;
     }
@@ -26,12 +26,12 @@ internal sealed partial class Sculpture
     public Sculpture Crest(Finish finish, params Station[] stations)
     {
         Station[] placed = [.. stations.Select(s => s.Scaled(Head.Length) with { At = Head.ToModel(s.At) })];
-        var crest = Rigid(finish, new(Vector3.UnitX, placed), Skeleton.Head);
+        var crest = Rigid(finish, new(Vector3.Right, placed), Skeleton.Head);
         parts.Add(
             crest with
             {
                 From = 0,
-                Density = (12, 10),
+                Density = (13, 12),
                 Least = (4, 4),
                 Paired = stations[0].At.X > 0,
                 LastLevel = 2,
@@ -43,16 +43,16 @@ internal sealed partial class Sculpture
     /// <summary>Feathers that fan backwards from the crown.</summary>
     public Sculpture Plume(int count, float size)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float share = i / (count - 1f);
-            var root = Head.OnSkull(Mix(0.34f, 0.06f, share), 1) - Vector3.UnitY * 0.04f;
-            var way = Quaternion.About(Vector3.UnitX, Mix(-32, -82, share)) * Vector3.UnitY;
+            var share = i / (count - 1f);
+            var root = Head.OnSkull(Mix(0.34f, 0.06f, share), 1) - Vector3.Up * 0.04f;
+            var way = Quaternion.About(Vector3.Right, Mix(-32, -82, share)) * Vector3.Up;
             var tip = root + way * size * Mix(0.65f, 1, MathF.Sin(share * 2.4f));
             AddFeather(
                 Head.ToModel(root),
                 Head.ToModel(tip),
-                Vector3.UnitX,
+                Vector3.Right,
                 new(0, 0.1f, 0.08f),
                 Skeleton.Head,
                 false,
@@ -65,12 +65,12 @@ internal sealed partial class Sculpture
     /// <summary>Short cones set round the back of the skull, at a share of its height.</summary>
     public Sculpture Knobs(float from, float to, int count, float height, float size)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float share = i / (count - 1f);
+            var share = i / (count - 1f);
             var root = Head.OnSkull(Mix(from, to, share), height);
             var way = Vector3.Normalize(new(0.8f, 0.55f, Mix(-1, 0.1f, share)));
-            float length = size * Mix(1, 0.55f, share);
+            var length = size * Mix(1, 0.55f, share);
             Horn(new(root - way * 0.03f, length * 0.42f), new(root + way * length, 0), 0);
         }
         return this;
@@ -79,19 +79,19 @@ internal sealed partial class Sculpture
     /// <summary>A fan behind the skull, edged with cones that are <paramref name="spike"/> long at the top.</summary>
     public Sculpture Frill(SheetStyle style, float radius, float degrees, float lean, int cones, float spike)
     {
-        var tilt = Quaternion.About(Vector3.UnitX, -lean);
+        var tilt = Quaternion.About(Vector3.Right, -lean);
         var centre = new Vector3(
             0,
             Skull.Profile(0.14f).X * (style == SheetStyle.Ruff ? 0.2f : 0.5f),
             style == SheetStyle.Ruff ? 0 : 0.17f
         );
-        var face = tilt * -Vector3.UnitZ;
-        float dish = radius * (style == SheetStyle.Ruff ? -0.3f : -0.1f);
+        var face = tilt * Vector3.Back;
+        var dish = radius * (style == SheetStyle.Ruff ? 0.3f : -0.1f);
 
         (Vector3, Vector3) Edges(float u)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians((u - 0.5f) * degrees));
-            float reach = style == SheetStyle.Ruff ? 1 - 0.42f * Hill(u, 0.5f, 0.16f) : 0.8f + 0.2f * cos;
+            var reach = style == SheetStyle.Ruff ? 1 - 0.42f * Hill(u, 0.5f, 0.16f) : 0.8f + 0.2f * cos;
             reach *= 1 - (style == SheetStyle.Ruff ? 0.12f : 0.05f) * MathF.Abs(Wave(u * cones / 2));
             var way = tilt * new Vector3(sin, cos, 0);
             return (centre + way * 0.08f, centre + way * radius * reach);
@@ -108,12 +108,12 @@ internal sealed partial class Sculpture
             }
         );
 
-        for (int i = cones / 2; i <= cones && spike > 0; i++)
+        for (var i = cones / 2; i <= cones && spike > 0; i++)
         {
-            float u = (float)i / cones;
+            var u = (float)i / cones;
             var rim = shape(u, 0);
             var way = Vector3.Normalize(rim - centre);
-            float length = Mix(0.09f, spike, Ramp(u, 0.92f, 0.62f));
+            var length = Mix(0.09f, spike, Ramp(u, 0.92f, 0.62f));
             if (2 * i == cones)
                 rim.X = 0;
             Horn(new(rim - way * 0.04f, 0.036f + length * 0.06f), new(rim + way * length, 0), 0);

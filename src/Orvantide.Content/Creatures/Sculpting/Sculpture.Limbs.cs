@@ -4,7 +4,7 @@ namespace Orvantide.Content.Creatures;
 
 internal sealed partial class Sculpture
 {
-    void AddLimbs()
+    private void AddLimbs()
     {
         var (leg, arm) = (Skeleton.Legs[0], Skeleton.Arms[0]);
         AddLeg(Finish.Leg, leg);
@@ -16,17 +16,17 @@ internal sealed partial class Sculpture
             AddArm(arm);
     }
 
-    void AddLeg(Finish finish, Limb limb)
+    private void AddLeg(Finish finish, Limb limb)
     {
         var (hip, knee, ankle, foot) = (limb.Joints[0], limb.Joints[1], limb.Joints[2], limb.Joints[3]);
-        float toe = Body.Physique.Toe * (finish == Finish.Arm ? 0.85f : 1);
+        var toe = Body.Physique.Toe * (finish == Finish.Arm ? 0.85f : 1);
         var buried = new Station(
-            hip.At * new Vector3(0.55f, 1, 1) + Vector3.UnitY * hip.Depth * 0.55f,
+            hip.At * new Vector3(0.55f, 1, 1) + Vector3.Up * hip.Depth * 0.55f,
             hip.Depth * 0.62f,
             hip.Width * 0.55f
         );
         var loft = new Loft(
-            Vector3.UnitX,
+            Vector3.Right,
             buried,
             hip,
             Station.Between(hip, knee, 0.5f).Swollen(1.1f),
@@ -37,24 +37,24 @@ internal sealed partial class Sculpture
             foot
         )
         {
-            Lean = -Vector3.UnitY * (toe > 0 ? 0.9f : 2.5f),
+            Lean = Vector3.Down * (toe > 0 ? 0.9f : 2.5f),
             EndDome = foot.At.Y / MathF.Min(foot.Depth, foot.Width),
         };
         AddLimb(finish, limb, loft, [1, 3, 5, 7], Body.Flies ? (11, 8) : (18, 12));
 
-        for (int i = -1; i <= 1; i++)
+        for (var i = -1; i <= 1; i++)
         {
-            var way = Quaternion.About(Vector3.UnitY, i * (toe > 0 ? 29 : 38) + 5) * Vector3.UnitZ;
+            var way = Quaternion.About(Vector3.Up, i * (toe > 0 ? 32 : 42) + 5) * Vector3.Forward;
             if (toe > 0)
-                AddToe(foot, way, toe * (i == 0 ? 1 : 0.84f), limb.Bones[3]);
+                AddToe(foot, way, toe * (i == 0 ? 1.15f : 0.95f), limb.Bones[3], i == 0 ? 2 : 1);
             else
                 AddNail(foot, way, limb.Bones[3]);
         }
     }
 
-    void AddToe(Station foot, Vector3 way, float length, int bone)
+    private void AddToe(Station foot, Vector3 way, float length, int bone, int lastLevel)
     {
-        float radius = foot.Width * 0.56f;
+        var radius = foot.Width * 0.56f;
         Station At(float along, float size) =>
             new(
                 (foot.At + way * length * along) with
@@ -64,8 +64,8 @@ internal sealed partial class Sculpture
                 radius * size
             );
         var end = At(0.72f, 0.78f);
-        var toe = Rigid(Finish.Toe, new(Vector3.UnitX, At(0, 1.15f), At(0.4f, 1), end), bone);
-        parts.Add(toe with { Density = (4, 6), Least = (2, 3), LastLevel = 1, Paired = true });
+        var toe = Rigid(Finish.Toe, new(Vector3.Right, At(0, 1.15f), At(0.4f, 1), end), bone);
+        parts.Add(toe with { Density = (4, 6), Least = (2, 3), LastLevel = lastLevel, Paired = true });
         var tip = (end.At + way * (length * 0.28f + radius)) with { Y = radius * 0.1f };
         var claw = Cone(
             Finish.Claw,
@@ -73,59 +73,66 @@ internal sealed partial class Sculpture
             tip,
             radius * 0.62f,
             bone,
-            Vector3.UnitY * radius * 0.3f
+            Vector3.Up * radius * 0.3f
         );
         parts.Add(claw with { Paired = true });
     }
 
-    void AddNail(Station foot, Vector3 way, int bone)
+    private void AddNail(Station foot, Vector3 way, int bone)
     {
-        float size = foot.Width * 0.32f;
-        var root = (foot.At + way * foot.Depth * 0.55f) with { Y = size * 1.25f };
-        var tip = (foot.At + way * foot.Depth * 0.92f) with { Y = size * 0.8f };
-        var nail = new Loft(Vector3.UnitX, new(root, size * 1.1f), new(tip, size * 0.8f, size * 0.9f));
-        parts.Add(Rigid(Finish.Tooth, nail, bone) with { Density = (3, 5), Paired = true });
+        var size = foot.Width * 0.3f;
+        var root = (foot.At + way * foot.Depth * 0.55f) with { Y = size * 1.5f };
+        var tip = (foot.At + way * foot.Depth * 1.02f) with { Y = size * 0.45f };
+        var nail = new Loft(Vector3.Right, new(root, size * 1.2f), new(tip, size * 0.45f, size * 0.8f));
+        parts.Add(Rigid(Finish.Horn, nail, bone) with { Density = (3, 6), Paired = true });
     }
 
-    void AddArm(Limb limb)
+    private void AddArm(Limb limb)
     {
         var (shoulder, elbow, wrist, hand) = (limb.Joints[0], limb.Joints[1], limb.Joints[2], limb.Joints[3]);
         var buried = new Station(
-            shoulder.At * new Vector3(0.6f, 1, 1) + Vector3.UnitY * shoulder.Depth * 0.7f,
+            shoulder.At * new Vector3(0.6f, 1, 1) + Vector3.Up * shoulder.Depth * 0.7f,
             shoulder.Width * 0.8f
         );
         var forearm = Station.Between(elbow, wrist, 0.4f).Swollen(1.1f);
         AddLimb(
             Finish.Arm,
             limb,
-            new(Vector3.UnitX, buried, shoulder, elbow, forearm, wrist, hand),
+            new(Vector3.Right, buried, shoulder, elbow, forearm, wrist, hand),
             [1, 2, 4, 5],
             (11, 8)
         );
 
-        int fingers = Body.Physique.Fingers;
-        float size = hand.Width;
-        for (int i = 0; i < fingers; i++)
+        var fingers = Body.Physique.Fingers;
+        var size = hand.Width;
+        for (var i = 0; i < fingers; i++)
         {
-            float fan = i - (fingers - 1) / 2f;
-            var knuckle = hand.At + new Vector3(fan * 0.95f, -0.45f, 1.5f) * size;
-            var finger = new Loft(Vector3.UnitX, new(hand.At, size * 0.6f), new(knuckle, size * 0.45f));
+            var fan = i - (fingers - 1) / 2f;
+            var knuckle = hand.At + new Vector3(fan * 1.25f, -0.5f - fan * 0.45f, 2.1f) * size;
+            var finger = new Loft(Vector3.Right, new(hand.At, size * 0.7f), new(knuckle, size * 0.52f));
             parts.Add(Rigid(Finish.Toe, finger, limb.Bones[3]) with { Density = (2, 5), Paired = true });
-            var tip = knuckle + new Vector3(fan * 0.2f, -1.3f, 1.1f) * size;
-            var claw = Cone(Finish.Claw, knuckle, tip, size * 0.4f, limb.Bones[3], new Vector3(0, 0.25f, 0.25f) * size);
+            var tip = knuckle + new Vector3(fan * 0.2f, -1.6f, 1.3f) * size;
+            var claw = Cone(
+                Finish.Claw,
+                knuckle,
+                tip,
+                size * 0.46f,
+                limb.Bones[3],
+                new Vector3(0, 0.25f, 0.25f) * size
+            );
             parts.Add(claw with { Paired = true });
         }
     }
 
     /// <param name="joints">The loft's stations at which the limb's bones start.</param>
-    void AddLimb(Finish finish, Limb limb, Loft loft, int[] joints, (int, int) density)
+    private void AddLimb(Finish finish, Limb limb, Loft loft, int[] joints, (int, int) density)
     {
-        float fillet = limb.Joints[0].Width * 0.75f;
+        var fillet = limb.Joints[0].Width * 0.75f;
 
         SkinPoint Join(SkinPoint point)
         {
             var host = Trunk.Nearest(point.At);
-            float share =
+            var share =
                 Ramp(host.Gap, fillet, 0) * Ramp(point.U, loft.Mark(joints[1]) + 0.05f, loft.Mark(joints[1]) - 0.1f);
             var swollen = point with { At = point.At + point.Normal * (fillet * 0.22f * share * share) };
             return swollen.MergedInto(host, share * share);
@@ -133,20 +140,20 @@ internal sealed partial class Sculpture
 
         Influence Weigh(SkinPoint point)
         {
-            float top = loft.Mark(joints[0]);
-            float free = Ramp(point.U, top * 0.55f, Mix(top, loft.Mark(joints[1]), 0.62f));
+            var top = loft.Mark(joints[0]);
+            var free = Ramp(point.U, top * 0.55f, Mix(top, loft.Mark(joints[1]), 0.62f));
             var bones = Influence.Blend(Skeleton.Backbone(point.Host.U), limb.Bones[0], free);
-            for (int i = 1; i < joints.Length; i++)
+            for (var i = 1; i < joints.Length; i++)
             {
-                float joint = loft.Mark(joints[i]);
-                float reach = limb.Joints[i].Depth * 0.85f / loft.Length;
-                float end = i == 3 ? joint : joint + reach;
+                var joint = loft.Mark(joints[i]);
+                var reach = limb.Joints[i].Depth * 0.85f / loft.Length;
+                var end = i == 3 ? joint : joint + reach;
                 bones = Influence.Blend(bones, limb.Bones[i], Ramp(point.U, joint - reach, end));
             }
             return bones;
         }
 
-        bool bears = finish == Finish.Leg || Body.OnAllFours;
+        var bears = finish == Finish.Leg || Body.OnAllFours;
         parts.Add(
             new(finish, loft.Point, Weigh)
             {
@@ -155,27 +162,28 @@ internal sealed partial class Sculpture
                 LastLevel = 2,
                 Paired = true,
                 From = loft.Mark(0) * 0.4f,
+                LastRing = loft.Mark(joints[^1]),
                 Join = Join,
             }
         );
     }
 
-    void AddWing(Limb wing)
+    private void AddWing(Limb wing)
     {
         var joints = wing.Joints;
         var buried = joints[0] with { At = joints[0].At with { X = 0 } };
-        var arm = new Loft(-Vector3.UnitZ, [buried, .. joints]);
+        var arm = new Loft(Vector3.Back, [buried, .. joints]);
         AddLimb(Finish.Arm, wing, arm, [1, 2, 3, 4], (18, 7));
         var weighArm = parts[^1].Weigh;
 
         var flank = Body.Physique.Torso[0].At + new Vector3(joints[0].At.X * 0.5f, 0, 0);
-        Station[] hem = [new(flank, 0), .. wing.Web.Select(bone => new Station(Skeleton.Bones[bone].At, 0)), joints[4]];
-        var trailing = new Loft(Vector3.UnitY, hem);
+        Station[] hem = [new(flank, 0), .. wing.Web.Select(bone => new Station(Skeleton.Bones[bone].At, 0))];
+        var trailing = new Loft(Vector3.Up, hem);
 
         // Both edges are cut into the same four stretches, from joint to joint.
         float Along(Loft edge, int first, float u)
         {
-            int stretch = Math.Clamp((int)(u * 4), 0, 3);
+            var stretch = Math.Clamp((int)(u * 4), 0, 3);
             return Mix(edge.Mark(first + stretch), edge.Mark(first + stretch + 1), u * 4 - stretch);
         }
 
@@ -188,18 +196,28 @@ internal sealed partial class Sculpture
 
         Influence Weigh(SkinPoint point)
         {
-            int[] holders = [Skeleton.Root, .. wing.Web, wing.Bones[3]];
-            int stretch = Math.Min((int)(point.U * 4), 3);
+            int[] holders = [Skeleton.Root, .. wing.Web];
+            var stretch = Math.Min((int)(point.U * 4), 3);
             var trail = Influence.Blend(holders[stretch], holders[stretch + 1], point.U * 4 - stretch);
             var lead = weighArm(point with { U = Along(arm, 1, point.U), Host = Trunk.Nearest(joints[0].At) });
-            return Influence.Blend(lead, trail, (1 + MathF.Cos(point.V * MathF.Tau)) / 2);
+            return Influence.Blend(lead, trail, Saturate(1 - 2 * point.Around));
+        }
+
+        // The membrane has no vertices between its edges, so that drawing one edge in furls it flat.
+        Vector3 Shape(float u, float v)
+        {
+            var (lead, trail) = Edges(u);
+            var (sin, cos) = MathF.SinCos(v * MathF.Tau);
+            return Vector3.Lerp(lead, trail, Saturate(cos)) + Vector3.Down * (sin * joints[4].Width);
         }
 
         (Sheet, Ribs) = (SheetStyle.Wing, 4);
         parts.Add(
-            new(Finish.Sheet, Membrane(Edges, -Vector3.UnitY, joints[2].Width * 0.22f), Weigh)
+            new(Finish.Sheet, Shape, Weigh)
             {
-                Density = (20, 6),
+                // Both faces are flat right up to the trailing edge, where they meet.
+                Join = point => point with { Normal = point.V < 0.5f ? Vector3.Down : Vector3.Up },
+                Density = (24, 4),
                 Least = (4, 4),
                 LastLevel = 2,
                 Paired = true,
@@ -207,7 +225,7 @@ internal sealed partial class Sculpture
         );
 
         var wrist = joints[2];
-        for (int i = -1; i <= 1; i++)
+        for (var i = -1; i <= 1; i++)
         {
             var tip = wrist.At + new Vector3(i * 1.3f, 0, 3.4f) * wrist.Width;
             parts.Add(Cone(Finish.Claw, wrist.At, tip, wrist.Width * 0.6f, wing.Bones[1]) with { Paired = true });

@@ -8,23 +8,23 @@ internal sealed class Tessellator
     /// <summary>The triangles that each level of detail may have.</summary>
     public static readonly int[] Budgets = [5500, 1600, 560];
 
-    readonly List<Vector3> positions = [];
-    readonly List<Vector3> normals = [];
-    readonly List<Vector2> uvs = [];
-    readonly List<BoneWeight> weights = [];
-    readonly List<int>[] triangles =
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<BoneWeight> weights = [];
+    private readonly List<int>[] triangles =
     [
         [],
         [],
     ];
-    readonly Skeleton skeleton;
+    private readonly Skeleton skeleton;
 
-    Tessellator(Skeleton skeleton) => this.skeleton = skeleton;
+    private Tessellator(Skeleton skeleton) => this.skeleton = skeleton;
 
     public static MeshData Build(Sculpture sculpture, int level)
     {
         Part[] parts = [.. sculpture.Parts.Where(part => part.LastLevel >= level)];
-        float fineness = 1.25f;
+        var fineness = 1.25f;
         while (fineness > 0.1f && parts.Sum(part => Triangles(part, fineness)) > Budgets[level])
             fineness -= 0.02f;
 
@@ -42,24 +42,24 @@ internal sealed class Tessellator
         };
     }
 
-    static Matrix4x4 BindPose(Bone bone) =>
+    private static Matrix4x4 BindPose(Bone bone) =>
         Matrix4x4.CreateTranslation(-bone.At) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(bone.Axes));
 
-    static (int Rings, int Sides) Grid(Part part, float fineness)
+    private static (int Rings, int Sides) Grid(Part part, float fineness)
     {
         int Fit(int most, int least) => Math.Max(least, (int)MathF.Round(most * fineness));
 
         // Small ornaments gain nothing from spare triangles, and a sheet's scallops need exactly their rings.
         if (part.Finish >= Finish.Sheet && fineness > 0.8f)
             return part.Density;
-        int sides = Fit(part.Density.Sides, part.Least.Sides);
+        var sides = Fit(part.Density.Sides, part.Least.Sides);
         return (Fit(part.Density.Rings, part.Least.Rings), part.Density.Sides > 5 && sides > 3 ? sides & ~1 : sides);
     }
 
-    static int Triangles(Part part, float fineness)
+    private static int Triangles(Part part, float fineness)
     {
         var (rings, sides) = Grid(part, fineness);
-        int points =
+        var points =
             part.Finish == Finish.Sheet ? 0
             : part.From == 0 && part.Finish is not (Finish.Eye or Finish.Lid) ? 2
             : 1;
@@ -67,28 +67,28 @@ internal sealed class Tessellator
     }
 
     /// <summary>Spaces rings half by length and half by how sharply the outline turns.</summary>
-    static float[] PlaceRings(Part part, int rings)
+    private static float[] PlaceRings(Part part, int rings)
     {
         var places = new float[rings + 1];
-        for (int i = 0; i <= rings; i++)
+        for (var i = 0; i <= rings; i++)
             places[i] = Mix(part.From, 1, (float)i / rings);
         if (rings < 3 || part.Finish is Finish.Sheet or Finish.Eye or Finish.Lid)
             return places;
 
-        int steps = Math.Clamp(rings * 3, 16, 96);
+        var steps = Math.Clamp(rings * 3, 16, 96);
         var turning = new float[steps];
-        foreach (float v in (ReadOnlySpan<float>)[0, 0.25f, 0.5f])
+        foreach (var v in (ReadOnlySpan<float>)[0, 0.25f, 0.5f])
         {
             var here = part.Shape(part.From, v);
             var heading = Vector3.Zero;
-            for (int i = 0; i < steps; i++)
+            for (var i = 0; i < steps; i++)
             {
                 var next = part.Shape(Mix(part.From, 1, (i + 1f) / steps), v);
                 var onward = (next - here).Normalized;
                 if (i > 0)
                 {
                     // Capped, or a needle-sharp tip would draw every ring to itself.
-                    float turn = MathF.Min(Vector3.Distance(onward, heading), 10f / steps);
+                    var turn = MathF.Min(Vector3.Distance(onward, heading), 10f / steps);
                     turning[i - 1] += turn;
                     turning[i] += turn;
                 }
@@ -96,33 +96,34 @@ internal sealed class Tessellator
             }
         }
 
-        float total = turning.Sum() + 1e-6f;
+        var total = turning.Sum() + 1e-6f;
         float reached = 0;
         for (int i = 0, ring = 1; i < steps; i++)
         {
-            float share = rings * (0.5f / steps + 0.5f * turning[i] / total);
+            var share = rings * (0.5f / steps + 0.5f * turning[i] / total);
             for (; ring < rings && ring <= reached + share; ring++)
                 places[ring] = Mix(part.From, 1, (i + (ring - reached) / share) / steps);
             reached += share;
         }
+        places[^2] = MathF.Max(places[^2], part.LastRing);
         return places;
     }
 
-    void Add(Part part, float fineness)
+    private void Add(Part part, float fineness)
     {
         var (rings, sides) = Grid(part, fineness);
 
         // A coarse ring encloses less than the ellipse it stands for; pushed out, it keeps the animal's bulk.
-        float corner = MathF.Tau / sides;
-        float swell = part.Finish is Finish.Trunk or Finish.Leg or Finish.Arm or Finish.Skull
+        var corner = MathF.Tau / sides;
+        var swell = part.Finish is Finish.Trunk or Finish.Leg or Finish.Arm or Finish.Skull
             ? MathF.Sqrt(corner / MathF.Sin(corner))
             : 1;
 
         var points = new List<(SkinPoint Point, Influence Bones)>();
-        foreach (float u in PlaceRings(part, rings))
+        foreach (var u in PlaceRings(part, rings))
         {
             var centre = (part.Shape(u, 0) + part.Shape(u, 0.5f)) / 2;
-            for (int side = 0; side <= sides; side++)
+            for (var side = 0; side <= sides; side++)
             {
                 var point = part.Sample(u, (float)side / sides);
                 points.Add((point with { At = centre + (point.At - centre) * swell }, part.Weigh(point)));
@@ -134,9 +135,9 @@ internal sealed class Tessellator
             Emit(part, points, sides, mirrored: true);
     }
 
-    void Emit(Part part, List<(SkinPoint Point, Influence Bones)> points, int sides, bool mirrored)
+    private void Emit(Part part, List<(SkinPoint Point, Influence Bones)> points, int sides, bool mirrored)
     {
-        int first = positions.Count;
+        var first = positions.Count;
         foreach (var (point, bones) in points)
         {
             positions.Add(mirrored ? Across(point.At) : point.At);
@@ -149,25 +150,25 @@ internal sealed class Tessellator
         void Face(int a, int b, int c)
         {
             var (one, other) = (positions[b] - positions[a], positions[c] - positions[a]);
-            float size = MathF.Max(one.LengthSquared(), other.LengthSquared());
+            var size = MathF.Max(one.LengthSquared(), other.LengthSquared());
             if (Vector3.Cross(one, other).Length() > size * 1e-3f)
                 list.AddRange(mirrored ? [a, c, b] : [a, b, c]);
         }
 
-        for (int ring = first; ring + sides + 1 < positions.Count; ring += sides + 1)
-        for (int side = 0; side < sides; side++)
+        for (var ring = first; ring + sides + 1 < positions.Count; ring += sides + 1)
+        for (var side = 0; side < sides; side++)
         {
-            int a = ring + side;
-            int b = a + sides + 1;
+            var a = ring + side;
+            var b = a + sides + 1;
 
             // The diagonals change direction at the mid-line, so that both flanks are alike.
-            bool right = side * 2 < sides;
+            var right = side * 2 < sides;
             Face(a, b, right ? b + 1 : a + 1);
             Face(right ? a : b, b + 1, a + 1);
         }
     }
 
-    BoneWeight Weight(Influence influence, bool mirrored)
+    private BoneWeight Weight(Influence influence, bool mirrored)
     {
         var shares = influence.Shares;
         byte Bone(int i) =>

@@ -16,7 +16,9 @@ public sealed class InstantiateFromResources : Component
 
     /// <summary>Returns null when there is no template at that path.</summary>
     public static SceneObject? Instantiate(SceneObject parent, string resourcePath) =>
-        Load(resourcePath) is { } template ? parent.AddChild(template.Clone().At(Vector3.Zero, Quaternion.Identity).Scaled(1)) : null;
+        Load(resourcePath) is { } template
+            ? parent.AddChild(template.Clone().At(Vector3.Zero, Quaternion.Identity).Scaled(1))
+            : null;
 
     public static SceneObject? InstantiateFemaleRagdoll(Vector3 position, Quaternion rotation) =>
         Load(Preferences.GetString(RunKeys.Female) + RagdollSuffix)?.Copy(position, rotation);

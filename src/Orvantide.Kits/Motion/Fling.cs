@@ -18,7 +18,10 @@ public sealed class Fling : Component
         var bodies = Object.AllInChildren<Body>();
         foreach (var body in bodies)
         {
-            body.Velocity = away * Speed + Vector3.Up * Lift + Vector3.Cross(spin, body.Object.Position - bodies[0].Object.Position);
+            body.Velocity =
+                away * Speed
+                + Vector3.Up * Lift
+                + Vector3.Cross(spin, body.Object.Position - bodies[0].Object.Position);
             body.Spin = spin;
         }
     }

@@ -1,0 +1,4 @@
+namespace Orvantide.Game;
+
+/// <summary>Marks water.</summary>
+public sealed class voda : Component;

@@ -1,0 +1,77 @@
+using Orvantide.Content.Creatures;
+
+namespace Orvantide.Game.Tests.Creatures;
+
+public class CreatureModelTests
+{
+    [Fact]
+    public void Every_mesh_is_whole_faces_outwards_and_keeps_to_its_budget()
+    {
+        int[] budgets = [5000, 1500, 500];
+        foreach (var model in Bestiary.Models)
+        foreach (var (mesh, budget) in model.Meshes.Zip(budgets))
+        {
+            var data = mesh.Data;
+            Assert.True(
+                mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25,
+                $"{mesh}: {mesh.TriangleCount} triangles"
+            );
+            Assert.True(data.Parts is [[_, ..], [_, ..]], $"{mesh} lacks a body or eyes");
+            Assert.True(
+                data.Normals.All(normal => MathF.Abs(normal.Length() - 1) < 0.01f),
+                $"{mesh} has a broken normal"
+            );
+            Assert.True(
+                data.BoneWeights!.All(bones => MathF.Abs(Vector4.Sum(bones.Weights) - 1) < 0.001f),
+                $"{mesh} has a loose vertex"
+            );
+            Assert.True(
+                MathF.Abs(mesh.Bounds.Min.Y) < model.Species.HipHeight * 0.06f,
+                $"{mesh} stands at {mesh.Bounds.Min.Y}"
+            );
+
+            var volume = data.Parts[0]
+                .Chunk(3)
+                .Sum(t => Vector3.Dot(data.Positions[t[0]], Vector3.Cross(data.Positions[t[1]], data.Positions[t[2]])));
+            Assert.True(volume > 0, $"{mesh} is inside out");
+        }
+    }
+
+    [Fact]
+    public void A_model_that_is_never_drawn_paints_no_skin()
+    {
+        using var runtime = new Runtime();
+        var model = Bestiary.Model("Kent");
+        var animal = model.Build().Copy();
+        animal.Add(new ClipPlayer(model.Species.Clip(Motion.Walk).Clip)).Play();
+        model.PrepareAhead();
+
+        runtime.RunFor(0.5f);
+
+        Assert.Empty(runtime.Faults);
+        Assert.DoesNotContain(model.Skins, skin => skin.IsMade);
+    }
+
+    [Fact]
+    public void Each_skin_path_loads_a_material_and_names_the_one_it_replaces()
+    {
+        using var runtime = new Runtime(Content.GameContent.Define());
+        foreach (var variant in Bestiary.Variants)
+        {
+            Assert.Same(variant.Material, Assets.Load<Material>(variant.SkinPath));
+            var views = variant.Model.Build().AllInChildren<SkinnedMeshView>();
+            Assert.Equal(
+                Enumerable.Repeat(variant.SkinPath.Split(' ')[0], 3),
+                views.Select(view => view.Material.Name)
+            );
+        }
+    }
+
+    [Fact]
+    public void The_tyrannosaur_suits_the_showcase_camera()
+    {
+        var rex = Bestiary.Of("Rex");
+        Assert.InRange(rex.Height / 4, 4.7f, 5.3f);
+        Assert.InRange(rex.Length / 4, 8.5f, 9.6f);
+    }
+}
