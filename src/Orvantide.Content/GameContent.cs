@@ -17,6 +17,7 @@ public static class GameContent
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
+        game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 
         return game;
     }

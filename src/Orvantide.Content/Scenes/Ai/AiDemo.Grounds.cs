@@ -31,6 +31,7 @@ public static partial class AiDemo
             part.AddChild(Boulders(quarter + 9)).At(new(17, 0, 33), quarter * 50);
             part.AddChild(Palm(quarter)).At(-8.5f, 0, 26);
             part.AddChild(Palm(quarter + 5)).At(12, 0, 36);
+            part.AddChild(Radar(phase: quarter)).At(new(-17, 0, 4.5f), 120);
             part.AddChild(Lamp()).At(2.6f, 0, 17);
             part.AddChild(Lamp()).At(-2.6f, 0, 27);
         }

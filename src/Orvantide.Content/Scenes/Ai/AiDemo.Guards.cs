@@ -20,17 +20,17 @@ public static partial class AiDemo
         for (var quarter = 0; quarter < GameManager.TowerCount; quarter++)
         {
             var tower = Polar(quarter * 90 + 45, TowerOffset * MathF.Sqrt(2));
-            Add(Guard("velociraptor", height: 2.3f, sight: 10, pace: 2.4f), tower, radius: 6.5f, from: quarter * 140);
+            Add(Guard("velociraptor", height: 2.7f, sight: 10, pace: 2.4f), Round(tower, quarter * 140, 6, point => point % 2 == 0 ? 8 : 3.6f));
         }
-        Add(Guard("Carn", height: 3.4f, sight: 13, pace: 3), default, RingRoad, from: 100);
-        Add(Guard("Carn", height: 3.4f, sight: 13, pace: 3), default, RingRoad, from: 280);
+        Add(Guard("Carn", height: 3.4f, sight: 13, pace: 3), Round(default, 100, 12, _ => RingRoad));
+        Add(Guard("Carn", height: 3.4f, sight: 13, pace: 3), Round(default, 280, 12, _ => RingRoad));
 
-        void Add(SceneObject guard, Vector3 centre, float radius, float from)
-        {
-            var route = scene.Add(Mind.Route(Enumerable.Range(0, 12).Select(point => centre + Polar(from + point * 30, radius))));
-            scene.Add(guard).At(route.Children[0].Position, from + 90).Add(new SetPatrolPoints { patrolPoints = route });
-        }
+        void Add(SceneObject guard, SceneObject route) =>
+            scene.Add(guard).At(route.Children[0].Position).LookAt(route.Children[1].Position).Add(new SetPatrolPoints { patrolPoints = scene.Add(route) });
     }
+
+    private static SceneObject Round(Vector3 centre, float startYaw, int points, Func<int, float> radiusAt) =>
+        Mind.Route(Enumerable.Range(0, points).Select(point => centre + Polar(startYaw + point * 360f / points, radiusAt(point))));
 
     private static SceneObject Guard(string model, float height, float sight, float pace)
     {
@@ -41,7 +41,7 @@ public static partial class AiDemo
         (mind.Machine.sightDistance, mind.Machine.sightFOV, guard.Object.Tag) = (sight, FieldOfView, GuardTag);
         guard.Object.With(new NavAgent { Radius = 0.9f, StoppingDistance = 0.8f }).Add<EnemyRangeColorChange>();
 
-        var patrol = guard.State("Patrol", new PatrolState { pointDistanceThreshold = 1.6f }, Motion.Walk, pace);
+        var patrol = guard.State("Patrol", new PatrolState { pointDistanceThreshold = 1.6f, continuePatrolMode = PatrolState.ContinuePatrolMode.ContinuePrevious }, Motion.Walk, pace);
         var look = guard.State("Look round", new PauseState(), Motion.LookAround);
         var alert = guard.State("Alert", new IdleState { rotatesTowardTarget = true, audioClip = guard.Voice(Cry.Roar) }, new Move(Motion.Roar) { Seconds = 1 });
         var caught = guard.State("Caught", new DemoDoneState(), Motion.Bite);
@@ -55,7 +55,7 @@ public static partial class AiDemo
         var range = guard.Object.AddChild("Sight range").With(new AdjustProjectorSizeToSightDistance()).Add(new GroundProjector { Material = SightFan });
         var mark = guard.Object.AddChild("Mark").At(0, height + 1, 0).With(new TextView { Text = "!", Style = Lettering.Heavy(1.8f), Tint = Palette.Red, FacesCamera = true });
         mark.Active = false;
-        return guard.Object.With(new AlertSign { alertStates = [alert, chase], mark = mark, range = range, calmColour = Colour.Hex(0xFFF460), alertColour = Colour.Hex(0xFF3828) });
+        return guard.Object.With(new AlertSign { alertStates = [alert, chase], mark = mark, range = range, calmColour = Colour.Hex(0xFFF8B0), alertColour = Colour.Hex(0xFF3828) });
     }
 
     /// <summary>A wedge from the middle towards the top, strongest along its outline.</summary>
@@ -64,7 +64,7 @@ public static partial class AiDemo
         var offset = new Vector3(point.X * 2 - 1, 0, 1 - point.Y * 2);
         var fromSide = Scalar.Sin(Math.Max(FieldOfView / 2 - Math.Abs(offset.Heading), -90)) * offset.Length();
         var inside = Math.Min(fromSide, 0.99f - offset.Length());
-        var strength = Scalar.Lerp(0.9f, 0.2f + 0.22f * offset.Length(), Scalar.SmoothStep(0.012f, 0.026f, inside));
+        var strength = Scalar.Lerp(1, 0.38f + 0.2f * offset.Length(), Scalar.SmoothStep(0.02f, 0.035f, inside));
         return Colour.White.WithAlpha(Scalar.SmoothStep(0, 0.008f, inside) * strength);
     }
 }

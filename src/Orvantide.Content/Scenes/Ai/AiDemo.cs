@@ -62,7 +62,7 @@ public static partial class AiDemo
         {
             for (var band = 0; band < 6; band++)
             for (var side = 0; side < 14; side++)
-                mesh.Face(ShieldColour.WithAlpha((band + side) % 2 == 0 ? 0.07f : 0.14f), At(band, side), At(band, side + 1), At(band + 1, side + 1), At(band + 1, side));
+                mesh.Face(ShieldColour.WithAlpha((band + side) % 2 == 0 ? 0.1f : 0.2f), At(band, side), At(band, side + 1), At(band + 1, side + 1), At(band + 1, side));
         }
 
         static Vector3 At(int band, int side) => Polar(side * 360f / 14, 4.6f * Scalar.Cos(band * 15)) + Vector3.Up * 10.5f * Scalar.Sin(band * 15);
@@ -91,7 +91,7 @@ public static partial class AiDemo
 
     private static void AddPlayer(Scene scene, DemoStaging staging)
     {
-        var player = staging.player = scene.Add("Player").At(0, 0, -36).With(new CharacterMotor { Radius = 0.4f, Height = 1.8f, Centre = new(0, 0.9f, 0) }).With(new CharacterMover());
+        var player = staging.player = scene.Add("Player").At(0, 0, -35).With(new CharacterMotor { Radius = 0.4f, Height = 1.8f, Centre = new(0, 0.9f, 0) }).With(new CharacterMover());
         player.Tag = TaggedObjectFinder.PlayerTag;
         staging.playerModel = player.AddChild(Astronaut.Build(Gaits()));
         staging.playerRagdoll = Astronaut.BuildRagdoll();
@@ -99,19 +99,16 @@ public static partial class AiDemo
         staging.playerRagdoll.Require<Fling>().Speed = 3;
 
         var boom = player.AddChild("Boom").At(0, 2.4f, 0);
-        boom.AddChild("Main Camera").At(0, 0, -9.5f).Add(new Camera { Far = 170 });
+        boom.AddChild("Main Camera").At(new(0, 0, -12), Quaternion.Euler(-5, 0, 0)).Add(new Camera { Far = 170 });
 
         var hud = scene.Canvas("HUD");
         staging.counter = hud.Corner(Corner.TopLeft).Pill(Icons.Bolt, "").Value;
-        var hints = hud.Corner(Corner.Bottom).Row(28);
-        hints.KeyHint("MOVE", "W", "A", "S", "D");
-        hints.KeyHint("LOOK", "MOUSE");
-        hints.KeyHint("PAUSE", "ESC");
+        AiScreens.Hints(hud);
         staging.pause = AiScreens.Pause(
             hud,
             player.Add(new KeyboardWalker { model = staging.playerModel.Require<Animator>() }),
             player.Add(new MouseLook { axes = MouseLook.RotationAxes.MouseX, sensitivityX = 1.6f, useJoysticks = true }),
-            boom.Add(new MouseLook { axes = MouseLook.RotationAxes.MouseY, sensitivityY = 1, useJoysticks = true, minimumY = -55, maximumY = -8, rotationY = -17 })
+            boom.Add(new MouseLook { axes = MouseLook.RotationAxes.MouseY, sensitivityY = 1, useJoysticks = true, minimumY = -55, maximumY = -8, rotationY = -22 })
         );
         staging.winWindow = AiScreens.Ending(hud, staging.pause, "LIFT-OFF!", "The raptors will have to find another supper.");
     }

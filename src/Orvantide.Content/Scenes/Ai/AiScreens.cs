@@ -3,9 +3,18 @@ using TrelvikExamples;
 
 namespace Orvantide.Content.Scenes;
 
-/// <summary>The windows that both AI scenes have.</summary>
+/// <summary>The hints and windows that both AI scenes have.</summary>
 internal static class AiScreens
 {
+    public static LineLayout Hints(Canvas hud)
+    {
+        var hints = hud.Corner(Corner.Bottom).Row(28);
+        hints.KeyHint("PAUSE", "ESC");
+        hints.KeyHint("MOVE", "W", "A", "S", "D");
+        hints.KeyHint("LOOK", "MOUSE");
+        return hints;
+    }
+
     public static PauseSwitch Pause(Canvas hud, params Component[] controls)
     {
         var pause = hud.Object.Add(new PauseSwitch { controls = controls });

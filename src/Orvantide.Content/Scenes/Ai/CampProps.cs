@@ -1,4 +1,5 @@
 using Orvantide.Content.Modelling;
+using TrelvikDemo;
 
 namespace Orvantide.Content.Scenes;
 
@@ -97,6 +98,23 @@ internal static class CampProps
             mesh.Cylinder(MeshBuilder.Glowing(Colour.Hex(0xFFF0A0)), new(0, 2.6f, 0), 0.16f, 0.45f, 6, 0.26f);
             mesh.Cone(Steel, new(0, 3.05f, 0), 0.36f, 0.25f, 6);
         });
+
+    public static SceneObject Radar(float phase)
+    {
+        var radar = Solid("Radar", new(1.2f, 1.6f, 1.2f), mesh =>
+        {
+            mesh.Block(Colour.Hex(0xFFC838), default, new(1.3f, 0.9f, 1.3f), new(0.8f));
+            mesh.Cylinder(Steel, new(0, 0.9f, 0), 0.15f, 1.1f, 6);
+        });
+        radar.AddChild("Dish").At(0, 2, 0).With(new RotationOscillator { rotationVector = new(0, 70, 0), speed = 0.7f, timeOffset = phase * 2 }).Showing(mesh =>
+        {
+            using var tilted = mesh.At(default, Quaternion.Euler(55, 0, 0));
+            mesh.Lathe(Cream, default, 10, new(0, -0.1f), new(0.7f, 0.1f), new(1.15f, 0.5f), new(0.65f, 0.2f), new(0, 0.1f));
+            mesh.Rod(Steel, default, new(0, 1, 0), 0.05f);
+            mesh.Ball(Colour.Hex(0xE8483C), new(0, 1, 0), 0.14f);
+        });
+        return radar;
+    }
 
     /// <summary>A level band between two radii, for paths and markings.</summary>
     public static void Ring(this MeshBuilder mesh, Colour colour, float height, float inner, float outer, int sides = 32) =>
