@@ -49,7 +49,9 @@ public static partial class AiDemo
     private static void Paths(MeshBuilder mesh)
     {
         var (dice, verge) = (new Dice(3), Sand.Shade(0.88f));
-        foreach (var (colour, height, half) in new[] { (verge, 0.015f, RoadWidth / 2 + 0.3f), (Sand, 0.03f, RoadWidth / 2) })
+        foreach (
+            var (colour, height, half) in new[] { (verge, 0.015f, RoadWidth / 2 + 0.3f), (Sand, 0.03f, RoadWidth / 2) }
+        )
         {
             mesh.Ring(colour, height, RingRoad - half, RingRoad + half);
             mesh.Disc(colour, Vector3.Up * height, 5 + half, 24);
@@ -62,8 +64,14 @@ public static partial class AiDemo
         }
         for (var slab = 0; slab < 260; slab++)
         {
-            var spot = slab % 3 == 0 ? Polar(dice.Range(0f, 360), RingRoad) : Polar(slab % 4 * 90, dice.Range(7, Radius));
-            mesh.Disc(Sand.Shade(dice.Odds(0.5f) ? 0.92f : 1.06f), spot + (dice.InSphere * 1.6f) with { Y = 0.045f }, dice.Range(0.15f, 0.45f), 6);
+            var spot =
+                slab % 3 == 0 ? Polar(dice.Range(0f, 360), RingRoad) : Polar(slab % 4 * 90, dice.Range(7, Radius));
+            mesh.Disc(
+                Sand.Shade(dice.Odds(0.5f) ? 0.92f : 1.06f),
+                spot + (dice.InSphere * 1.6f) with { Y = 0.045f },
+                dice.Range(0.15f, 0.45f),
+                6
+            );
         }
     }
 }

@@ -15,8 +15,7 @@ internal static class CampProps
     private static readonly Colour Plank = Colour.Hex(0xE0A45A);
     private static readonly Colour Stone = Colour.Hex(0xC9BBA8);
 
-    public static SceneObject Container(int paint) =>
-        Solid("Container", new(6, 2.6f, 2.5f), mesh =>
+    public static SceneObject Container(int paint) => Solid("Container", new(6, 2.6f, 2.5f), mesh =>
         {
             var colour = Colour.Hex(paint);
             mesh.Block(colour, default, new(5.8f, 2.5f, 2.3f));
@@ -31,16 +30,14 @@ internal static class CampProps
             });
         });
 
-    public static SceneObject Crates() =>
-        Solid("Crates", new(2.9f, 2.2f, 1.5f), mesh =>
+    public static SceneObject Crates() => Solid("Crates", new(2.9f, 2.2f, 1.5f), mesh =>
         {
             Crate(mesh, new(-0.72f, 0, 0), 4);
             Crate(mesh, new(0.72f, 0, 0.05f), -7);
             Crate(mesh, new(-0.1f, 1.3f, 0), 20, 0.8f);
         });
 
-    public static SceneObject Barrels(int paint) =>
-        Solid("Barrels", new(1.8f, 1.3f, 1.8f), mesh =>
+    public static SceneObject Barrels(int paint) => Solid("Barrels", new(1.8f, 1.3f, 1.8f), mesh =>
         {
             for (var barrel = 0; barrel < 3; barrel++)
             {
@@ -50,8 +47,7 @@ internal static class CampProps
             }
         });
 
-    public static SceneObject Ruin(int seed) =>
-        Solid("Ruin", new(6, 2.2f, 1), mesh =>
+    public static SceneObject Ruin(int seed) => Solid("Ruin", new(6, 2.2f, 1), mesh =>
         {
             var dice = new Dice(seed);
             for (var course = 0; course < 4; course++)
@@ -59,15 +55,19 @@ internal static class CampProps
                 for (var x = -2.4f + course % 2 * 0.6f; x < 2.5f; x += 1.2f)
                 {
                     if (course < 3 || dice.Odds(0.5f))
-                        mesh.Block(Stone.Shade(dice.Range(0.85f, 1.08f)), new(x, course * 0.65f, 0), new(1.15f, 0.63f, dice.Range(0.85f, 1)), top: course > 1 ? Colour.Hex(0x8CC05A) : null);
+                        mesh.Block(
+                            Stone.Shade(dice.Range(0.85f, 1.08f)),
+                            new(x, course * 0.65f, 0),
+                            new(1.15f, 0.63f, dice.Range(0.85f, 1)),
+                            top: course > 1 ? Colour.Hex(0x8CC05A) : null
+                        );
                 }
             }
             mesh.Fern(new(-2.6f, 0, 0.8f), dice);
             mesh.Bush(new(1.8f, 0, -0.7f), dice, 0.7f);
         });
 
-    public static SceneObject Boulders(int seed) =>
-        Solid("Boulders", new(3, 2.2f, 2.6f), mesh =>
+    public static SceneObject Boulders(int seed) => Solid("Boulders", new(3, 2.2f, 2.6f), mesh =>
         {
             var dice = new Dice(seed);
             mesh.Lump(Colour.Hex(0xB0A4B4), new(0, 0.8f, 0), new(1.7f, 1.7f, 1.5f), dice);
@@ -75,23 +75,31 @@ internal static class CampProps
             mesh.Fern(new(-1.4f, 0, -1), dice, 1.2f);
         });
 
-    public static SceneObject Tent(int canvas) =>
-        Solid("Tent", new(3.4f, 2.2f, 4), mesh =>
+    public static SceneObject Tent(int canvas) => Solid("Tent", new(3.4f, 2.2f, 4), mesh =>
         {
             for (var stripe = 0; stripe < 5; stripe++)
             {
                 using (mesh.At(new(0, 0, stripe * 0.8f - 1.6f), 90))
-                    mesh.Prism(stripe % 2 == 0 ? Colour.Hex(canvas) : Cream, default, 0.8f, new(-1.8f, 0), new(-1.5f, 1.2f), new(0, 2.6f), new(1.5f, 1.2f), new(1.8f, 0));
+                    mesh.Prism(
+                        stripe % 2 == 0 ? Colour.Hex(canvas) : Cream,
+                        default,
+                        0.8f,
+                        new(-1.8f, 0),
+                        new(-1.5f, 1.2f),
+                        new(0, 2.6f),
+                        new(1.5f, 1.2f),
+                        new(1.8f, 0)
+                    );
             }
             mesh.Sheet(Steel.Shade(0.6f), new(-0.7f, 0, 2.02f), new(0, 1.9f, 2.02f), new(0.7f, 0, 2.02f));
             mesh.Rod(Timber, new(0, 2.4f, 1.9f), new(0, 3.6f, 1.9f), 0.05f);
             mesh.Sheet(Colour.Hex(0xFFD84A), new(0, 3.6f, 1.9f), new(0.9f, 3.35f, 1.9f), new(0, 3.1f, 1.9f));
         });
 
-    public static SceneObject Palm(int seed) => Solid("Palm", new(0.5f, 3, 0.5f), mesh => mesh.Palm(default, new(seed), 1.25f));
+    public static SceneObject Palm(int seed) =>
+        Solid("Palm", new(0.5f, 3, 0.5f), mesh => mesh.Palm(default, new(seed), 1.25f));
 
-    public static SceneObject Lamp() =>
-        Solid("Lamp", new(0.3f, 3, 0.3f), mesh =>
+    public static SceneObject Lamp() => Solid("Lamp", new(0.3f, 3, 0.3f), mesh =>
         {
             mesh.Cylinder(Steel, default, 0.24f, 0.4f, 6, 0.1f);
             mesh.Cylinder(Steel, default, 0.07f, 2.6f, 6);
@@ -106,19 +114,45 @@ internal static class CampProps
             mesh.Block(Colour.Hex(0xFFC838), default, new(1.3f, 0.9f, 1.3f), new(0.8f));
             mesh.Cylinder(Steel, new(0, 0.9f, 0), 0.15f, 1.1f, 6);
         });
-        radar.AddChild("Dish").At(0, 2, 0).With(new RotationOscillator { rotationVector = new(0, 70, 0), speed = 0.7f, timeOffset = phase * 2 }).Showing(mesh =>
-        {
-            using var tilted = mesh.At(default, Quaternion.Euler(55, 0, 0));
-            mesh.Lathe(Cream, default, 10, new(0, -0.1f), new(0.7f, 0.1f), new(1.15f, 0.5f), new(0.65f, 0.2f), new(0, 0.1f));
-            mesh.Rod(Steel, default, new(0, 1, 0), 0.05f);
-            mesh.Ball(Colour.Hex(0xE8483C), new(0, 1, 0), 0.14f);
-        });
+        radar
+            .AddChild("Dish")
+            .At(0, 2, 0)
+            .With(
+                new RotationOscillator
+                {
+                    rotationVector = new(0, 70, 0),
+                    speed = 0.7f,
+                    timeOffset = phase * 2,
+                }
+            )
+            .Showing(mesh =>
+            {
+                using var tilted = mesh.At(default, Quaternion.Euler(55, 0, 0));
+                mesh.Lathe(
+                    Cream,
+                    default,
+                    10,
+                    new(0, -0.1f),
+                    new(0.7f, 0.1f),
+                    new(1.15f, 0.5f),
+                    new(0.65f, 0.2f),
+                    new(0, 0.1f)
+                );
+                mesh.Rod(Steel, default, new(0, 1, 0), 0.05f);
+                mesh.Ball(Colour.Hex(0xE8483C), new(0, 1, 0), 0.14f);
+            });
         return radar;
     }
 
     /// <summary>A level band between two radii, for paths and markings.</summary>
-    public static void Ring(this MeshBuilder mesh, Colour colour, float height, float inner, float outer, int sides = 32) =>
-        mesh.Lathe(colour, Vector3.Up * height, sides, new(outer, 0), new(inner, 0));
+    public static void Ring(
+        this MeshBuilder mesh,
+        Colour colour,
+        float height,
+        float inner,
+        float outer,
+        int sides = 32
+    ) => mesh.Lathe(colour, Vector3.Up * height, sides, new(outer, 0), new(inner, 0));
 
     private static SceneObject Solid(string name, Vector3 size, Action<MeshBuilder> model) =>
         new SceneObject(name)

@@ -21,15 +21,23 @@ internal sealed class Clearing(float radius, int seed)
     {
         var clearing = new SceneObject("Clearing");
         var reach = radius + 70;
-        var ground = clearing.AddChild("Ground").Showing(mesh => mesh.Terrain(new(-reach, -reach, reach * 2, reach * 2), 4, HeightAt, ColourAt), castsShadows: false);
-        ground.With(new BoxCollider { Centre = new(0, -2, 0), Size = new(reach * 2, 4, reach * 2) }).Layer = Layers.Ground;
+        var ground = clearing
+            .AddChild("Ground")
+            .Showing(
+                mesh => mesh.Terrain(new(-reach, -reach, reach * 2, reach * 2), 4, HeightAt, ColourAt),
+                castsShadows: false
+            );
+        ground.With(new BoxCollider { Centre = new(0, -2, 0), Size = new(reach * 2, 4, reach * 2) }).Layer =
+            Layers.Ground;
 
         // One mesh a sector, so that what is behind the camera is not drawn.
         foreach (var sector in Enumerable.Range(0, Sectors))
         {
             var yaw = sector * 360f / Sectors;
             clearing.AddChild("Jungle").Showing(mesh => Jungle(mesh, yaw, new(seed + sector)));
-            clearing.AddChild("Far jungle").Showing(mesh => FarJungle(mesh, yaw, new(seed - sector)), castsShadows: false);
+            clearing
+                .AddChild("Far jungle")
+                .Showing(mesh => FarJungle(mesh, yaw, new(seed - sector)), castsShadows: false);
             clearing.AddChild("Meadow").Showing(mesh => Meadow(mesh, yaw, new(seed * 7 + sector)), castsShadows: false);
             var edge = clearing.AddChild("Edge").At(Polar(yaw, radius), yaw);
             edge.With(new BoxCollider { Size = new(radius / 2, 20, 2) }).Layer = Layers.IgnoreRay;
@@ -44,7 +52,11 @@ internal sealed class Clearing(float radius, int seed)
     }
 
     private Colour ColourAt(Vector3 point) =>
-        Colour.Lerp(Grass, DeepGrass, 0.3f + 0.5f * Noise.At(new Vector2(point.X, point.Z) / 11, seed) + point.Y * 0.05f);
+        Colour.Lerp(
+            Grass,
+            DeepGrass,
+            0.3f + 0.5f * Noise.At(new Vector2(point.X, point.Z) / 11, seed) + point.Y * 0.05f
+        );
 
     private Vector3 Spot(float yaw, Dice dice, float near, float far)
     {

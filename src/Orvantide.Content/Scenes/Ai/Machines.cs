@@ -52,7 +52,14 @@ internal static class Machines
         mesh.Ring(Yellow, 0.09f, 2.5f, 2.75f, 16);
         mesh.Cylinder(Steel, default, 1.2f, 0.7f, 8, 1);
         for (var band = 0; band < 5; band++)
-            mesh.Cylinder(band % 2 == 0 ? Cream : Red, new(0, 0.7f + band * 0.8f, 0), 0.8f - band * 0.08f, 0.8f, 8, 0.72f - band * 0.08f);
+            mesh.Cylinder(
+                band % 2 == 0 ? Cream : Red,
+                new(0, 0.7f + band * 0.8f, 0),
+                0.8f - band * 0.08f,
+                0.8f,
+                8,
+                0.72f - band * 0.08f
+            );
         mesh.Lathe(Steel, default, 8, new(0.4f, 4.6f), new(1, 5.1f), new(1, 5.3f), new(0, 5.3f));
         for (var claw = 0; claw < 4; claw++)
         {
@@ -64,7 +71,15 @@ internal static class Machines
     }
 
     public static void Crystal(MeshBuilder mesh, Colour colour, float size) =>
-        mesh.Lathe(colour, new(0, 6.5f, 0), 6, new(0, -1.1f * size), new(0.7f * size, -0.2f * size), new(0.7f * size, 0.3f * size), new(0, 1.3f * size));
+        mesh.Lathe(
+            colour,
+            new(0, 6.5f, 0),
+            6,
+            new(0, -1.1f * size),
+            new(0.7f * size, -0.2f * size),
+            new(0.7f * size, 0.3f * size),
+            new(0, 1.3f * size)
+        );
 
     /// <summary>A flying saucer around its origin, its nose towards +Z.</summary>
     public static void Saucer(MeshBuilder mesh)

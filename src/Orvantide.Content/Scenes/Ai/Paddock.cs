@@ -16,9 +16,19 @@ internal sealed class Paddock
     public Paddock(string title, string hint, int paint, int floor)
     {
         Object = new(title);
-        Object.AddChild("Floor").Showing(mesh => mesh.Floor(Colour.Hex(floor), new(0, 0.02f, 0), Width, Depth), castsShadows: false);
+        Object
+            .AddChild("Floor")
+            .Showing(mesh => mesh.Floor(Colour.Hex(floor), new(0, 0.02f, 0), Width, Depth), castsShadows: false);
         var (x, z) = (Width / 2, Depth / 2);
-        Vector3[] line = [new(-GateWidth / 2, 0, -z), new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), new(GateWidth / 2, 0, -z)];
+        Vector3[] line =
+        [
+            new(-GateWidth / 2, 0, -z),
+            new(-x, 0, -z),
+            new(-x, 0, z),
+            new(x, 0, z),
+            new(x, 0, -z),
+            new(GateWidth / 2, 0, -z),
+        ];
         foreach (var (from, to) in line.Zip(line.Skip(1)))
             AddFence(from, to, Colour.Hex(paint));
         AddSign(title, hint, Colour.Hex(paint));
@@ -40,7 +50,8 @@ internal sealed class Paddock
     {
         var length = Vector3.Distance(from, to);
         var fence = Object.AddChild("Fence").At(from, (to - from).Heading);
-        fence.With(new BoxCollider { Centre = new(0, 0.45f, length / 2), Size = new(0.2f, 0.9f, length) }).Layer = Layers.IgnoreRay;
+        fence.With(new BoxCollider { Centre = new(0, 0.45f, length / 2), Size = new(0.2f, 0.9f, length) }).Layer =
+            Layers.IgnoreRay;
         fence.Showing(mesh =>
         {
             var spans = MathF.Ceiling(length / 2.1f);
@@ -58,13 +69,20 @@ internal sealed class Paddock
     private void AddSign(string title, string hint, Colour paint)
     {
         const float height = 4.3f;
-        var sign = Object.AddChild("Sign").At(0, 0, -Depth / 2).Showing(mesh =>
-        {
-            mesh.Mirrored(() => mesh.Cylinder(Timber, new(GateWidth / 2, 0, 0.05f), 0.14f, height, 6));
-            mesh.Box(Cream, new(0, height, 0), new(5.7f, 1.75f, 0.3f));
-            mesh.Box(MeshBuilder.Glowing(paint.Shade(0.92f)), new(0, height, 0), new(5.45f, 1.5f, 0.36f));
-        });
-        sign.AddChild("Title").At(0, height + 0.26f, -0.2f).Add(new TextView { Text = title, Style = Lettering.Heavy(0.72f) });
-        sign.AddChild("Hint").At(0, height - 0.42f, -0.2f).Add(new TextView { Text = hint, Style = Lettering.Heavy(0.33f) });
+        var sign = Object
+            .AddChild("Sign")
+            .At(0, 0, -Depth / 2)
+            .Showing(mesh =>
+            {
+                mesh.Mirrored(() => mesh.Cylinder(Timber, new(GateWidth / 2, 0, 0.05f), 0.14f, height, 6));
+                mesh.Box(Cream, new(0, height, 0), new(5.7f, 1.75f, 0.3f));
+                mesh.Box(MeshBuilder.Glowing(paint.Shade(0.92f)), new(0, height, 0), new(5.45f, 1.5f, 0.36f));
+            });
+        sign.AddChild("Title")
+            .At(0, height + 0.26f, -0.2f)
+            .Add(new TextView { Text = title, Style = Lettering.Heavy(0.72f) });
+        sign.AddChild("Hint")
+            .At(0, height - 0.42f, -0.2f)
+            .Add(new TextView { Text = hint, Style = Lettering.Heavy(0.33f) });
     }
 }

@@ -15,6 +15,9 @@ public sealed class StateSign : Component
         if (shown == (fsm.currentState, fsm.health))
             return;
         shown = (fsm.currentState, fsm.health);
-        sign.Text = fsm.health > 0 && fsm.health < fsm.maxHealth ? $"{shown.State} <color=#ff8a80>{fsm.health:0}</color>" : $"{shown.State}";
+        sign.Text =
+            fsm.health > 0 && fsm.health < fsm.maxHealth
+                ? $"{shown.State} <color=#ff8a80>{fsm.health:0}</color>"
+                : $"{shown.State}";
     }
 }
