@@ -13,7 +13,7 @@ internal static class Paints
     public static readonly Colour Gold = Colour.Hex(0xFFC830);
     public static readonly Colour Green = Colour.Hex(0x48B058);
     public static readonly Colour Teal = Colour.Hex(0x38A898);
-    public static readonly Colour Sky = Colour.Hex(0x70C8F0);
+    public static readonly Colour Azure = Colour.Hex(0x70C8F0);
     public static readonly Colour Blue = Colour.Hex(0x3878E0);
     public static readonly Colour Pink = Colour.Hex(0xFF70B0);
     public static readonly Colour Wood = Colour.Hex(0x9C6840);

@@ -7,7 +7,15 @@ namespace Orvantide.Content.Town;
 /// <summary>The nineteen maps, in order.</summary>
 public static class Places
 {
-    private static readonly Sky Dry = Sky.Day with { Zenith = 0x38A0E8, Horizon = 0xFCE8C4, NearHills = 0xE0A060, FarHills = 0xD8A890, CloudCount = 7, Sunlight = new(0.74f, 0.56f, 0.28f) };
+    private static readonly Sky Dry = Sky.Day with
+    {
+        Zenith = 0x38A0E8,
+        Horizon = 0xFCE8C4,
+        NearHills = 0xE0A060,
+        FarHills = 0xD8A890,
+        CloudCount = 7,
+        Sunlight = new(0.74f, 0.56f, 0.28f),
+    };
     private static readonly Sky Coast = Sky.Day with { Zenith = 0x28A0F4, Horizon = 0xC8F0FC, HillHeight = 0.35f };
 
     // csharpier-ignore
@@ -62,7 +70,7 @@ public static class Places
         new("Airfield", "WFWH WWSH FlWS WHWH", Landmarks.ControlTower)
         {
             Palette = new() { Walls = [0xE8ECF4, 0xB8C8D8], Roofs = [0xF06838, 0x4888D8, 0xA8B4C8], Accents = [0xF06838, 0x3880E0, 0xFFC828], Road = 0x585C70, Pavement = 0xD0D4DC, Ground = 0xA0D060 },
-            Sky = Sky.Day with { HillHeight = 0.55f, CloudCount = 26 }, Works = [Hangar, Hangar, Tank], Trees = [Pine], Clutter = [Cone, Plane, Barrel],
+            Sky = Sky.Day with { HillHeight = 0.55f, CloudCount = 26 }, Works = [Hangar, Hangar, Tank], Trees = [Pine], Clutter = [Cone, Aeroplane, Barrel],
         },
 
         new("Funfair", "HMHS MHOH HHLH SHMH", Landmarks.BigWheel)

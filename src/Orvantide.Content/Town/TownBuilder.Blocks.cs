@@ -12,7 +12,9 @@ public sealed partial class TownBuilder
     {
         var ground = new BlockGround(palette, use, dice.Range(0, int.MaxValue));
         // Drawn after what stands on it, so that the covered pixels cost nothing.
-        root.AddChild("Block").At(centre).With(new MeshView(MeshBuilder.Lazy("Block", ground.Model)) { CastsShadows = false, Order = 1 });
+        root.AddChild("Block")
+            .At(centre)
+            .With(new MeshView(MeshBuilder.Lazy("Block", ground.Model)) { CastsShadows = false, Order = 1 });
         Furnish(centre);
         AddWeather(centre);
         switch (use)
@@ -36,12 +38,16 @@ public sealed partial class TownBuilder
                 break;
             case 'P' or 'O':
                 Around(centre, 10, 10, (spot, _) => AddProp(dice.Pick(place.Trees), spot));
-                Around(centre, 4, 7.4f, (spot, yaw) => AddProp(use == 'P' ? PropKind.Bench : PropKind.Boulder, spot, yaw + 180));
+                Around(centre, 4, 7.4f, (spot, yaw) =>
+                    AddProp(use == 'P' ? PropKind.Bench : PropKind.Boulder, spot, yaw + 180)
+                );
                 if (use == 'P')
                     AddFountain(centre);
                 break;
             case 'F':
-                Around(centre, 7, 6.5f, (spot, _) => AddProp(dice.Odds(0.5f) ? PropKind.Hay : dice.Pick(place.Clutter), spot));
+                Around(centre, 7, 6.5f, (spot, _) =>
+                    AddProp(dice.Odds(0.5f) ? PropKind.Hay : dice.Pick(place.Clutter), spot)
+                );
                 Around(centre, 4, Lot - 0.5f, (spot, yaw) => FenceAlong(spot, yaw, panels: 3), startAt: 0);
                 break;
             default:
@@ -69,7 +75,10 @@ public sealed partial class TownBuilder
             }
             var facing = Quaternion.Euler(0, yaw, 0);
             AddProp(dice.Pick(place.Trees), spot + facing * new Vector3(-1.6f, 0, -1.5f));
-            AddProp(dice.Odds(0.5f) ? PropKind.Bush : dice.Pick(place.Clutter), spot + facing * new Vector3(1.8f, 0, 0.6f));
+            AddProp(
+                dice.Odds(0.5f) ? PropKind.Bush : dice.Pick(place.Clutter),
+                spot + facing * new Vector3(1.8f, 0, 0.6f)
+            );
             FenceAlong(spot + facing * Vector3.Forward * 3.3f, yaw, panels: 2);
         }
         AddProp(dice.Pick(place.Trees), centre);
@@ -85,10 +94,17 @@ public sealed partial class TownBuilder
             else
                 AddHouse(dice.Pick(kinds), spot, MathF.CopySign(90, spot.X - centre.X));
         }
-        Around(centre, 4, 8, (spot, _) => AddProp(dice.Odds(0.5f) ? PropKind.FuelDrum : PropKind.Crate, spot), startAt: 0);
+        Around(
+            centre,
+            4,
+            8,
+            (spot, _) => AddProp(dice.Odds(0.5f) ? PropKind.FuelDrum : PropKind.Crate, spot),
+            startAt: 0
+        );
     }
 
-    private bool HidesLandmark(Vector3 spot) => Vector3.Distance(spot, plan.Start.Blend(plan.LandmarkCentre, 0.22f)) < 8.5f;
+    private bool HidesLandmark(Vector3 spot) =>
+        Vector3.Distance(spot, plan.Start.Blend(plan.LandmarkCentre, 0.22f)) < 8.5f;
 
     private void Furnish(Vector3 centre)
     {
@@ -106,10 +122,20 @@ public sealed partial class TownBuilder
     private void FenceAlong(Vector3 middle, float yaw, int panels)
     {
         for (var panel = 0; panel < panels; panel++)
-            AddProp(PropKind.Fence, middle + Quaternion.Euler(0, yaw, 0) * Vector3.Right * (panel - (panels - 1) / 2f) * 2.7f, yaw);
+            AddProp(
+                PropKind.Fence,
+                middle + Quaternion.Euler(0, yaw, 0) * Vector3.Right * (panel - (panels - 1) / 2f) * 2.7f,
+                yaw
+            );
     }
 
-    private static void Around(Vector3 centre, int count, float radius, Action<Vector3, float> add, float startAt = 0.5f)
+    private static void Around(
+        Vector3 centre,
+        int count,
+        float radius,
+        Action<Vector3, float> add,
+        float startAt = 0.5f
+    )
     {
         for (var i = 0; i < count; i++)
         {
@@ -123,14 +149,25 @@ public sealed partial class TownBuilder
     {
         var jet = Emitters.Fountain(3);
         jet.PlayOnStart = false;
-        root.AddChild("Fountain").At(centre).With(jet).With(new SphereCollider { IsTrigger = true, Radius = 34 }).With(new zapniParticle()).Layer = Layers.IgnoreRay;
+        root.AddChild("Fountain")
+            .At(centre)
+            .With(jet)
+            .With(new SphereCollider { IsTrigger = true, Radius = 34 })
+            .With(new zapniParticle())
+            .Layer = Layers.IgnoreRay;
     }
 
     /// <summary>Fine motes round a block near the player, and a few larger ones further off. Both drift in and out unnoticed.</summary>
     private void AddWeather(Vector3 centre)
     {
         var weather = root.AddChild("Weather").At(centre + Vector3.Up * 6);
-        weather.Add(new zapniPrefab { BlizkyObjekt = weather.AddChild("Near").With(Motes(9, 0.13f)), VzdalenyObjekt = weather.AddChild("Far").With(Motes(2, 0.2f)) });
+        weather.Add(
+            new zapniPrefab
+            {
+                BlizkyObjekt = weather.AddChild("Near").With(Motes(9, 0.13f)),
+                VzdalenyObjekt = weather.AddChild("Far").With(Motes(2, 0.2f)),
+            }
+        );
 
         ParticleEmitter Motes(float rate, float size) =>
             new()

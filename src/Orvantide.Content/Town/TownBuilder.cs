@@ -42,21 +42,40 @@ public sealed partial class TownBuilder
             builder.BuildPeople();
         var half = builder.plan.Half;
         var food = builder.root.AddChild("Food points");
-        foreach (var (_, centre) in builder.plan.Blocks.OrderBy(block => Vector3.Distance(block.Centre, builder.plan.Start)).Take(8))
-            food.AddChild("Food point").At(centre + new Vector3(-MathF.CopySign(TownPlan.Pitch / 2, centre.X), 0, TownPlan.Lot));
-        return new(builder.root, builder.plan, food, builder.Spawns("Spawn A", 8 - half.Z, 0), builder.Spawns("Spawn B", half.Z - 8, 180));
+        foreach (
+            var (_, centre) in builder
+                .plan.Blocks.OrderBy(block => Vector3.Distance(block.Centre, builder.plan.Start))
+                .Take(8)
+        )
+            food.AddChild("Food point")
+                .At(centre + new Vector3(-MathF.CopySign(TownPlan.Pitch / 2, centre.X), 0, TownPlan.Lot));
+        return new(
+            builder.root,
+            builder.plan,
+            food,
+            builder.Spawns("Spawn A", 8 - half.Z, 0),
+            builder.Spawns("Spawn B", half.Z - 8, 180)
+        );
     }
 
     internal static SceneObject PostcardStage(Place place)
     {
         var builder = new TownBuilder(place);
         var (start, landmark) = (builder.plan.Start, builder.plan.LandmarkCentre);
-        builder.root.AddChild("Camera").At(start + new Vector3(0, 11, 3)).LookAt(landmark.Blend(start, 0.1f) + Vector3.Up * 6).Add(new Camera { FieldOfView = 42, Far = 130 });
+        builder
+            .root.AddChild("Camera")
+            .At(start + new Vector3(0, 11, 3))
+            .LookAt(landmark.Blend(start, 0.1f) + Vector3.Up * 6)
+            .Add(new Camera { FieldOfView = 42, Far = 130 });
         return builder.root;
     }
 
     private SceneObject[] Spawns(string name, float z, float yaw) =>
-        [.. Enumerable.Range(1, (int)MathF.Round(2 * plan.Half.X / TownPlan.Pitch) - 1).Select(street => root.AddChild(name).At(new(street * TownPlan.Pitch - plan.Half.X, 0, z), yaw))];
+        [
+            .. Enumerable
+                .Range(1, (int)MathF.Round(2 * plan.Half.X / TownPlan.Pitch) - 1)
+                .Select(street => root.AddChild(name).At(new(street * TownPlan.Pitch - plan.Half.X, 0, z), yaw)),
+        ];
 
     private void AddHouse(HouseKind kind, Vector3 position, float yaw)
     {
@@ -67,13 +86,20 @@ public sealed partial class TownBuilder
             builder.FootShadeHeight = 1.2f;
             kind.Model(new(builder, palette, variant));
         });
-        Destructible(kind.Name, mesh, new(kind.Width, kind.Depth), kind.Strength, (colours.Wall, colours.Roof)).At(position, yaw);
+        Destructible(kind.Name, mesh, new(kind.Width, kind.Depth), kind.Strength, (colours.Wall, colours.Roof))
+            .At(position, yaw);
     }
 
     private void AddLandmark(Vector3 position)
     {
         var landmark = place.Landmark;
-        var building = Destructible(landmark.Name, MeshBuilder.Lazy(landmark.Name, landmark.Model), new(landmark.Side), LandmarkStrength, (Paints.Cream, Paints.Red));
+        var building = Destructible(
+            landmark.Name,
+            MeshBuilder.Lazy(landmark.Name, landmark.Model),
+            new(landmark.Side),
+            LandmarkStrength,
+            (Paints.Cream, Paints.Red)
+        );
         building.At(position, MathF.CopySign(160, position.X - plan.Start.X) * -1);
         if (landmark.Wheel is var (pivot, rate, model))
             building.AddChild("Wheel").At(pivot).Showing(model).With(new Rotor { Rate = rate });
@@ -86,21 +112,44 @@ public sealed partial class TownBuilder
         const float reach = 1.4f;
         var size = new Vector3(footprint.X, mesh.Bounds.Max.Y, footprint.Y);
         var house = houses.AddChild(new SceneObject($"{name} {houses.Children.Count}") { Tag = RunTags.House });
-        var splinters = Splintering(new Splinters { Count = 12, Jolt = 0.45f, Colours = colours });
+        var splinters = Splintering(
+            new Splinters
+            {
+                Count = 12,
+                Jolt = 0.45f,
+                Colours = colours,
+            }
+        );
         return house
             .Showing(mesh)
             .With(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size })
-            .With(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * 2, Size = (size + new Vector3(2 * reach)) with { Y = 4 } })
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Up * 2,
+                    Size = (size + new Vector3(2 * reach)) with { Y = 4 },
+                }
+            )
             .With(new SoundSource())
             .With(new NetworkIdentity())
             .With(splinters)
-            .With(new Destrukce_domu { zivotnost = strength, zvuky = WorldSounds.HouseHits, Struck = splinters.Burst });
+            .With(
+                new Destrukce_domu
+                {
+                    zivotnost = strength,
+                    zvuky = WorldSounds.HouseHits,
+                    Struck = splinters.Burst,
+                }
+            );
     }
 
     private void AddProp(PropKind kind, Vector3 position, float? yaw = null)
     {
         // Each has a name of its own, since hitting one name twice running does not raise a combo.
-        var prop = props.AddChild(new SceneObject($"{kind.Name} {props.Children.Count}") { Tag = kind.Tag, Layer = Layers.Props });
+        var prop = props.AddChild(
+            new SceneObject($"{kind.Name} {props.Children.Count}") { Tag = kind.Tag, Layer = Layers.Props }
+        );
         prop.At(position, yaw ?? dice.Range(0f, 360f))
             .Showing(MeshOf(kind, dice.Range(0, PropVariants)), castsShadows: kind.Size.Y > 1.2f)
             .With(new Body { Mass = kind.Mass, StartsAsleep = true })
@@ -118,8 +167,11 @@ public sealed partial class TownBuilder
         return splinters;
     }
 
-    private Mesh MeshOf(PropKind kind, int variant) => MeshOf(kind, variant, kind.Name, builder => kind.Model(builder, palette, new(variant)));
+    private Mesh MeshOf(PropKind kind, int variant) =>
+        MeshOf(kind, variant, kind.Name, builder => kind.Model(builder, palette, new(variant)));
 
     private Mesh MeshOf(object kind, int variant, string name, Action<MeshBuilder> model) =>
-        meshes.TryGetValue((kind, variant), out var mesh) ? mesh : meshes[(kind, variant)] = MeshBuilder.Lazy(name, model);
+        meshes.TryGetValue((kind, variant), out var mesh)
+            ? mesh
+            : meshes[(kind, variant)] = MeshBuilder.Lazy(name, model);
 }

@@ -22,9 +22,20 @@ public sealed class TownPlan
     {
         var rows = layout.Split(' ');
         Half = new Vector3(rows[0].Length, 0, rows.Length) * Pitch / 2;
-        Blocks = [.. rows.SelectMany((row, z) => row.Select((use, x) => (use, new Vector3((x + 0.5f) * Pitch - Half.X, 0, Half.Z - (z + 0.5f) * Pitch))))];
+        Blocks =
+        [
+            .. rows.SelectMany(
+                (row, z) =>
+                    row.Select(
+                        (use, x) => (use, new Vector3((x + 0.5f) * Pitch - Half.X, 0, Half.Z - (z + 0.5f) * Pitch))
+                    )
+            ),
+        ];
         var (mark, centre) = Blocks.Single(block => block.Use is 'L' or 'l');
-        (LandmarkCentre, Start) = (centre, centre + new Vector3(mark == 'L' ? -Pitch / 2 : Pitch / 2, 0, -Pitch / 2 - 13));
+        (LandmarkCentre, Start) = (
+            centre,
+            centre + new Vector3(mark == 'L' ? -Pitch / 2 : Pitch / 2, 0, -Pitch / 2 - 13)
+        );
     }
 
     public IReadOnlyList<(char Use, Vector3 Centre)> Blocks { get; }
@@ -39,5 +50,9 @@ public sealed class TownPlan
 
     /// <summary>The corners of a rectangle about a point, clockwise from above.</summary>
     public static Vector3[] Ring(Vector3 centre, float halfWidth, float? halfDepth = null) =>
-        [.. ((Vector3[])[new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)]).Select(sign => centre + sign * new Vector3(halfWidth, 0, halfDepth ?? halfWidth))];
+        [
+            .. ((Vector3[])[new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)]).Select(sign =>
+                centre + sign * new Vector3(halfWidth, 0, halfDepth ?? halfWidth)
+            ),
+        ];
 }

@@ -2,15 +2,23 @@ using Orvantide.Content.Creatures;
 using Orvantide.Content.Sounds;
 using Orvantide.Content.Theme;
 
-namespace Orvantide.Content.Scenes.FreeRoam;
+namespace Orvantide.Content.Scenes;
 
 /// <summary>The camera, controls and read-outs of one player dinosaur.</summary>
 public static class RunHud
 {
     private const float ComboDrop = -190;
 
-    private static readonly AnimationClip SlideOut = new("LabelDole", 1, Slide(new((0, 0), (0.25f, 26), (0.6f, 26), (0.95f, ComboDrop)) { Eased = true }));
-    private static readonly AnimationClip SlideBack = new("LAbelDoleZnova", 0.15f, Slide(new((0, ComboDrop), (0.15f, 0))));
+    private static readonly AnimationClip SlideOut = new(
+        "LabelDole",
+        1,
+        Slide(new((0, 0), (0.25f, 26), (0.6f, 26), (0.95f, ComboDrop)) { Eased = true })
+    );
+    private static readonly AnimationClip SlideBack = new(
+        "LAbelDoleZnova",
+        0.15f,
+        Slide(new((0, ComboDrop), (0.15f, 0)))
+    );
 
     /// <summary>
     /// Builds them and wires them to the dinosaur's run script. A timed run has <paramref name="panels"/>; an online one
@@ -24,12 +32,19 @@ public static class RunHud
         var hud = root.AddChild("HUD").Canvas();
 
         var total = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230).Value;
-        var combo = hud.Image(Surfaces.Button(Palette.Orange)).Named("Combo").At(Corner.Bottom, 0, panels is null ? 96 : 40).Sized(300, 84).Tilted(2).Hidden();
+        var combo = hud.Image(Surfaces.Button(Palette.Orange))
+            .Named("Combo")
+            .At(Corner.Bottom, 0, panels is null ? 96 : 40)
+            .Sized(300, 84)
+            .Tilted(2)
+            .Hidden();
         combo.Object.Add(new ClipPlayer(SlideOut, SlideBack));
         run.labely = [combo.Counter("", 50).Fill(new Edges(16, 4, 16, 12)), total];
         run.objDole = combo.Object;
 
-        var attack = hud.RoundButton(Icons.Claw, run.attack, Palette.Red, 150).Named("Attack").At(Corner.BottomRight, 56, 50);
+        var attack = hud.RoundButton(Icons.Claw, run.attack, Palette.Red, 150)
+            .Named("Attack")
+            .At(Corner.BottomRight, 56, 50);
         run.joystick = AddStick(hud, run);
         run.ovladani = [run.joystick.Object, attack.Object];
         if (panels is not null)
@@ -42,7 +57,14 @@ public static class RunHud
         var model = Bestiary.Model(dinosaur.Name);
         var scale = PlayerDinosaur.ScaleOf(model);
         var (height, length) = (model.Species.Height * scale, model.Species.Length * scale);
-        var follow = new FollowCamera { Target = dinosaur, Distance = 5.6f + length * 0.68f, Height = 3.7f + height * 0.5f, AimHeight = 2 + height * 0.3f };
+        var follow = new FollowCamera
+        {
+            Target = dinosaur,
+            Distance = 4.8f + length * 0.68f,
+            Height = 3.9f + height * 0.52f,
+            AimHeight = 1.9f + height * 0.3f,
+            OpeningYaw = 38,
+        };
         return root.AddChild("Main Camera").With(follow).Add(new Camera { Far = 45 });
     }
 
@@ -51,7 +73,16 @@ public static class RunHud
         var pad = hud.Image(Surfaces.StickBase).Named("Joystick").At(Corner.BottomLeft, 52, 44).Sized(190, 190);
         var knob = pad.Image(Surfaces.Disc(Palette.Cream)).At(Corner.Centre).Sized(86, 86);
         pad.Object.Add<PointerArea>();
-        return pad.Object.Add(new Joystick { Character = run.Require<CharacterMotor>(), Knob = knob.Widget, Speed = kozaskript.RunSpeed, Moved = run.pohyb, MoveEnded = run.pohyb2 });
+        return pad.Object.Add(
+            new Joystick
+            {
+                Character = run.Require<CharacterMotor>(),
+                Knob = knob.Widget,
+                Speed = kozaskript.RunSpeed,
+                Moved = run.pohyb,
+                MoveEnded = run.pohyb2,
+            }
+        );
     }
 
     private static void AddTimedParts(Canvas hud, kozaskript run, RunPanels panels, string placeName)
@@ -62,14 +93,17 @@ public static class RunHud
         run.pauseObj = [panels.Pause, pause.Object, run.odpocetCasuLabel.Object];
         run.konecHry = [panels.GameOver, panels.BestScore];
 
-        var countdown = run.odpocetLabel = hud.Title("3", 190, Palette.Yellow).Named("Countdown").Fill(new Edges(0, 0, 0, 190));
+        var countdown = run.odpocetLabel = hud.Title("3", 150, Palette.Yellow)
+            .Named("Countdown")
+            .Fill(new Edges(0, 0, 0, 300));
         countdown.Object.Add(new LabelChime { Changed = UiSounds.Countdown, Hidden = UiSounds.Go });
         countdown.Ribbon(placeName.ToUpperInvariant()).At(Corner.Top, 0, 40);
-        var keys = countdown.Row(gap: 36).At(Corner.Bottom, 0, -140);
+        var keys = countdown.Row(gap: 36).At(Corner.Bottom, 0, -250);
         keys.KeyHint("MOVE", "W", "A", "S", "D");
         keys.KeyHint("ATTACK", "SPACE");
         keys.KeyHint("PAUSE", "ESC");
     }
 
-    private static PropertyTrack Slide(Curve height) => new("", height, static (panel, y) => panel.LocalPosition = Vector3.Up * y);
+    private static PropertyTrack Slide(Curve height) =>
+        new("", height, static (panel, y) => panel.LocalPosition = Vector3.Up * y);
 }

@@ -1,7 +1,7 @@
 using Orvantide.Content.Sounds;
 using Orvantide.Content.Theme;
 
-namespace Orvantide.Content.Scenes.FreeRoam;
+namespace Orvantide.Content.Scenes;
 
 /// <summary>The pause and game-over panels of a map, which all its dinosaurs share.</summary>
 [Shared]
@@ -23,7 +23,14 @@ public sealed class RunPanels
         Pause = pause.Object;
 
         var over = canvas.Window("TIME'S UP!", 560, Palette.Orange).Named("Game over").Hidden();
-        over.Object.Add(new SoundSource { Clip = UiSounds.Win, Spatial = false, PlayOnStart = true });
+        over.Object.Add(
+            new SoundSource
+            {
+                Clip = UiSounds.Win,
+                Spatial = false,
+                PlayOnStart = true,
+            }
+        );
         over.Icon(Icons.Trophy, 120).Bobs(4);
         over.Caption("YOUR BEST", 22, Palette.Mist);
         BestScore = over.Title("SCORE 0", 54, Palette.Yellow).Sized(480, 66).Object;

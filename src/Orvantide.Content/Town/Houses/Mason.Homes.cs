@@ -36,7 +36,12 @@ public sealed partial class Mason
         }
         FlatRoof(Width, Depth, High, trim);
         mesh.Block(accent, new(0, High + 0.45f, Depth / 2 - 0.2f), new(4.2f, 1.2f, 0.3f));
-        mesh.Panel(palette.LitWindows ? Modelling.MeshBuilder.Glowing(accent.Lighten(0.5f)) : trim, new(0, High + 1.05f, Depth / 2 - 0.03f), 3.6f, 0.7f);
+        mesh.Panel(
+            palette.LitWindows ? Modelling.MeshBuilder.Glowing(accent.Lighten(0.5f)) : trim,
+            new(0, High + 1.05f, Depth / 2 - 0.03f),
+            3.6f,
+            0.7f
+        );
         foreach (var x in Spread(3, 5))
             mesh.Panel(accent.Shade(0.7f), new(x, High + 1.05f, Depth / 2), 0.38f, dice.Range(0.28f, 0.44f));
     }
@@ -48,17 +53,18 @@ public sealed partial class Mason
         Walls(Wall, Width, 2.6f, Depth, y: 2.8f);
         Band(Timber, Width, Depth, 2.7f, proud: 0.05f);
         Band(Timber, Width, Depth, 5.2f, proud: 0.05f);
-        EachSide(
-            Width,
-            Depth,
-            (length, _) =>
-                mesh.Mirrored(() =>
-                {
-                    mesh.Panel(Timber, new(length / 2 - 0.12f, 4.1f, 0.03f), 0.24f, 2.5f);
-                    mesh.Face(Timber, new(0.95f, 2.9f, 0.03f), new(0.12f, 5.2f, 0.03f), new(-0.1f, 5.2f, 0.03f), new(0.72f, 2.9f, 0.03f));
-                    Window(length * 0.29f, 4.15f, 0.9f, 1);
-                })
-        );
+        EachSide(Width, Depth, (length, _) => mesh.Mirrored(() =>
+            {
+                mesh.Panel(Timber, new(length / 2 - 0.12f, 4.1f, 0.03f), 0.24f, 2.5f);
+                mesh.Face(
+                    Timber,
+                    new(0.95f, 2.9f, 0.03f),
+                    new(0.12f, 5.2f, 0.03f),
+                    new(-0.1f, 5.2f, 0.03f),
+                    new(0.72f, 2.9f, 0.03f)
+                );
+                Window(length * 0.29f, 4.15f, 0.9f, 1);
+            }));
         StreetGable(Width, Depth, 5.4f, 0.58f);
     }
 
@@ -113,7 +119,13 @@ public sealed partial class Mason
             var colour = gore % 2 == 0 ? accent : trim;
             mesh.Panel(colour, new(0, 1.2f, 3), 1.61f, 2.4f);
             mesh.Face(colour, new(0.92f, 2.3f, 3.4f), new(0, 5, 0), new(-0.92f, 2.3f, 3.4f));
-            mesh.Face(gore % 2 == 0 ? trim : accent, new(0.92f, 2.3f, 3.4f), new(-0.92f, 2.3f, 3.4f), new(-0.6f, 1.9f, 3.4f), new(0.6f, 1.9f, 3.4f));
+            mesh.Face(
+                gore % 2 == 0 ? trim : accent,
+                new(0.92f, 2.3f, 3.4f),
+                new(-0.92f, 2.3f, 3.4f),
+                new(-0.6f, 1.9f, 3.4f),
+                new(0.6f, 1.9f, 3.4f)
+            );
         }
         mesh.Face(Colour.Hex(0x3A2C48), new(0.8f, 0, 3.04f), new(0, 2.1f, 3.04f), new(-0.8f, 0, 3.04f));
         mesh.Cylinder(Timber, new(0, 4.8f, 0), 0.06f, 1.3f, 4);
@@ -126,19 +138,19 @@ public sealed partial class Mason
         {
             var (width, depth, y) = (6 - storey * 1.8f, 5.2f - storey * 1.6f, storey * 3.6f);
             Walls(Wall, width, 2.9f, depth, y);
-            EachSide(
-                width,
-                depth,
-                (length, _) =>
-                    mesh.Mirrored(() =>
-                    {
-                        mesh.Panel(accent, new(length / 2 - 0.15f, y + 1.45f, 0.03f), 0.3f, 2.9f);
-                        Window(length / 5, y + 1.4f, length / 3.4f, 1.5f);
-                    })
-            );
+            EachSide(width, depth, (length, _) => mesh.Mirrored(() =>
+                {
+                    mesh.Panel(accent, new(length / 2 - 0.15f, y + 1.45f, 0.03f), 0.3f, 2.9f);
+                    Window(length / 5, y + 1.4f, length / 3.4f, 1.5f);
+                }));
             mesh.Box(accent, new(0, y + 2.75f, 0), new(width + 1.9f, 0.14f, depth + 1.9f));
             mesh.Block(Roof, new(0, y + 2.82f, 0), new(width + 2.1f, 0.45f, depth + 2.1f), new Vector2(0.68f));
-            mesh.Block(Roof.Shade(1.08f), new(0, y + 3.27f, 0), new Vector3(width + 2.1f, 1.9f, depth + 2.1f) * 0.68f, new Vector2(0.5f, 0.04f));
+            mesh.Block(
+                Roof.Shade(1.08f),
+                new(0, y + 3.27f, 0),
+                new Vector3(width + 2.1f, 1.9f, depth + 2.1f) * 0.68f,
+                new Vector2(0.5f, 0.04f)
+            );
         }
     }
 
@@ -148,7 +160,11 @@ public sealed partial class Mason
         FlatRoof(Width - 0.4f, Depth - 1, 3.6f, Timber);
         using var _ = mesh.At(new(0, 0, Depth / 2 - 0.3f));
         for (var plank = 0; plank < 10; plank++)
-            mesh.Block(Wall.Shade(1 - plank % 2 * 0.08f), new(0, plank * 0.6f, -0.14f), new(plank < 8 ? Width + 0.1f : Width - (plank - 7) * 1.9f, 0.6f, 0.3f));
+            mesh.Block(
+                Wall.Shade(1 - plank % 2 * 0.08f),
+                new(0, plank * 0.6f, -0.14f),
+                new(plank < 8 ? Width + 0.1f : Width - (plank - 7) * 1.9f, 0.6f, 0.3f)
+            );
         mesh.Panel(trim, new(0, 4.2f, 0.04f), 4.2f, 0.9f);
         mesh.Panel(accent, new(0, 4.2f, 0.06f), 3.5f, 0.4f);
         mesh.Box(Roof, new(0, 2.9f, 0.6f), new(Width + 0.2f, 0.18f, 1.3f));
@@ -174,7 +190,13 @@ public sealed partial class Mason
     {
         mesh.Block(Colour.Hex(0xB87C4C), Vector3.Zero, new(3.6f, 1, 2.2f));
         foreach (var x in Spread(3.2f, 4))
-            mesh.Lump(Colour.Hex(dice.Pick([0xF04838, 0xFFC830, 0x70C840, 0xFF8830])), new(x, 1.1f, 0.5f), new(0.42f, 0.3f, 0.45f), dice, sides: 5);
+            mesh.Lump(
+                Colour.Hex(dice.Pick([0xF04838, 0xFFC830, 0x70C840, 0xFF8830])),
+                new(x, 1.1f, 0.5f),
+                new(0.42f, 0.3f, 0.45f),
+                dice,
+                sides: 5
+            );
         mesh.Mirrored(() => mesh.Block(Timber, new(1.7f, 0, 0), new(0.16f, 3.1f, 0.16f)));
         for (var side = 0; side < 2; side++)
         {

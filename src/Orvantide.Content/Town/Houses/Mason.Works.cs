@@ -13,20 +13,21 @@ public sealed partial class Mason
         Walls(Wall, Broad, height, Broad);
         Band(trim, Broad, Broad, 3.1f, 0.3f, 0.15f);
         FlatRoof(Broad, Broad, height, trim);
-        EachSide(
-            Broad,
-            Broad,
-            (length, isFront) =>
+        EachSide(Broad, Broad, (length, isFront) =>
+        {
+            ShopFront(length, isFront);
+            for (var storey = 1; storey < storeys; storey++)
             {
-                ShopFront(length, isFront);
-                for (var storey = 1; storey < storeys; storey++)
-                {
-                    mesh.Panel(variant % 2 == 0 ? trim : Wall.Shade(0.82f), new(0, 2.1f + storey * Storey, 0.03f), length - 0.7f, 1.55f);
-                    foreach (var x in Spread(length - 0.9f, 4))
-                        mesh.Panel(Glass, new(x, 2.1f + storey * Storey, 0.06f), 1.7f, 1.25f);
-                }
+                mesh.Panel(
+                    variant % 2 == 0 ? trim : Wall.Shade(0.82f),
+                    new(0, 2.1f + storey * Storey, 0.03f),
+                    length - 0.7f,
+                    1.55f
+                );
+                foreach (var x in Spread(length - 0.9f, 4))
+                    mesh.Panel(Glass, new(x, 2.1f + storey * Storey, 0.06f), 1.7f, 1.25f);
             }
-        );
+        });
         mesh.Block(Steel, new(-1.8f, height, -1), new(2.6f, 1.7f, 2.2f));
         mesh.Lathe(accent, new(2, height, 1.4f), 8, new(1.1f, 0), new(1.1f, 2.2f), new(0, 2.9f));
     }
@@ -55,7 +56,12 @@ public sealed partial class Mason
 
     public void Hangar()
     {
-        Vector2[] arch = [.. Enumerable.Range(0, 9).Select(i => new Vector2(-Scalar.Cos(i * 22.5f) * 4.7f, Scalar.Sin(i * 22.5f) * 5.4f))];
+        Vector2[] arch =
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i => new Vector2(-Scalar.Cos(i * 22.5f) * 4.7f, Scalar.Sin(i * 22.5f) * 5.4f)),
+        ];
         using (mesh.At(Vector3.Zero, yaw: 90))
         {
             foreach (var (index, x) in Spread(Broad, 5).Index())
@@ -80,15 +86,11 @@ public sealed partial class Mason
             var colour = Colour.Hex(dice.Pick(palette.Accents));
             using var _ = mesh.At(new((i % 3 - 1) * 2.85f, i / 3 * 2.6f, dice.Range(-0.4f, 0.4f)));
             mesh.Block(colour, Vector3.Zero, new(2.7f, 2.6f, 8));
-            EachSide(
-                2.7f,
-                8,
-                (length, _) =>
-                {
-                    foreach (var x in Spread(length - 0.3f, (int)length))
-                        mesh.Panel(colour.Shade(0.8f), new(x, 1.3f, 0.02f), 0.4f, 2.2f);
-                }
-            );
+            EachSide(2.7f, 8, (length, _) =>
+            {
+                foreach (var x in Spread(length - 0.3f, (int)length))
+                    mesh.Panel(colour.Shade(0.8f), new(x, 1.3f, 0.02f), 0.4f, 2.2f);
+            });
         }
     }
 

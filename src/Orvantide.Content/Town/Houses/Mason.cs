@@ -17,7 +17,8 @@ public sealed partial class Mason(MeshBuilder mesh, TownPalette palette, int var
     public Colour Wall { get; } = Colour.Hex(palette.Walls[variant % palette.Walls.Length]);
     public Colour Roof { get; } = Colour.Hex(palette.Roofs[(variant + variant / 3) % palette.Roofs.Length]);
 
-    private Colour Glass => palette.LitWindows && dice.Odds(0.72f) ? MeshBuilder.Glowing(Colour.Hex(0xFFDC78)) : Colour.Hex(palette.Glass);
+    private Colour Glass =>
+        palette.LitWindows && dice.Odds(0.72f) ? MeshBuilder.Glowing(Colour.Hex(0xFFDC78)) : Colour.Hex(palette.Glass);
 
     /// <summary>Walls whose lowest stretch is a part of its own, so that only the foot is shaded.</summary>
     private void Walls(Colour colour, float width, float height, float depth, float y = 0)
@@ -36,12 +37,16 @@ public sealed partial class Mason(MeshBuilder mesh, TownPalette palette, int var
     {
         for (var side = 0; side < 4; side++)
         {
-            using var _ = mesh.At(Quaternion.Euler(0, side * 90, 0) * Vector3.Forward * (side % 2 == 0 ? depth : width) / 2, side * 90);
+            using var _ = mesh.At(
+                Quaternion.Euler(0, side * 90, 0) * Vector3.Forward * (side % 2 == 0 ? depth : width) / 2,
+                side * 90
+            );
             model(side % 2 == 0 ? width : depth, side == 0);
         }
     }
 
-    private static IEnumerable<float> Spread(float length, int count) => Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * length);
+    private static IEnumerable<float> Spread(float length, int count) =>
+        Enumerable.Range(0, count).Select(i => ((i + 0.5f) / count - 0.5f) * length);
 
     private void Window(float x, float y, float width = 1, float height = 1.15f, Colour? shutters = null)
     {
@@ -62,23 +67,19 @@ public sealed partial class Mason(MeshBuilder mesh, TownPalette palette, int var
 
     /// <summary>Rows of windows on every wall, with a door in the middle of the front.</summary>
     private void Openings(float width, float depth, int storeys, Colour? shutters = null, int fromStorey = 0) =>
-        EachSide(
-            width,
-            depth,
-            (length, isFront) =>
+        EachSide(width, depth, (length, isFront) =>
+        {
+            for (var storey = fromStorey; storey < storeys; storey++)
             {
-                for (var storey = fromStorey; storey < storeys; storey++)
+                foreach (var x in Spread(length - 0.4f, isFront ? 3 : 2))
                 {
-                    foreach (var x in Spread(length - 0.4f, isFront ? 3 : 2))
-                    {
-                        if (isFront && storey == 0 && MathF.Abs(x) < 0.1f)
-                            Door();
-                        else
-                            Window(x, 1.7f + storey * Storey, shutters: shutters);
-                    }
+                    if (isFront && storey == 0 && MathF.Abs(x) < 0.1f)
+                        Door();
+                    else
+                        Window(x, 1.7f + storey * Storey, shutters: shutters);
                 }
             }
-        );
+        });
 
     /// <summary>A tiled roof with its ridge along x.</summary>
     private void Gable(float width, float depth, float y, float pitch = 0.37f, Colour? ends = null)
@@ -86,7 +87,10 @@ public sealed partial class Mason(MeshBuilder mesh, TownPalette palette, int var
         const int bands = 5;
         var (rise, half) = (depth * pitch, width / 2 + Overhang);
         mesh.Prism(ends ?? Wall, new(0, y, 0), width, new(-depth / 2, 0), new(0, rise), new(depth / 2, 0));
-        var (ridge, eave) = (new Vector3(0, y + rise + 0.2f, 0), new Vector3(0, y + 0.2f - Overhang * 2 * pitch, depth / 2 + Overhang));
+        var (ridge, eave) = (
+            new Vector3(0, y + rise + 0.2f, 0),
+            new Vector3(0, y + 0.2f - Overhang * 2 * pitch, depth / 2 + Overhang)
+        );
         var (x, thick) = (Vector3.Right * half, Vector3.Down * 0.24f);
         for (var side = 0; side < 2; side++)
         {
@@ -100,7 +104,9 @@ public sealed partial class Mason(MeshBuilder mesh, TownPalette palette, int var
             }
             mesh.Face(trim, eave - x, eave - x + thick, eave + x + thick, eave + x);
             mesh.Face(trim.Shade(0.8f), ridge - x + thick, ridge + x + thick, eave + x + thick, eave - x + thick);
-            mesh.Mirrored(() => mesh.Face(trim, ridge + x - thick / 3, eave + x - thick / 3, eave + x + thick, ridge + x + thick));
+            mesh.Mirrored(() =>
+                mesh.Face(trim, ridge + x - thick / 3, eave + x - thick / 3, eave + x + thick, ridge + x + thick)
+            );
         }
     }
 
@@ -133,11 +139,32 @@ public sealed partial class Mason(MeshBuilder mesh, TownPalette palette, int var
         foreach (var (index, x) in Spread(width, stripes).Index())
         {
             var colour = index % 2 == 0 ? accent : trim;
-            mesh.Sheet(colour, new(x - half, y, 0), new(x - half, drop, reach), new(x + half, drop, reach), new(x + half, y, 0));
-            mesh.Face(colour, new(x - half, drop, reach), new(x - half * 0.7f, drop - 0.28f, reach), new(x + half * 0.7f, drop - 0.28f, reach), new(x + half, drop, reach));
+            mesh.Sheet(
+                colour,
+                new(x - half, y, 0),
+                new(x - half, drop, reach),
+                new(x + half, drop, reach),
+                new(x + half, y, 0)
+            );
+            mesh.Face(
+                colour,
+                new(x - half, drop, reach),
+                new(x - half * 0.7f, drop - 0.28f, reach),
+                new(x + half * 0.7f, drop - 0.28f, reach),
+                new(x + half, drop, reach)
+            );
         }
     }
 
     private void Dome(Colour colour, Vector3 foot, float radius, float height, int sides = 12) =>
-        mesh.Lathe(colour, foot, sides, new(radius, 0), new(radius * 0.92f, height * 0.4f), new(radius * 0.66f, height * 0.76f), new(radius * 0.3f, height * 0.95f), new(0, height));
+        mesh.Lathe(
+            colour,
+            foot,
+            sides,
+            new(radius, 0),
+            new(radius * 0.92f, height * 0.4f),
+            new(radius * 0.66f, height * 0.76f),
+            new(radius * 0.3f, height * 0.95f),
+            new(0, height)
+        );
 }

@@ -15,8 +15,18 @@ internal static class Cars
 
     private static readonly Colour Soot = Colour.Hex(0x443C48);
     private static readonly Material Lacquer = new("Lacquer");
-    private static readonly Mesh[] Bodies = [.. Enumerable.Range(0, Looks).Select(look => MeshBuilder.Lazy("Car", mesh => Model(mesh, look % Shapes, PaintOf(look), Glass, Lamp)))];
-    private static readonly Mesh[] Hulks = [.. Enumerable.Range(0, Shapes).Select(shape => MeshBuilder.Lazy("Wreck", mesh => Model(mesh, shape, Soot, Colour.Black, Soot)))];
+    private static readonly Mesh[] Bodies =
+    [
+        .. Enumerable
+            .Range(0, Looks)
+            .Select(look => MeshBuilder.Lazy("Car", mesh => Model(mesh, look % Shapes, PaintOf(look), Glass, Lamp))),
+    ];
+    private static readonly Mesh[] Hulks =
+    [
+        .. Enumerable
+            .Range(0, Shapes)
+            .Select(shape => MeshBuilder.Lazy("Wreck", mesh => Model(mesh, shape, Soot, Colour.Black, Soot))),
+    ];
 
     public static SceneObject Build(int number, Spline route, float distance, Splinters splinters)
     {
@@ -24,12 +34,27 @@ internal static class Cars
         var car = new SceneObject($"Car {number}") { Tag = RunTags.Car, Layer = Layers.Props };
         var shell = Solid(car.AddChild("Shell"), Bodies[look]);
         car.With(new Body { Mass = 1.35f, Kinematic = true })
-            .With(new SphereCollider { IsTrigger = true, Centre = Vector3.Up * 0.4f, Radius = 3 })
+            .With(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Up * 0.4f,
+                    Radius = 3,
+                }
+            )
             .With(new SoundSource { Clip = WorldSounds.CarHorns[number % WorldSounds.CarHorns.Length] })
             .With(new Rollover())
             .With(new NetworkIdentity())
             .With(splinters);
-        car.Add(new SplineFollower { Path = route, Speed = 5.5f, Distance = distance }).Place();
+        car.Add(
+                new SplineFollower
+                {
+                    Path = route,
+                    Speed = 5.5f,
+                    Distance = distance,
+                }
+            )
+            .Place();
         splinters.Colours = (PaintOf(look), Steel);
 
         var flames = Emitters.Fire(1.6f);
@@ -41,7 +66,16 @@ internal static class Cars
             .With(new CameraJolt { Strength = 0.9f })
             .With(new LeavesWreck { Intact = shell, Wreck = Wreck(look % Shapes) });
         blast.AddChild(Emitters.Explosion("Blast", 2).With(Emitters.Debris(PaintOf(look), Ink, 1.5f)));
-        car.Add(new explozeAuta { zivotnost = 35 + look % Shapes * 10, exploze = blast, zvuky = WorldSounds.CarHits, Vybuch = WorldSounds.Explosions, Struck = splinters.Burst });
+        car.Add(
+            new explozeAuta
+            {
+                zivotnost = 35 + look % Shapes * 10,
+                exploze = blast,
+                zvuky = WorldSounds.CarHits,
+                Vybuch = WorldSounds.Explosions,
+                Struck = splinters.Burst,
+            }
+        );
         return car;
     }
 
@@ -50,7 +84,9 @@ internal static class Cars
     private static SceneObject Solid(SceneObject target, Mesh mesh)
     {
         target.Layer = Layers.Props;
-        return target.Showing(mesh, Lacquer).With(new BoxCollider { Centre = Vector3.Up * 0.75f, Size = new(Width, 1.5f, Length) });
+        return target
+            .Showing(mesh, Lacquer)
+            .With(new BoxCollider { Centre = Vector3.Up * 0.75f, Size = new(Width, 1.5f, Length) });
     }
 
     private static SceneObject Wreck(int shape)
@@ -71,10 +107,31 @@ internal static class Cars
             _ => (-0.35f, 1.15f, 1.7f),
         };
         var (middle, cabin) = ((back + front) / 2, front - back);
-        mesh.Prism(paint, Vector3.Zero, Width, new(-1.95f, 0.3f), new(-1.95f, 0.88f), new(-1.7f, 1), new(1.2f, 1), new(1.9f, 0.84f), new(1.95f, 0.3f));
-        mesh.Block(glass, new(0, 1, middle), new(Width - 0.1f, roof - 1, cabin), new Vector2(0.88f, 0.72f), new(0, 0, -0.1f));
+        mesh.Prism(
+            paint,
+            Vector3.Zero,
+            Width,
+            new(-1.95f, 0.3f),
+            new(-1.95f, 0.88f),
+            new(-1.7f, 1),
+            new(1.2f, 1),
+            new(1.9f, 0.84f),
+            new(1.95f, 0.3f)
+        );
+        mesh.Block(
+            glass,
+            new(0, 1, middle),
+            new(Width - 0.1f, roof - 1, cabin),
+            new Vector2(0.88f, 0.72f),
+            new(0, 0, -0.1f)
+        );
         mesh.Block(paint, new(0, 1, middle - 0.05f), new(Width - 0.06f, roof - 1, 0.18f), new Vector2(0.89f, 1));
-        mesh.Block(paint, new(0, roof - 0.04f, middle - 0.1f), new(Width * 0.87f, 0.14f, cabin * 0.76f), new Vector2(0.9f));
+        mesh.Block(
+            paint,
+            new(0, roof - 0.04f, middle - 0.1f),
+            new(Width * 0.87f, 0.14f, cabin * 0.76f),
+            new Vector2(0.9f)
+        );
         if (shape == 2)
             mesh.Block(Colour.Lerp(paint, Sand, glass == Glass ? 1 : 0), new(0, 1, -1.15f), new(1.2f, 0.5f, 1));
         mesh.Box(Colour.Lerp(paint, Steel, 0.9f * glass.B), new(0, 0.38f, 0), new(Width + 0.06f, 0.2f, Length + 0.2f));

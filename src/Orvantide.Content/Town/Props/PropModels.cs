@@ -17,7 +17,17 @@ internal static class PropModels
 
     public static void Hydrant(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
-        mesh.Lathe(Red, Origin, 7, new(0.32f, 0), new(0.22f, 0.14f), new(0.22f, 0.68f), new(0.3f, 0.74f), new(0.16f, 0.96f), new(0, 1.04f));
+        mesh.Lathe(
+            Red,
+            Origin,
+            7,
+            new(0.32f, 0),
+            new(0.22f, 0.14f),
+            new(0.22f, 0.68f),
+            new(0.3f, 0.74f),
+            new(0.16f, 0.96f),
+            new(0, 1.04f)
+        );
         mesh.Rod(Cream, new(-0.36f, 0.52f, 0), new(0.36f, 0.52f, 0), 0.1f, 5);
     }
 
@@ -33,14 +43,23 @@ internal static class PropModels
         var paint = Colour.Hex(palette.Trim);
         mesh.Box(paint.Shade(0.9f), new(0, 0.55f, 0), new(2.6f, 0.14f, 0.08f));
         for (var x = -1.1f; x < 1.2f; x += 0.44f)
-            mesh.Sheet(paint, new(x + 0.13f, 0, 0.06f), new(x + 0.13f, 0.85f, 0.06f), new(x, 1.02f, 0.06f), new(x - 0.13f, 0.85f, 0.06f), new(x - 0.13f, 0, 0.06f));
+            mesh.Sheet(
+                paint,
+                new(x + 0.13f, 0, 0.06f),
+                new(x + 0.13f, 0.85f, 0.06f),
+                new(x, 1.02f, 0.06f),
+                new(x - 0.13f, 0.85f, 0.06f),
+                new(x - 0.13f, 0, 0.06f)
+            );
     }
 
     public static void Bench(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
         mesh.Box(Wood.Lighten(0.15f), new(0, 0.48f, 0.03f), new(1.9f, 0.1f, 0.6f));
         mesh.Box(Wood.Lighten(0.15f), new(0, 0.84f, -0.28f), new(1.9f, 0.36f, 0.08f));
-        mesh.Mirrored(() => mesh.Prism(Ink, new(0.75f, 0, 0), 0.1f, new(-0.35f, 0), new(-0.33f, 0.8f), new(0.3f, 0.42f), new(0.3f, 0)));
+        mesh.Mirrored(() =>
+            mesh.Prism(Ink, new(0.75f, 0, 0), 0.1f, new(-0.35f, 0), new(-0.33f, 0.8f), new(0.3f, 0.42f), new(0.3f, 0))
+        );
     }
 
     public static void Bin(MeshBuilder mesh, TownPalette palette, Dice dice)
@@ -51,7 +70,17 @@ internal static class PropModels
 
     public static void Postbox(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
-        mesh.Prism(Blue, Origin, 0.7f, new(-0.3f, 0), new(-0.3f, 1.15f), new(-0.14f, 1.4f), new(0.14f, 1.4f), new(0.3f, 1.15f), new(0.3f, 0));
+        mesh.Prism(
+            Blue,
+            Origin,
+            0.7f,
+            new(-0.3f, 0),
+            new(-0.3f, 1.15f),
+            new(-0.14f, 1.4f),
+            new(0.14f, 1.4f),
+            new(0.3f, 1.15f),
+            new(0.3f, 0)
+        );
         mesh.Box(White, new(0, 0.95f, 0), new(0.46f, 0.14f, 0.64f));
     }
 
@@ -62,7 +91,8 @@ internal static class PropModels
         mesh.Lathe(White, Origin, 6, new(0.19f, 0.4f), new(0.14f, 0.6f));
     }
 
-    public static void Crate(MeshBuilder mesh, TownPalette palette, Dice dice) => Bound(mesh, Sand.Shade(0.92f), Wood, new(1.1f));
+    public static void Crate(MeshBuilder mesh, TownPalette palette, Dice dice) =>
+        Bound(mesh, Sand.Shade(0.92f), Wood, new(1.1f));
 
     public static void Present(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
@@ -72,7 +102,17 @@ internal static class PropModels
 
     public static void Barrel(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
-        mesh.Lathe(Wood, Origin, 8, new(0, 0), new(0.37f, 0), new(0.48f, 0.4f), new(0.48f, 0.75f), new(0.37f, 1.15f), new(0, 1.12f));
+        mesh.Lathe(
+            Wood,
+            Origin,
+            8,
+            new(0, 0),
+            new(0.37f, 0),
+            new(0.48f, 0.4f),
+            new(0.48f, 0.75f),
+            new(0.37f, 1.15f),
+            new(0, 1.12f)
+        );
         mesh.Lathe(Ink, Origin, 8, new(0.45f, 0.22f), new(0.48f, 0.33f));
         mesh.Lathe(Ink, Origin, 8, new(0.48f, 0.82f), new(0.45f, 0.93f));
     }
@@ -91,7 +131,18 @@ internal static class PropModels
 
     public static void Pot(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
-        mesh.Lathe(Brick, Origin, 8, new(0, 0), new(0.24f, 0), new(0.48f, 0.5f), new(0.44f, 0.75f), new(0.2f, 1.02f), new(0.32f, 1.2f), new(0, 1.1f));
+        mesh.Lathe(
+            Brick,
+            Origin,
+            8,
+            new(0, 0),
+            new(0.24f, 0),
+            new(0.48f, 0.5f),
+            new(0.44f, 0.75f),
+            new(0.2f, 1.02f),
+            new(0.32f, 1.2f),
+            new(0, 1.1f)
+        );
         mesh.Lathe(Colour.Hex(palette.Accents[0]), Origin, 8, new(0.49f, 0.5f), new(0.455f, 0.72f));
     }
 
@@ -111,15 +162,32 @@ internal static class PropModels
         var sweet = dice.Pick(Bright);
         mesh.Cylinder(White, Origin, 0.12f, 2.6f, 5);
         for (var ring = 0; ring < 3; ring++)
-            mesh.Rod(ring == 1 ? White : sweet, new(0, 3.4f, -0.2f - ring * 0.03f), new(0, 3.4f, 0.2f + ring * 0.03f), 1.25f - ring * 0.4f, 10);
+            mesh.Rod(
+                ring == 1 ? White : sweet,
+                new(0, 3.4f, -0.2f - ring * 0.03f),
+                new(0, 3.4f, 0.2f + ring * 0.03f),
+                1.25f - ring * 0.4f,
+                10
+            );
     }
 
     public static void Crystal(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
         for (var shard = 0; shard < 4; shard++)
         {
-            using var _ = mesh.At(Origin, Quaternion.Euler(shard == 0 ? 0 : dice.Range(22f, 36f), shard * 120, 0), new(shard == 0 ? 1 : 0.65f));
-            mesh.Lathe(Colour.Lerp(Colour.Hex(palette.Leaves), Pink, dice.Range(0f, 0.6f)).WithAlpha(0.5f), Origin, 5, new(0.3f, 0), new(0.52f, 2.2f), new(0, 3.1f));
+            using var _ = mesh.At(
+                Origin,
+                Quaternion.Euler(shard == 0 ? 0 : dice.Range(22f, 36f), shard * 120, 0),
+                new(shard == 0 ? 1 : 0.65f)
+            );
+            mesh.Lathe(
+                Colour.Lerp(Colour.Hex(palette.Leaves), Pink, dice.Range(0f, 0.6f)).WithAlpha(0.5f),
+                Origin,
+                5,
+                new(0.3f, 0),
+                new(0.52f, 2.2f),
+                new(0, 3.1f)
+            );
         }
     }
 
@@ -129,7 +197,16 @@ internal static class PropModels
         mesh.Ball(White, new(0, 1.08f, 0), 0.41f, sides);
         mesh.Ball(White, new(0, 1.58f, 0), 0.3f, sides);
         mesh.Cylinder(Red, new(0, 1.31f, 0), 0.3f, 0.11f, sides);
-        mesh.Lathe(Ink, new(0, 1.78f, 0), sides, new(0, 0), new(0.34f, 0), new(0.2f, 0.05f), new(0.22f, 0.36f), new(0, 0.36f));
+        mesh.Lathe(
+            Ink,
+            new(0, 1.78f, 0),
+            sides,
+            new(0, 0),
+            new(0.34f, 0),
+            new(0.2f, 0.05f),
+            new(0.22f, 0.36f),
+            new(0, 0.36f)
+        );
         mesh.Rod(Orange, new(0, 1.56f, 0.25f), new(0, 1.53f, 0.62f), 0.06f, 5, 0);
         mesh.Mirrored(() =>
         {
@@ -141,21 +218,26 @@ internal static class PropModels
     public static void Parasol(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
         mesh.Cylinder(White, Origin, 0.05f, 2.5f, 4);
-        Gores(mesh, dice.Pick(Bright), colour => mesh.Sheet(colour, new(0.62f, 2.1f, 1.5f), new(0, 2.75f, 0), new(-0.62f, 2.1f, 1.5f)));
+        Gores(mesh, dice.Pick(Bright), colour =>
+            mesh.Sheet(colour, new(0.62f, 2.1f, 1.5f), new(0, 2.75f, 0), new(-0.62f, 2.1f, 1.5f))
+        );
     }
 
     public static void BeachBall(MeshBuilder mesh, TownPalette palette, Dice dice) =>
-        Gores(
-            mesh,
-            dice.Pick(Bright),
-            colour =>
-            {
-                for (var angle = 0; angle < 180; angle += 36)
-                    mesh.Face(colour, Point(angle, -22.5f), Point(angle, 22.5f), Point(angle + 36, 22.5f), Point(angle + 36, -22.5f));
+        Gores(mesh, dice.Pick(Bright), colour =>
+        {
+            for (var angle = 0; angle < 180; angle += 36)
+                mesh.Face(
+                    colour,
+                    Point(angle, -22.5f),
+                    Point(angle, 22.5f),
+                    Point(angle + 36, 22.5f),
+                    Point(angle + 36, -22.5f)
+                );
 
-                static Vector3 Point(float up, float round) => Vector3.Up * 0.52f + Quaternion.Euler(90 - up, round, 0) * Vector3.Forward * 0.55f;
-            }
-        );
+            static Vector3 Point(float up, float round) =>
+                Vector3.Up * 0.52f + Quaternion.Euler(90 - up, round, 0) * Vector3.Forward * 0.55f;
+        });
 
     public static void Balloons(MeshBuilder mesh, TownPalette palette, Dice dice)
     {
