@@ -10,6 +10,9 @@ public static class Layers
     public const int Water = 4;
     public const int Ground = 8;
 
+    /// <summary>The bodies that a head must keep clear of.</summary>
+    public const int HeadObstacles = 12;
+
     public const int All = -1;
 
     public static int Mask(params ReadOnlySpan<int> layers)
