@@ -16,6 +16,9 @@ public static class GameContent
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
+        Scenes.MapScene.Register(game);
+        game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
+        game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 
         return game;
     }

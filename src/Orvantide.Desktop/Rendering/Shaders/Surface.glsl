@@ -140,7 +140,7 @@ void main() {
     vec3 light = ambientLight(normal) + directLight(normal) * sun;
     vec3 sheen = sunlight.rgb * (highlight * sun * surface.x)
         + lightFromAbove.rgb * (edge * edge * edge * surface.y * (0.65 + 0.35 * normal.y));
-    shade.rgb = sqrt(shade.rgb * shade.rgb * (light + max(surface.w - 1.0, 0.0)) + sheen);
+    shade.rgb = sqrt(shade.rgb * shade.rgb * (light + max(surface.w - 1.0, 0.0) * 0.6) + sheen);
 #endif
     float alpha = max(shade.a, min(surface.w, 1.0));
 #ifndef BACKDROP
