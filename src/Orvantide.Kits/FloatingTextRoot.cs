@@ -27,7 +27,12 @@ public sealed class FloatingTextRoot : Component
     {
         if (entries.Count < Capacity)
         {
-            var view = new TextView { Style = Style with { Size = 1 }, FacesCamera = true, Order = 10 };
+            var view = new TextView
+            {
+                Style = Style with { Size = 1 },
+                FacesCamera = true,
+                Order = 10,
+            };
             entries.Add(new(Object.AddChild("Floating text").Add(view)));
         }
         var entry = entries[shown++ % Capacity];

@@ -50,7 +50,8 @@ public sealed class CamJoystick : Component
         knob.Widget.Offset = new Vector2(direction.X, direction.Z) * pad.ActualSize / KnobTravel;
     }
 
-    public void OnPointerUp(PointerEvent pointer) => (direction, knob.Widget.Offset, joystick) = (default, default, false);
+    public void OnPointerUp(PointerEvent pointer) =>
+        (direction, knob.Widget.Offset, joystick) = (default, default, false);
 
     public void Zoom()
     {

@@ -21,7 +21,8 @@ public sealed class Particles : Component
     public static void InstantiateAttackSpeedAura(SceneObject parent) =>
         s_Instance?.AttackSpeedAuraEffect.Copy(parent).At(Vector3.Zero);
 
-    public static void PlayFreezeEffect(Vector3 position) => s_Instance?.FreezeEffect.Copy(position, Quaternion.Identity);
+    public static void PlayFreezeEffect(Vector3 position) =>
+        s_Instance?.FreezeEffect.Copy(position, Quaternion.Identity);
 
     /// <summary>Shows nothing while the whole pool is in use.</summary>
     public static void PlayHitEffect(Vector3 position)

@@ -97,7 +97,10 @@ public sealed partial class CharacterPlacement
         {
             var (alongX, alongZ) = (row % gridSize == 0, column % gridSize == 0);
             var offset = new Vector3(column - gridSize / 2f, 0, row - gridSize / 2f) * m_CellSize;
-            if (!(alongX || alongZ) || BattleGround.Under(gridCenter + offset with { Y = BattleGround.SkyHeight }) is not { } spot)
+            if (
+                !(alongX || alongZ)
+                || BattleGround.Under(gridCenter + offset with { Y = BattleGround.SkyHeight }) is not { } spot
+            )
                 continue;
             var cube = border.AddChild("Cube").With(new MeshView(BorderCube, material) { CastsShadows = false });
             cube.Position = spot;

@@ -94,7 +94,10 @@ public sealed partial class CharacterPlacement
     {
         foreach (var unit in World.All<Unit>())
         {
-            if (unit.Object != currentDemoCharacter && Vector3.Distance(unit.Object.Position, position) < levelData.checkRange)
+            if (
+                unit.Object != currentDemoCharacter
+                && Vector3.Distance(unit.Object.Position, position) < levelData.checkRange
+            )
                 return unit.Object;
         }
         return null;

@@ -4,7 +4,20 @@ namespace Orvantide.Game;
 public static class AttackManager
 {
     /// <summary>The share of a blow that each armour strength takes away.</summary>
-    public static readonly float[] ArmorValues = [0, 0.02f, 0.05f, 0.07f, 0.09f, 0.11f, 0.12f, 0.13f, 0.14f, 0.15f, 0.16f];
+    public static readonly float[] ArmorValues =
+    [
+        0,
+        0.02f,
+        0.05f,
+        0.07f,
+        0.09f,
+        0.11f,
+        0.12f,
+        0.13f,
+        0.14f,
+        0.15f,
+        0.16f,
+    ];
 
     /// <summary>A row for each armour class, a column for each attack class.</summary>
     private static readonly float[,] Multipliers =

@@ -6,7 +6,17 @@ public sealed partial class LatticeMatrix
     /// <summary>A stretch of a row or a column.</summary>
     public sealed record LatticeMatrixLength(int startPos, int length);
 
-    private static readonly (int X, int Y)[] Steps = [(0, 1), (0, -1), (-1, 0), (1, 0), (-1, 1), (1, 1), (-1, -1), (1, -1)];
+    private static readonly (int X, int Y)[] Steps =
+    [
+        (0, 1),
+        (0, -1),
+        (-1, 0),
+        (1, 0),
+        (-1, 1),
+        (1, 1),
+        (-1, -1),
+        (1, -1),
+    ];
 
     private List<Lattice> lattices = [];
     private int _xCount;
