@@ -34,7 +34,8 @@ internal sealed partial class OnlineService
         foreach (var component in identity.Object.AllInChildren<Component>())
         {
             if (component.Object == identity.Object || (component as NetworkedComponent)?.Identity == identity)
-                ran |= RemoteMethod.Find(component.GetType(), method)?.TryRun(component, identity, arguments, caller) ?? false;
+                ran |= RemoteMethod.Find(component.GetType(), method)?.TryRun(component, identity, arguments, caller)
+                    ?? false;
         }
         Caller = outer;
         if (!ran)

@@ -84,8 +84,8 @@ public sealed partial class RoomMultiplayerMenu
 
     private void DrawTeamButton(string teamName)
     {
-        // A player whose avatar has died may come back on either side.
-        Gui.Enabled = !roundEnded && !(Player.Exists() && TeamOf(Online.LocalPlayer) == teamName);
+        var ownTeam = TeamOf(Online.LocalPlayer);
+        Gui.Enabled = !roundEnded && ownTeam != teamName && (Player.Exists() || ownTeam == RoomKeys.Spectators);
         if (Gui.Button(teamName, guiSKin1, 250, 25))
             JoinTeam(teamName, announcedAs: teamName);
         Gui.Enabled = true;

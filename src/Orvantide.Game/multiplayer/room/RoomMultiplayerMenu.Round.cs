@@ -30,9 +30,7 @@ public sealed partial class RoomMultiplayerMenu
 
     /// <summary>Puts the higher score first; a player with no score ties with everyone.</summary>
     public static int SortPlayers(RoomPlayer a, RoomPlayer b) =>
-        int.CreateSaturating(
-            (long?)b.Properties[RoomKeys.Kills].AsInt() - a.Properties[RoomKeys.Kills].AsInt() ?? 0
-        );
+        int.CreateSaturating((long?)b.Properties[RoomKeys.Kills].AsInt() - a.Properties[RoomKeys.Kills].AsInt() ?? 0);
 
     protected override void OnPhysicsStep()
     {

@@ -46,7 +46,7 @@ public sealed partial class RoomMultiplayerMenu
     public void SwapTeams(string teamName)
     {
         Online.SetOwnProperty(RoomKeys.TeamName, teamName);
-        if (Player.OrNull()?.Send(nameof(SwapTeams)) == false)
+        if (Player.Exists() && !Player.Send(nameof(SwapTeams)))
             Log.Warning($"{nameof(SwapTeams)} has no receiver on \"{Player.Name}\".");
     }
 
