@@ -12,6 +12,7 @@ public static class GameContent
         // Resources.
         People.HumanPairs.Register(game);
         Creatures.Bestiary.Register(game);
+        Scenes.AdvertPieces.Register(game.Assets);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
