@@ -13,6 +13,7 @@ public static class GameContent
         People.HumanPairs.Register(game);
         Creatures.Bestiary.Register(game);
         Scenes.AdvertPieces.Register(game.Assets);
+        Scenes.BattleResources.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });

@@ -93,7 +93,7 @@ public static class Places
 
         new("Volcano Camp", "HWHH HHOW HlHH WHMH", Landmarks.Volcano)
         {
-            Palette = new() { Walls = [0xB89878, 0x988070], Roofs = [0xC89850, 0xA87040], Accents = [0xF07028, 0x789848, 0xE8B030], Trim = 0xF0E0C0, Road = 0x584850, Markings = false, Pavement = 0x887478, Ground = 0x706068, Stone = 0x504450, Leaves = 0x889838, Water = 0xFF7020 },
+            Palette = new() { Walls = [0xB89878, 0x988070], Roofs = [0xC89850, 0xA87040], Accents = [0xF07028, 0x789848, 0xE8B030], Trim = 0xF0E0C0, Road = 0x786870, Markings = false, Pavement = 0xB8A4A0, Ground = 0x948490, Stone = 0x686070, Leaves = 0x889838, Water = 0xFF7020 },
             Sky = Sky.Sunset with { Zenith = 0x582858, Horizon = 0xF8A068, NearHills = 0x583040, FarHills = 0x984848, Clouds = 0x886070, Ruggedness = 1 },
             Shores = "N", Homes = [Tent, RoundHut], Works = [Tank, Containers], Trees = [Palm], Clutter = [Crate, Barrel, Boulder], Motes = 0xFF8030,
         },

@@ -13,6 +13,9 @@ public static class Layers
     public const int People = 13;
     public const int Player = 14;
 
+    /// <summary>The bodies that a head must keep clear of.</summary>
+    public const int HeadObstacles = 12;
+
     public const int All = -1;
 
     public static int Mask(params ReadOnlySpan<int> layers)

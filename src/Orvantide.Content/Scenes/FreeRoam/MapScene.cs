@@ -50,6 +50,11 @@ public static class MapScene
             .. Bestiary.Selectable.Select(model => scene.Add(PlayerDinosaur.Build(model).At(town.Plan.Start))),
         ];
         setUp.ui = [.. setUp.dino.Select(dinosaur => scene.Add(RunHud.Build(dinosaur, panels, place.Name)))];
+        foreach (var ui in setUp.ui)
+            ui.InChildren<FollowCamera>()!.OpeningYaw = MathF.CopySign(
+                32,
+                town.Plan.LandmarkCentre.X - town.Plan.Start.X
+            );
         foreach (var unchosen in setUp.dino.Concat(setUp.ui))
             unchosen.Active = false;
     }

@@ -47,7 +47,9 @@ public static class PlayerDinosaur
         dinosaur
             .AddChild(new SceneObject("Presence") { Tag = RunTags.Presence, Layer = Layers.Player })
             .With(new SphereCollider { IsTrigger = true });
-        dinosaur.AddChild("Trail").With(Emitters.Dust(0.5f, count: 0)).With(new DustTrail());
+        var trail = Emitters.Dust(0.8f, count: 0);
+        trail.Tint = Colour.White.WithAlpha(0.4f);
+        dinosaur.AddChild("Trail").With(trail).With(new DustTrail());
         if (species.SwingsTail || species.Plan == BodyPlan.Sauropod)
             ArmTail(dinosaur.Child(species.TailTipPath)!, scale);
         return dinosaur;

@@ -61,9 +61,8 @@ public static class RunHud
         {
             Target = dinosaur,
             Distance = 4.8f + length * 0.68f,
-            Height = 3.9f + height * 0.52f,
-            AimHeight = 1.9f + height * 0.3f,
-            OpeningYaw = 38,
+            Height = 3.6f + height * 0.5f,
+            AimHeight = 2.15f + height * 0.36f,
         };
         return root.AddChild("Main Camera").With(follow).Add(new Camera { Far = 45 });
     }

@@ -68,8 +68,8 @@ public static class RunTemplates
             new(0.5f, 0.8f),
             new(0, 1)
         );
-        mesh.Cylinder(bone, new(0, -1, 0), 0.13f, 0.7f);
-        mesh.Mirrored(() => mesh.Ball(bone, new(0.14f, -1.05f, 0), 0.2f));
+        mesh.Cylinder(bone, new(0, -1.2f, 0), 0.16f, 0.9f);
+        mesh.Mirrored(() => mesh.Ball(bone, new(0.17f, -1.25f, 0), 0.25f));
     }
 
     private static SceneObject BuildGush()
@@ -105,11 +105,11 @@ public static class RunTemplates
     private static SceneObject CollapseDust()
     {
         var (dust, rubble) = (
-            Emitters.Dust(2.1f, count: 14),
+            Emitters.Dust(2.6f, count: 18),
             Emitters.Debris(Colour.Hex(0xE8D8C0), Colour.Hex(0xB87858), 1.9f)
         );
-        (dust.Rate, rubble.Rate) = (15, 16);
-        dust.Area = rubble.Area = new(0.55f, 0.3f, 0.55f);
+        (dust.Rate, rubble.Rate) = (20, 16);
+        dust.Area = rubble.Area = new(0.62f, 0.8f, 0.62f);
         (dust.Speed, rubble.Lifetime) = ((1.5f, 4), (0.8f, 1.15f));
         return Heard(new("Collapse"), WorldSounds.Collapses).With(dust).With(rubble);
     }

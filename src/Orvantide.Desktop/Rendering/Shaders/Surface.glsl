@@ -26,6 +26,7 @@ layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec4 inColour;
 uniform mat4 model;
 uniform vec4 tint;
+uniform vec2 uvOffset;
 
 #ifdef SKINNED
 layout(location = 4) in vec4 inBones;
@@ -62,7 +63,7 @@ void main() {
     colour = inColour * tint;
     depth = dot(position - eye.xyz, eyeForward.xyz);
 #ifdef TEXTURED
-    uv = inUv;
+    uv = inUv + uvOffset;
 #endif
 #ifdef LIT
     normal = normalize(normal);
