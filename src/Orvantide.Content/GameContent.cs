@@ -12,6 +12,7 @@ public static class GameContent
         // Resources.
         People.HumanPairs.Register(game);
         Creatures.Bestiary.Register(game);
+        Scenes.AdvertPieces.Register(game.Assets);
         Scenes.BattleResources.Register(game);
         Scenes.LevelKit.Register(game);
 
