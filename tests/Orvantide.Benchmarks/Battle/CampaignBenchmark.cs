@@ -12,7 +12,10 @@ internal sealed class CampaignBenchmark : IBenchmark
     {
         var seed = int.Parse(Environment.GetEnvironmentVariable("CAMPAIGN_SEED") ?? "1");
         using var game = new Runtime(GameContent.Define(), new() { Seed = seed });
-        using var table = new StreamWriter($"{Directory.CreateDirectory("artifacts/results")}/campaign-{seed}.md") { AutoFlush = true };
+        using var table = new StreamWriter($"{Directory.CreateDirectory("artifacts/results")}/campaign-{seed}.md")
+        {
+            AutoFlush = true,
+        };
         table.WriteLine(BattleReport.Heading);
 
         var (player, reports, level) = (new SimulatedPlayer(game), new List<BattleReport>(), 0);
@@ -28,7 +31,12 @@ internal sealed class CampaignBenchmark : IBenchmark
         [
             Figure.AtLeast("Campaign, levels won", level, Campaign.Battles.Count, "levels"),
             Figure.AtLeast("Campaign, defeats on the way", reports.Count(report => report.Stars == 0), 1, "battles"),
-            Figure.AtMost("Campaign, longest battle", reports.Max(report => report.Seconds), SimulatedPlayer.PatienceSeconds - 1, "s"),
+            Figure.AtMost(
+                "Campaign, longest battle",
+                reports.Max(report => report.Seconds),
+                SimulatedPlayer.PatienceSeconds - 1,
+                "s"
+            ),
         ];
 
         bool Fight(int chosen)

@@ -58,7 +58,12 @@ internal sealed class SimulatedPlayer(Runtime game)
         [
             .. ShopItem
                 .GetAll()
-                .Select(item => new Stock(item, Fighters.Of(item), PurchaseManager.GetPurchasedCount(item), PurchaseManager.GetLevel(item))),
+                .Select(item => new Stock(
+                    item,
+                    Fighters.Of(item),
+                    PurchaseManager.GetPurchasedCount(item),
+                    PurchaseManager.GetLevel(item)
+                )),
         ];
 
     /// <summary>The tough go in front and the throwers behind.</summary>
@@ -114,7 +119,9 @@ internal sealed class SimulatedPlayer(Runtime game)
     }
 
     private float Toughness(Fighter kind) =>
-        kind.Lives * (kind.Variant?.Lives ?? 1) / enemies.Average(enemy => AttackManager.Multiplier(enemy.Attack, kind.Armour));
+        kind.Lives
+        * (kind.Variant?.Lives ?? 1)
+        / enemies.Average(enemy => AttackManager.Multiplier(enemy.Attack, kind.Armour));
 
     private float Menace(Fighter kind) =>
         (kind.Damage.Least + kind.Damage.Most)

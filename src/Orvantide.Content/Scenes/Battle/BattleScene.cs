@@ -41,7 +41,12 @@ public static class BattleScene
         var settings = canvas.SettingsWindow(scene.Add("Settings").Add<Settings>());
         placement.SettingsButton = corner.RoundButton(Icons.Gear, settings.openSettingsMenu, Palette.Slate).Hidden();
         var pauseButton = corner.RoundButton(Icons.Pause, pause.Open);
-        placement.ObjectsToDisableAfterGame = [.. placement.ObjectsToDisableAfterGame, placement.SettingsButton.Object, pauseButton.Object];
+        placement.ObjectsToDisableAfterGame =
+        [
+            .. placement.ObjectsToDisableAfterGame,
+            placement.SettingsButton.Object,
+            pauseButton.Object,
+        ];
         placement.transition = canvas.FadeCover();
     }
 
@@ -73,15 +78,30 @@ public static class BattleScene
         var shaker = scene.Add("Camera shaker");
         var jolts = BoneTrack.Sample(12, t => new Vector3(MathF.Sin(t * 23), MathF.Sin(t * 31), 0) * 0.5f * (1 - t));
         var graph = new AnimatorGraph("Camera shake");
-        var (still, shaking) = (graph.Add("Still"), graph.Add("Shaking", new("Shake", 0.4f, new BoneTrack("", jolts, null))));
+        var (still, shaking) = (
+            graph.Add("Still"),
+            graph.Add("Shaking", new("Shake", 0.4f, new BoneTrack("", jolts, null)))
+        );
         still.To(shaking, 0).On(BattleParameters.Shake);
         shaking.To(still, 0).After();
         placement.cameraAnimator = shaker.Add(new Animator { Graph = graph });
 
         // The rig turns about the middle of the field, and its forward is the way the camera looks.
-        var camera = shaker.AddChild("Camera rig").At(Vector3.Zero, yaw: Device.IsTouch ? 180 : 0).AddChild("Main Camera");
+        var camera = shaker
+            .AddChild("Camera rig")
+            .At(Vector3.Zero, yaw: Device.IsTouch ? 180 : 0)
+            .AddChild("Main Camera");
         camera.Position = Eye;
-        camera.LookAt(Sight).Add(new Camera { FieldOfView = 54, Near = 1, Far = 260 });
+        camera
+            .LookAt(Sight)
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 54,
+                    Near = 1,
+                    Far = 260,
+                }
+            );
         if (!Device.IsTouch)
             camera.Add<CamController>();
     }

@@ -27,7 +27,15 @@ internal static class BattleEffects
             .With(Emitters.Sparks(1.8f, count: 8))
             .With(Emitters.Sparkles(2.2f, count: 2))
             .With(Emitters.Dust(1.1f, count: 2, colour: 0xFFFFFF))
-            .With(new SoundSource { Clip = CreatureSounds.Blows[0], PlayOnStart = true, Range = (30, 220), Volume = 0.6f })
+            .With(
+                new SoundSource
+                {
+                    Clip = CreatureSounds.Blows[0],
+                    PlayOnStart = true,
+                    Range = (30, 220),
+                    Volume = 0.6f,
+                }
+            )
             .With(new Passing { Seconds = 0.55f });
 
     private static SceneObject Aura(string name, int colour)
@@ -46,7 +54,10 @@ internal static class BattleEffects
         for (var shard = 0; shard < 7; shard++)
         {
             var outwards = Quaternion.Euler(0, shard * 360 / 7f, 0);
-            using var _ = mesh.At(outwards * Vector3.Forward * 1.1f, outwards * Quaternion.Euler(dice.Range(10f, 30), 0, 0));
+            using var _ = mesh.At(
+                outwards * Vector3.Forward * 1.1f,
+                outwards * Quaternion.Euler(dice.Range(10f, 30), 0, 0)
+            );
             mesh.Crystal(Colour.Hex(Ice).Lighten(dice.Range(0, 0.5f)), dice.Range(1.4f, 2.6f));
         }
     }

@@ -6,12 +6,16 @@ namespace Orvantide.Content.Scenes;
 /// <summary>What marks out the battlefield: the player's cells, the pointer's tile and the armies' banners.</summary>
 internal static class FieldMarks
 {
-    public static Mesh Cube { get; } = MeshBuilder.Lazy("Cube", mesh => mesh.Box(Colour.White, Vector3.Up / 2, new(1.6f)));
+    public static Mesh Cube { get; } =
+        MeshBuilder.Lazy("Cube", mesh => mesh.Box(Colour.White, Vector3.Up / 2, new(1.6f)));
 
     /// <summary>Shown at twice its width and a tenth of its height; its child points the way a unit will face.</summary>
     public static SceneObject Tile()
     {
-        var tile = new SceneObject("Indicator").Showing(mesh => mesh.Floor(Colour.White, Vector3.Up, 1.9f, 1.9f), false);
+        var tile = new SceneObject("Indicator").Showing(
+            mesh => mesh.Floor(Colour.White, Vector3.Up, 1.9f, 1.9f),
+            false
+        );
         tile.AddChild("Heading")
             .Showing(mesh => mesh.Face(Colour.White, new(-0.5f, 1, 1.1f), new(0, 1, 1.7f), new(0.5f, 1, 1.1f)), false);
         return tile;
@@ -26,7 +30,12 @@ internal static class FieldMarks
             for (var z = -data.gridSize; z < data.gridSize; z++)
             {
                 var tint = ArmyMarker.Friend.Lighten(0.45f).WithAlpha((x + z) % 2 == 0 ? 0.55f : 0.36f);
-                mesh.Floor(tint, new Vector3(x + 0.5f, 0.01f, z + 0.5f) * data.CellSize, data.CellSize - 0.3f, data.CellSize - 0.3f);
+                mesh.Floor(
+                    tint,
+                    new Vector3(x + 0.5f, 0.01f, z + 0.5f) * data.CellSize,
+                    data.CellSize - 0.3f,
+                    data.CellSize - 0.3f
+                );
             }
         });
         return new SceneObject("Player zone")
@@ -43,7 +52,10 @@ internal static class FieldMarks
             var cloth = MeshBuilder.Lazy("Banner", mesh => Cloth(mesh, colour));
             for (var i = 0; i < 3; i++)
             {
-                var post = banners.AddChild("Banner").At(side * (12 + i * 14), 0, -BattleScene.Arena.Y / 2 - 1).Showing(frame);
+                var post = banners
+                    .AddChild("Banner")
+                    .At(side * (12 + i * 14), 0, -BattleScene.Arena.Y / 2 - 1)
+                    .Showing(frame);
                 post.AddChild("Cloth").At(0, 7, 0.45f).Showing(cloth).Add(new SwingObject { MaxValue = 4 + i * 2 });
             }
         }
@@ -61,7 +73,14 @@ internal static class FieldMarks
 
     private static void Cloth(MeshBuilder mesh, Colour colour)
     {
-        mesh.Sheet(colour, new(-1.4f, 0, 0), new(1.4f, 0, 0), new(1.4f, -3.4f, 0), new(0, -4.5f, 0), new(-1.4f, -3.4f, 0));
+        mesh.Sheet(
+            colour,
+            new(-1.4f, 0, 0),
+            new(1.4f, 0, 0),
+            new(1.4f, -3.4f, 0),
+            new(0, -4.5f, 0),
+            new(-1.4f, -3.4f, 0)
+        );
         // A footprint: the heel and three toes.
         mesh.Ball(Palette.Cream, new(0, -2.6f, 0), new Vector3(0.45f, 0.5f, 0.08f), sides: 6);
         for (var toe = -1; toe <= 1; toe++)

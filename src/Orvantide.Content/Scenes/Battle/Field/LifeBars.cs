@@ -19,6 +19,11 @@ internal sealed class LifeBars : ArmyMarker
         var (half, thick) = (0.4f + body.Radius * 0.5f, Math.Max(eye.DepthOf(centre), 0) * Thickness);
         var share = Scalar.Clamp01(unit.lives / unit.FullLives);
         stream.Card(centre, eye.Right * (half + thick * 0.7f), eye.Up * thick * 1.7f, Palette.Ink);
-        stream.Card(centre - eye.Right * half * (1 - share), eye.Right * half * share, eye.Up * thick, colour.Lighten(0.1f));
+        stream.Card(
+            centre - eye.Right * half * (1 - share),
+            eye.Right * half * share,
+            eye.Up * thick,
+            colour.Lighten(0.1f)
+        );
     }
 }

@@ -76,7 +76,9 @@ internal sealed record Landscape(Land Land, Sky Sky)
         for (var z = Extent.Y; z < Extent.Max.Y; z += 10)
         {
             // Only where it can be seen: a sheet under the whole land would be drawn for nothing.
-            if (Enumerable.Range(0, 9).Any(corner => HeightAt(new(x + corner % 3 * 5, z + corner / 3 * 5)) < WaterLevel))
+            if (
+                Enumerable.Range(0, 9).Any(corner => HeightAt(new(x + corner % 3 * 5, z + corner / 3 * 5)) < WaterLevel)
+            )
                 mesh.Terrain(new(x, z, 10, 10), 10, _ => WaterLevel, _ => Water.Shade(dice.Range(0.975f, 1.025f)));
         }
     }
@@ -85,7 +87,11 @@ internal sealed record Landscape(Land Land, Sky Sky)
     {
         var place = new Vector2(point.X, point.Z);
         var patchy = Noise.Rolling(place / 11, Seed + 1);
-        var colour = Colour.Lerp(Colour.Hex(Soil.Low), Colour.Hex(Soil.High), point.Y / HillHeight + patchy * 0.45f + 0.15f);
+        var colour = Colour.Lerp(
+            Colour.Hex(Soil.Low),
+            Colour.Hex(Soil.High),
+            point.Y / HillHeight + patchy * 0.45f + 0.15f
+        );
         var trodden = 1.15f - (place / (BattleScene.Arena * 0.5f)).Length() + patchy * 0.3f;
         colour = Colour.Lerp(colour, Colour.Hex(Soil.Trodden), Scalar.SmoothStep(0.05f, 0.6f, trodden));
         colour = Colour.Lerp(colour, Colour.Hex(Soil.Shore), Scalar.SmoothStep(0, -0.4f, point.Y));
@@ -103,14 +109,12 @@ internal sealed record Landscape(Land Land, Sky Sky)
     }
 
     private void Woods(MeshBuilder mesh, float from, float to, int count) =>
-        Scatter(mesh, Tree, count, place =>
-            Outside(place) > from
+        Scatter(mesh, Tree, count, place => Outside(place) > from
             && Outside(place) < to
             // Nothing tall stands between the camera and the arena, nor in front of a sight.
             && (place.Y < 8 || Math.Abs(place.X) > 56)
             && Sights.All(sight => Vector2.Distance(place, new(sight.X, sight.Z + 5)) > 13)
-            && Noise.At(place / 17, Seed + 2) > -0.25f
-        );
+            && Noise.At(place / 17, Seed + 2) > -0.25f);
 
     private void Undergrowth(MeshBuilder mesh)
     {

@@ -16,7 +16,12 @@ internal static class Landscapes
             if (dice.Odds(0.4f))
                 mesh.Pine(foot, dice, dice.Range(1.5f, 2.5f));
             else
-                mesh.Tree(foot, dice, dice.Range(1.4f, 2.2f), dice.Pick([0x62B83E, 0x62B83E, 0x48A848, 0x9CCC3C, 0xF0A838]));
+                mesh.Tree(
+                    foot,
+                    dice,
+                    dice.Range(1.4f, 2.2f),
+                    dice.Pick([0x62B83E, 0x62B83E, 0x48A848, 0x9CCC3C, 0xF0A838])
+                );
         },
         Shrub = Either((mesh, foot, dice) => mesh.Bush(foot, dice, dice.Range(1.2f, 2.2f)), Rocks(0x9A9CB0)),
         Litter = Tufts(0x62B03C, 0xFFFFFF, 0xFFE066, 0xFF8CC0),
@@ -38,7 +43,14 @@ internal static class Landscapes
 
     private static readonly Landscape Desert = new(
         Land.Desert,
-        Sky.Day with { Zenith = 0x4C9CE8, Horizon = 0xFFE8C4, NearHills = 0xE09058, FarHills = 0xE0A890, CloudCount = 6 }
+        Sky.Day with
+        {
+            Zenith = 0x4C9CE8,
+            Horizon = 0xFFE8C4,
+            NearHills = 0xE09058,
+            FarHills = 0xE0A890,
+            CloudCount = 6,
+        }
     )
     {
         Soil = (0xF8D490, 0xEEB468, 0xDC8848, 0x94C850),
@@ -49,7 +61,14 @@ internal static class Landscapes
         Tree = Either(Scenery.Cactus, (mesh, foot, dice) => mesh.Rock(foot, dice, dice.Range(2f, 4), 0xC87048)),
         Shrub = Either((mesh, foot, dice) => mesh.Bush(foot, dice, dice.Range(0.8f, 1.4f), 0xA8A848), Rocks(0xD08858)),
         Litter = Either(Tufts(0xC0A048, 0xFF6F91), Pebbles(0xD89860)),
-        Sights = [(-20, -40, Scenery.Ribs), (-58, -72, Scenery.Mesa), (-12, -96, Scenery.Mesa), (62, -80, Scenery.Mesa), (42, -48, Scenery.Islet)],
+        Sights =
+        [
+            (-20, -40, Scenery.Ribs),
+            (-58, -72, Scenery.Mesa),
+            (-12, -96, Scenery.Mesa),
+            (62, -80, Scenery.Mesa),
+            (42, -48, Scenery.Islet),
+        ],
     };
 
     private static readonly Landscape Swamp = new(
@@ -71,7 +90,10 @@ internal static class Landscapes
         HillHeight = 4,
         TreeCount = 130,
         Tree = Scenery.Willow,
-        Shrub = Either(Scenery.Reeds, Either(Scenery.Toadstool, (mesh, foot, dice) => mesh.Fern(foot, dice, 2, 0x2C9058))),
+        Shrub = Either(
+            Scenery.Reeds,
+            Either(Scenery.Toadstool, (mesh, foot, dice) => mesh.Fern(foot, dice, 2, 0x2C9058))
+        ),
         Litter = Tufts(0x48883C, 0xD890FF, 0xF4FFB0),
         Sights = [(-30, -42, Scenery.Toadstools), (36, -46, Scenery.Toadstools), (4, -58, Scenery.Ribs)],
         Weather = air => Drift(air, EffectMaterials.Glow, 0xE8FF70, height: 3, fall: -0.1f),
@@ -108,7 +130,14 @@ internal static class Landscapes
 
     private static readonly Landscape Volcano = new(
         Land.Volcano,
-        Sky.Sunset with { Zenith = 0x582C68, Horizon = 0xF8A070, NearHills = 0x603850, FarHills = 0xA05060, Ruggedness = 1 }
+        Sky.Sunset with
+        {
+            Zenith = 0x582C68,
+            Horizon = 0xF8A070,
+            NearHills = 0x603850,
+            FarHills = 0xA05060,
+            Ruggedness = 1,
+        }
     )
     {
         Soil = (0x98848C, 0x6C5C70, 0x483C54, 0xC84820),
@@ -116,7 +145,9 @@ internal static class Landscapes
         Wetness = place => 1.5f - Math.Abs(place.Y + 43 + 6 * MathF.Sin(place.X / 15)) / 12,
         TreeCount = 90,
         Tree = Either(Scenery.Snag, Scenery.Basalt),
-        Shrub = Either(Rocks(0x483C54), (mesh, foot, dice) => mesh.Crystals(foot, dice, MeshBuilder.Glowing(Colour.Hex(0xFF7828)), 1.5f)),
+        Shrub = Either(Rocks(0x483C54), (mesh, foot, dice) =>
+            mesh.Crystals(foot, dice, MeshBuilder.Glowing(Colour.Hex(0xFF7828)), 1.5f)
+        ),
         Litter = Either(Pebbles(0x483C54), Scenery.Crack),
         Sights = [(-6, -92, Scenery.Volcano), (48, -62, Scenery.Ribs)],
         Weather = air =>
@@ -134,9 +165,11 @@ internal static class Landscapes
     private static Landscape.Planting Either(Landscape.Planting usual, Landscape.Planting other) =>
         (mesh, foot, dice) => (dice.Odds(0.6f) ? usual : other)(mesh, foot, dice);
 
-    private static Landscape.Planting Rocks(int stone) => (mesh, foot, dice) => mesh.Rock(foot, dice, dice.Range(0.7f, 1.9f), stone);
+    private static Landscape.Planting Rocks(int stone) =>
+        (mesh, foot, dice) => mesh.Rock(foot, dice, dice.Range(0.7f, 1.9f), stone);
 
-    private static Landscape.Planting Pebbles(int stone) => (mesh, foot, dice) => mesh.Rock(foot, dice, dice.Range(0.2f, 0.45f), stone);
+    private static Landscape.Planting Pebbles(int stone) =>
+        (mesh, foot, dice) => mesh.Rock(foot, dice, dice.Range(0.2f, 0.45f), stone);
 
     private static Landscape.Planting Tufts(int blades, params int[] flowers) =>
         (mesh, foot, dice) =>

@@ -11,7 +11,10 @@ internal static partial class Scenery
     {
         for (var crag = -3; crag <= 3; crag++)
         {
-            var (at, height) = (foot + new Vector3(crag * 7, -8, Math.Abs(crag) * 1.6f), 20 - Math.Abs(crag) * 2.2f + dice.Range(-1f, 1));
+            var (at, height) = (
+                foot + new Vector3(crag * 7, -8, Math.Abs(crag) * 1.6f),
+                20 - Math.Abs(crag) * 2.2f + dice.Range(-1f, 1)
+            );
             mesh.Lathe(Colour.Hex(0x9A9CB0).Shade(dice.Range(0.9f, 1.1f)), at, 6, new(7, 0), new(5.2f, height));
             mesh.Lathe(Colour.Hex(0x74C04C), at + Vector3.Up * height, 6, new(5.5f, -0.6f), new(5, 0.3f), new(0, 0.8f));
             if (crag != 0)
@@ -20,7 +23,16 @@ internal static partial class Scenery
         for (var stream = -2; stream <= 2; stream++)
         {
             var water = MeshBuilder.Glowing(Colour.Hex(0x78D4FA).Lighten(dice.Range(0, 0.6f)));
-            mesh.Prism(water, foot + new Vector3(stream * 1.1f, -8, 0), 1.1f, new(0, 0), new(0, 21.6f), new(5.6f, 21), new(7.6f, 17), new(10, 0));
+            mesh.Prism(
+                water,
+                foot + new Vector3(stream * 1.1f, -8, 0),
+                1.1f,
+                new(0, 0),
+                new(0, 21.6f),
+                new(5.6f, 21),
+                new(7.6f, 17),
+                new(10, 0)
+            );
             mesh.Lump(Colour.White, foot + new Vector3(stream * 1.7f, -3, 10), new(1.8f, 1.6f, 1.8f), dice, sides: 5);
         }
     }
@@ -29,7 +41,11 @@ internal static partial class Scenery
     {
         mesh.Lathe(Colour.Hex(0xB88848), foot, 9, new(3.4f, 0), new(4.6f, 1.5f), new(3.8f, 1.9f), new(0, 0.9f));
         foreach (var (index, shell) in new[] { 0xFFF6E0, 0xBFE8FF, 0xFFD8E8 }.Index())
-            mesh.Ball(Colour.Hex(shell), foot + Quaternion.Euler(0, index * 120, 0) * new Vector3(0, 2.4f, 1.5f), new Vector3(1.3f, 1.8f, 1.3f));
+            mesh.Ball(
+                Colour.Hex(shell),
+                foot + Quaternion.Euler(0, index * 120, 0) * new Vector3(0, 2.4f, 1.5f),
+                new Vector3(1.3f, 1.8f, 1.3f)
+            );
     }
 
     public static void SeaArch(MeshBuilder mesh, Vector3 foot, Dice dice)
@@ -53,10 +69,21 @@ internal static partial class Scenery
 
     public static void Mesa(MeshBuilder mesh, Vector3 foot, Dice dice)
     {
-        using var _ = mesh.At(foot + Vector3.Down * 3, Quaternion.Euler(0, dice.Range(-30f, 30), 0), new(1.4f, dice.Range(0.85f, 1.15f), 1));
+        using var _ = mesh.At(
+            foot + Vector3.Down * 3,
+            Quaternion.Euler(0, dice.Range(-30f, 30), 0),
+            new(1.4f, dice.Range(0.85f, 1.15f), 1)
+        );
         mesh.Lathe(Colour.Hex(0xDC8848), Vector3.Zero, 7, new(17, 0), new(10.5f, 8));
         foreach (var (layer, rock) in new[] { 0xC86038, 0xF0B078, 0xD07040, 0xE89858 }.Index())
-            mesh.Cylinder(Colour.Hex(rock), Vector3.Up * (8 + layer * 2.8f), 10.4f - layer * 0.5f, 2.8f, 7, 9.6f - layer * 0.3f);
+            mesh.Cylinder(
+                Colour.Hex(rock),
+                Vector3.Up * (8 + layer * 2.8f),
+                10.4f - layer * 0.5f,
+                2.8f,
+                7,
+                9.6f - layer * 0.3f
+            );
     }
 
     /// <summary>What is left of a giant.</summary>
@@ -66,7 +93,13 @@ internal static partial class Scenery
         for (var rib = -3; rib <= 3; rib++)
         {
             var (size, z) = (1 - rib * rib * 0.045f, rib * 2.4f);
-            Vector3[] curve = [new(0, 7.5f * size, z), new(3 * size, 6.6f * size, z), new(4.6f * size, 3.6f * size, z), new(4 * size, -1, z)];
+            Vector3[] curve =
+            [
+                new(0, 7.5f * size, z),
+                new(3 * size, 6.6f * size, z),
+                new(4.6f * size, 3.6f * size, z),
+                new(4 * size, -1, z),
+            ];
             mesh.Ball(Bone, curve[0], new Vector3(0.8f, 0.9f, 1.4f), sides: 5);
             mesh.Mirrored(() =>
             {
@@ -85,7 +118,10 @@ internal static partial class Scenery
     {
         for (var stool = -1; stool <= 1; stool++)
         {
-            using var _ = mesh.At(foot + new Vector3(stool * 6, 0, Math.Abs(stool) * 3), scale: stool == 0 ? 6.5f : 3.4f);
+            using var _ = mesh.At(
+                foot + new Vector3(stool * 6, 0, Math.Abs(stool) * 3),
+                scale: stool == 0 ? 6.5f : 3.4f
+            );
             Toadstool(mesh, Vector3.Zero, dice);
         }
     }

@@ -60,12 +60,21 @@ internal static partial class Scenery
 
     public static void Toadstool(MeshBuilder mesh, Vector3 foot, Dice dice)
     {
-        using var _ = mesh.At(foot, Quaternion.Euler(dice.Range(0f, 12), dice.Range(0f, 360), 0), new(dice.Range(0.8f, 1.5f)));
+        using var _ = mesh.At(
+            foot,
+            Quaternion.Euler(dice.Range(0f, 12), dice.Range(0f, 360), 0),
+            new(dice.Range(0.8f, 1.5f))
+        );
         mesh.Cylinder(Colour.Hex(0xF8F0D8), Vector3.Zero, 0.26f, 1.1f, sides: 5, topRadius: 0.18f);
         var cap = Colour.Hex(dice.Pick([0xF04858, 0xB060E8, 0xFF9838]));
         mesh.Lathe(cap, Vector3.Up, 8, new(0, 0), new(0.9f, 0), new(0.62f, 0.42f), new(0, 0.62f));
         for (var spot = 0; spot < 3; spot++)
-            mesh.Ball(Colour.White, Quaternion.Euler(0, spot * 120, 0) * new Vector3(0, 1.42f, 0.5f), new Vector3(0.17f, 0.09f, 0.17f), sides: 4);
+            mesh.Ball(
+                Colour.White,
+                Quaternion.Euler(0, spot * 120, 0) * new Vector3(0, 1.42f, 0.5f),
+                new Vector3(0.17f, 0.09f, 0.17f),
+                sides: 4
+            );
     }
 
     public static void Starfish(MeshBuilder mesh, Vector3 foot, Dice dice)
@@ -87,7 +96,14 @@ internal static partial class Scenery
         for (var bough = 0; bough < 3; bough++)
         {
             var fork = new Vector3(0.1f, 1.5f + bough * 0.7f, 0);
-            mesh.Rod(bark, fork, fork + Quaternion.Euler(-40, bough * 130, 0) * Vector3.Forward * 1.9f, 0.18f, 4, 0.03f);
+            mesh.Rod(
+                bark,
+                fork,
+                fork + Quaternion.Euler(-40, bough * 130, 0) * Vector3.Forward * 1.9f,
+                0.18f,
+                4,
+                0.03f
+            );
         }
     }
 
@@ -106,7 +122,13 @@ internal static partial class Scenery
         for (var (piece, heading) = (0, dice.Range(0f, 360)); piece < 3; piece++, heading += dice.Range(-70f, 70))
         {
             using var _ = mesh.At(foot + Vector3.Up * 0.05f, heading);
-            mesh.Face(MeshBuilder.Glowing(Colour.Hex(0xFF8828)), Vector3.Zero, new(-0.14f, 0, 0.6f), new(0, 0, 1.3f), new(0.14f, 0, 0.6f));
+            mesh.Face(
+                MeshBuilder.Glowing(Colour.Hex(0xFF8828)),
+                Vector3.Zero,
+                new(-0.14f, 0, 0.6f),
+                new(0, 0, 1.3f),
+                new(0.14f, 0, 0.6f)
+            );
             foot += Quaternion.Euler(0, heading, 0) * Vector3.Forward * 1.1f;
         }
     }

@@ -22,7 +22,9 @@ internal static class BattleHud
 
         var speed = hud.Corner(Corner.TopLeft);
         speed.Icon(Icons.Clock, 48);
-        placement.speedSetting = speed.Dropdown(["STOP", "SLOW", "NORMAL", "FAST", "FASTEST"], 2, _ => placement.setSpeed(), 170).Named("Speed");
+        placement.speedSetting = speed
+            .Dropdown(["STOP", "SLOW", "NORMAL", "FAST", "FASTEST"], 2, _ => placement.setSpeed(), 170)
+            .Named("Speed");
         if (!Device.IsTouch)
             CameraHints(hud.Row(gap: 18).At(Corner.Bottom, 0, 14));
         return canvas.Corner(Corner.TopRight);
@@ -39,7 +41,11 @@ internal static class BattleHud
     public static void AddCameraPad(Canvas canvas, CharacterPlacement placement)
     {
         var controls = canvas.Group("Camera controls");
-        var background = controls.Image(Surfaces.StickBase).Named("Camera pad").At(Corner.BottomRight, 40, 170).Sized(170, 170);
+        var background = controls
+            .Image(Surfaces.StickBase)
+            .Named("Camera pad")
+            .At(Corner.BottomRight, 40, 170)
+            .Sized(170, 170);
         var knob = background.Image(Surfaces.Disc(Palette.White)).Sized(72, 72);
         knob.Icon(Icons.Camera, 40, Palette.Slate);
         var zoom = controls.ProgressBar(300, Palette.Gold).At(Corner.Bottom, 0, 180).Hidden();
@@ -59,7 +65,14 @@ internal static class BattleHud
                 MaxZ = 25,
             }
         );
-        background.Object.Add(new PointerArea { Down = pad.OnPointerDown, Dragged = pad.OnDrag, Up = pad.OnPointerUp });
+        background.Object.Add(
+            new PointerArea
+            {
+                Down = pad.OnPointerDown,
+                Dragged = pad.OnDrag,
+                Up = pad.OnPointerUp,
+            }
+        );
         placement.ObjectsToDisableAfterGame = [controls.Object];
     }
 

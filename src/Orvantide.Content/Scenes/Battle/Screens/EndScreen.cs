@@ -12,9 +12,21 @@ internal static class EndScreen
     {
         // It is active all along and merely out of sight, so that the stars can start before it appears.
         var screen = canvas.Group("End screen");
-        var reveal = screen.Object.Add(new Reveal { Shown = false, AwayScale = 1.25f, Seconds = 0.4f });
+        var reveal = screen.Object.Add(
+            new Reveal
+            {
+                Shown = false,
+                AwayScale = 1.25f,
+                Seconds = 0.4f,
+            }
+        );
         screen.Shade(0.5f);
-        var rays = screen.Image(Surfaces.Rays, Palette.Yellow.WithAlpha(0.5f)).At(Corner.Centre, 0, 80).Sized(1200, 1200).Spins(10).Hidden();
+        var rays = screen
+            .Image(Surfaces.Rays, Palette.Yellow.WithAlpha(0.5f))
+            .At(Corner.Centre, 0, 80)
+            .Sized(1200, 1200)
+            .Spins(10)
+            .Hidden();
         var panel = screen.Panel(Width).At(Corner.Centre, 0, -16);
         (panel.Require<LineLayout>().Padding, panel.Require<LineLayout>().Gap) = (new Edges(26, 48, 26, 28), 10);
         var victory = panel.Ribbon("VICTORY!", 440, Palette.Gold).At(Corner.Top, 0, -36).Hidden();
@@ -28,7 +40,13 @@ internal static class EndScreen
 
         var buttons = panel.Row();
         buttons.Button("SHOP", placement.menu, Palette.Gold, Icons.Cart, 180, 70);
-        placement.RetryButton = buttons.Button("RETRY", placement.reloadScene, icon: Icons.Retry, width: 190, height: 70);
+        placement.RetryButton = buttons.Button(
+            "RETRY",
+            placement.reloadScene,
+            icon: Icons.Retry,
+            width: 190,
+            height: 70
+        );
         var next = buttons.MainButton("NEXT", placement.nextLevel, Icons.Next, 250).Hidden();
 
         placement.endPanel = screen.Object.OnTriggers(
@@ -50,17 +68,29 @@ internal static class EndScreen
         SceneObject[] stars =
         [
             .. new[] { (96, 10), (124, 0), (96, -10) }.Select(star =>
-                row.Icon(Icons.EmptyStar, star.Item1).Tilted(star.Item2).Icon(Icons.Star, star.Item1).Hidden().Object.With(new Reveal { AwayScale = 2.6f })
+                row.Icon(Icons.EmptyStar, star.Item1)
+                    .Tilted(star.Item2)
+                    .Icon(Icons.Star, star.Item1)
+                    .Hidden()
+                    .Object.With(new Reveal { AwayScale = 2.6f })
             ),
         ];
-        return row.Object.Add(new StarDisplay { Stars = stars, StarSounds = UiSounds.Stars, WinSound = UiSounds.Win });
+        return row.Object.Add(
+            new StarDisplay
+            {
+                Stars = stars,
+                StarSounds = UiSounds.Stars,
+                WinSound = UiSounds.Win,
+            }
+        );
     }
 
     private static LineLayout Advice(Element panel)
     {
         var advice = panel.Row(gap: 18);
         advice.Icon(Icons.Skull, 96);
-        const string Hint = "Upgrade your dinosaurs, and bring the right ones: quick Weak attacks crack Armored foes, and Area attacks scatter those with Weak armour.";
+        const string Hint =
+            "Upgrade your dinosaurs, and bring the right ones: quick Weak attacks crack Armored foes, and Area attacks scatter those with Weak armour.";
         advice.Paragraph(Hint, 20, Corner.Left).Wide(490);
         return advice;
     }

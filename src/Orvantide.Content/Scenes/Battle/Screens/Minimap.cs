@@ -29,7 +29,10 @@ internal sealed class Minimap : Component
                 dots.Add(Require<Widget>().Image(Surfaces.Dot));
             var dot = dots[used++];
             (dot.On, dot.Colour) = (true, colour.Lighten(0.2f));
-            (dot.Widget.Offset, dot.Widget.Size) = (Place(unit.Object.Position), new(4 + unit.Require<NavAgent>().Radius * 4));
+            (dot.Widget.Offset, dot.Widget.Size) = (
+                Place(unit.Object.Position),
+                new(4 + unit.Require<NavAgent>().Radius * 4)
+            );
         }
         for (; used < dots.Count; used++)
             dots[used].On = false;

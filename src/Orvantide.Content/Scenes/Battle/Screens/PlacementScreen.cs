@@ -12,20 +12,36 @@ internal static class PlacementScreen
         var panel = canvas.Group("Troop panel");
         var tray = TroopTray(panel, placement);
         var briefing = Briefing.Build(panel, placement);
-        placement.leftPanelAnimator = panel.Object.OnSwitch(BattleParameters.HidePanel, hidden => tray.Shown = briefing.Shown = !hidden);
+        placement.leftPanelAnimator = panel.Object.OnSwitch(BattleParameters.HidePanel, hidden =>
+            tray.Shown = briefing.Shown = !hidden
+        );
         GridPanel(canvas, placement);
 
         var controls = canvas.Group("Placement buttons").SlidesIn(Corner.Bottom);
         var tools = controls.Row(gap: 26, Corner.Bottom).At(Corner.BottomRight, 262, 48);
-        var erase = tools.SquareButton(Icons.Eraser, placement.erasingMode, Palette.Cream, 68).Named("Erase").Captioned("ERASE");
+        var erase = tools
+            .SquareButton(Icons.Eraser, placement.erasingMode, Palette.Cream, 68)
+            .Named("Erase")
+            .Captioned("ERASE");
         tools.SquareButton(Icons.Bin, placement.clear, Palette.Red, 68).Captioned("CLEAR");
         var grid = tools.SquareButton(Icons.Grid, placement.showGrid, size: 68).Captioned("Grid Layout");
         grid.Caption!.Wide(104);
-        (placement.eraseButton, placement.gridButton, placement.gridButtonText) = (erase.Face!, grid.Object, grid.Caption);
-        army.StartButton = controls.MainButton("FIGHT!", placement.startBattle, Icons.Battle, 220).At(Corner.BottomRight, 20, 28).PopsIn().Hidden().Object;
+        (placement.eraseButton, placement.gridButton, placement.gridButtonText) = (
+            erase.Face!,
+            grid.Object,
+            grid.Caption!
+        );
+        army.StartButton = controls
+            .MainButton("FIGHT!", placement.startBattle, Icons.Battle, 220)
+            .At(Corner.BottomRight, 20, 28)
+            .PopsIn()
+            .Hidden()
+            .Object;
         if (!Device.IsTouch)
             Hints(controls);
-        placement.buttonsAnimator = controls.Object.OnSwitch(BattleParameters.Hide, hidden => controls.Require<Reveal>().Shown = zone.Active = !hidden);
+        placement.buttonsAnimator = controls.Object.OnSwitch(BattleParameters.Hide, hidden =>
+            controls.Require<Reveal>().Shown = zone.Active = !hidden
+        );
 
         placement.LevelText = canvas.Title("", 40).At(Corner.Top, 30, 14).Sized(260, 50);
         placement.LevelText.Icon(Icons.Flag, 44).At(Corner.Left, 8);
@@ -35,11 +51,16 @@ internal static class PlacementScreen
 
     private static Reveal TroopTray(Element panel, CharacterPlacement placement)
     {
-        var tray = panel.Image(Surfaces.Card(Palette.Panel)).Named("Troops").At(Corner.BottomLeft, 14, 10).Sized(700, TrayHeight);
+        var tray = panel
+            .Image(Surfaces.Card(Palette.Panel))
+            .Named("Troops")
+            .At(Corner.BottomLeft, 14, 10)
+            .Sized(700, TrayHeight);
         tray.BlocksPointer = true;
         var list = tray.ScrollList(0, 0, horizontal: true, gap: 4).Fill(new Edges(8, 8, 8, 11));
         (placement.characterPanel, placement.Scrollbar) = (list.Inside.Object, list.Object.Child("Scrollbar")!);
-        tray.Button("TROOPS", placement.showHideLeftPanel, Palette.Panel, Icons.Paw, 150, 44).At(Corner.TopLeft, 10, -40);
+        tray.Button("TROOPS", placement.showHideLeftPanel, Palette.Panel, Icons.Paw, 150, 44)
+            .At(Corner.TopLeft, 10, -40);
 
         var portrait = list.Photo(null, 88, 88).Named("Troop").PopsIn().Hidden();
         var selector = portrait.Object.Add<CharacterSelector>();
@@ -51,12 +72,23 @@ internal static class PlacementScreen
         empty.Caption("You have no dinosaurs yet!");
         empty.Button("SHOP", placement.menu, Palette.Gold, Icons.Cart, 180);
         tray.Object.Add(new EmptyTray { Notice = empty.Object });
-        return tray.Object.Add(new Reveal { AwayShift = new(0, -TrayHeight - 8), AwayOpacity = 1, Seconds = 0.35f });
+        return tray.Object.Add(
+            new Reveal
+            {
+                AwayShift = new(0, -TrayHeight - 8),
+                AwayOpacity = 1,
+                Seconds = 0.35f,
+            }
+        );
     }
 
     private static void GridPanel(Canvas canvas, CharacterPlacement placement)
     {
-        var board = canvas.Image(Surfaces.Board(Palette.Panel)).Named("Grid panel").At(Corner.TopLeft, 340, 92).Sized(540, 478);
+        var board = canvas
+            .Image(Surfaces.Board(Palette.Panel))
+            .Named("Grid panel")
+            .At(Corner.TopLeft, 340, 92)
+            .Sized(540, 478);
         board.BlocksPointer = true;
         var reveal = board.Object.Add(new Reveal { Shown = false, AwayScale = 0.7f });
         placement.grid = board.Object.OnSwitch(BattleParameters.Show, shown => reveal.Shown = shown);
@@ -88,7 +120,8 @@ internal static class PlacementScreen
         protected override void OnFirstFrame()
         {
             var level = CharacterPlacement.Instance!.CurrentLevel;
-            Require<Label>().Text = $"LEVEL {level + 1}: {Campaign.Battles.ElementAtOrDefault(level)?.Title.ToUpperInvariant()}";
+            Require<Label>().Text =
+                $"LEVEL {level + 1}: {Campaign.Battles.ElementAtOrDefault(level)?.Title.ToUpperInvariant()}";
         }
     }
 

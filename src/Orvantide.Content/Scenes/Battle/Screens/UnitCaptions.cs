@@ -35,16 +35,27 @@ public static class UnitCaptions
         foreach (var (line, (caption, icon)) in StatLines.Index())
         {
             table.Icon(icon, pitch - 1).At(Corner.TopLeft, 0, line * pitch);
-            table.Caption(caption, size - 1, Palette.Mist).Aligned(Corner.Left).At(Corner.TopLeft, pitch + 6, line * pitch).Sized(size * 5.5f, pitch);
+            table
+                .Caption(caption, size - 1, Palette.Mist)
+                .Aligned(Corner.Left)
+                .At(Corner.TopLeft, pitch + 6, line * pitch)
+                .Sized(size * 5.5f, pitch);
         }
-        var style = Lettering.Plain(size) with { Align = Corner.TopLeft, LineSpacing = Spacing, Wraps = false, Shrinks = false };
+        var style = Lettering.Plain(size) with
+        {
+            Align = Corner.TopLeft,
+            LineSpacing = Spacing,
+            Wraps = false,
+            Shrinks = false,
+        };
         return table.Text("", style).Fill(new Edges(pitch + size * 6.5f, 0, 0, 0));
     }
 
     /// <summary>What a fighter's stats leave unsaid: whom it beats, its abilities, and what its skin adds.</summary>
     public static string Notes(this Fighter fighter)
     {
-        var prey = Enum.GetValues<Unit.DinoArmorType>().MaxBy(armour => AttackManager.Multiplier(fighter.Attack, armour));
+        var prey = Enum.GetValues<Unit.DinoArmorType>()
+            .MaxBy(armour => AttackManager.Multiplier(fighter.Attack, armour));
         List<string> notes =
         [
             fighter.Attack == Unit.DinoAttackType.Normal ? "Poor against Armored" : $"Strong against {prey} armour",
