@@ -20,7 +20,7 @@ public sealed partial class WorkerMenu
 
     protected override void OnGuiPass()
     {
-        if (!show)
+        if (!show || loadinglabel.Active)
             return;
         Gui.Skin = Skin;
         Gui.Font = Preferences.GetInt(LobbyKeys.Language) == Russian ? ruskyFont : CartoonFont;
