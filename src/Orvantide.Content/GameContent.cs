@@ -14,12 +14,15 @@ public static class GameContent
         Creatures.Bestiary.Register(game);
         Scenes.AdvertPieces.Register(game.Assets);
         Scenes.BattleResources.Register(game);
+        Scenes.LevelKit.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, Scenes.StartScene.Build);
         game.AddScene(SceneNames.Menu, Scenes.MenuScene.Build);
         game.AddScene(SceneNames.OtherStoreMenu, Scenes.MenuScene.Build);
         Scenes.MapScene.Register(game);
+        game.AddScene(SceneNames.Battlefield, Scenes.BattleScene.Build);
+        Scenes.PuzzleScene.Register(game);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 
