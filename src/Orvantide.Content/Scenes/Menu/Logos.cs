@@ -3,7 +3,7 @@ using static Orvantide.Engine.Contour;
 
 namespace Orvantide.Content.Scenes;
 
-/// <summary>The game's title, as the body of a dinosaur: plates along its back, and a tail that underlines it.</summary>
+/// <summary>The game's title, as the body of a dinosaur: plates along its back, and a tail that curls up.</summary>
 public static class Logos
 {
     private const float Width = 600;
@@ -16,11 +16,11 @@ public static class Logos
             .Select(i =>
             {
                 var rise = 22 + 26 * Scalar.Sin(20 + i * 20);
-                return Path($"M{96 + i * 54} 74 q6 {-rise * 0.8f} 34 {-rise - 16} q0 {rise * 0.6f} 20 {rise + 16}Z");
+                return Path($"M{72 + i * 54} 74 q6 {-rise * 0.8f} 34 {-rise - 16} q0 {rise * 0.6f} 20 {rise + 16}Z");
             })
             .Aggregate((row, plate) => row + plate);
         var body = Path(
-            "M70 56 Q300 44 520 60 Q574 66 572 118 Q570 162 500 170 Q330 188 190 176 Q120 170 70 186 Q92 166 120 158 L66 156 Q20 150 22 104 Q24 60 70 56Z"
+            "M78 60 Q290 44 490 62 Q548 70 562 56 Q574 42 566 14 Q604 46 592 104 Q580 164 500 170 Q290 186 78 172 Q16 166 16 116 Q16 66 78 60Z"
         );
         p.Blur((plates + body).Grown(8).Moved(0, 6), Palette.Ink.WithAlpha(0.35f), 5);
         p.Fill((plates + body).Grown(10), Palette.Cream).Fill((plates + body).Grown(5), Palette.Ink);
@@ -30,21 +30,24 @@ public static class Logos
         {
             var dice = new Dice(4);
             for (var i = 0; i < 70; i++)
-                scales.Fill(Circle(dice.Range(0, Width), dice.Range(50, Height), dice.Range(3f, 8f)), Palette.Ink.WithAlpha(0.12f));
+                scales.Fill(
+                    Circle(dice.Range(0, Width), dice.Range(50, Height), dice.Range(3f, 8f)),
+                    Palette.Ink.WithAlpha(0.12f)
+                );
         });
-    })
-    {
-        Bleed = 24,
-    };
+    }) { Bleed = 24 };
 
     public static Image Logo(this Element parent)
     {
         var logo = parent.Image(Beast);
-        var style = Lettering.Heavy(112) with { Outline = 0.07f, Shadow = 0.07f, Shrinks = false };
-        logo.Text(Product.Title, style, Colour.Hex(0xFFB01E)).At(Corner.Top, -2, 40).Sized(Width, 140);
+        var style = Lettering.Heavy(98) with { Outline = 0.07f, Shadow = 0.07f, Shrinks = false };
+        logo.Text(Product.Title, style, Colour.Hex(0xFFB01E)).At(Corner.Top, -4, 44).Sized(Width, 140);
         // The upper half of the letters catches the light.
-        var shine = logo.Child("Shine", new Widget { Clips = true }).At(Corner.Top, -2, 40).Sized(Width, 84);
-        shine.Text(Product.Title, style with { Outline = 0, Shadow = 0 }, Colour.Hex(0xFFE860)).At(Corner.Top).Sized(Width, 140);
+        var shine = logo.Child("Shine", new Widget { Clips = true }).At(Corner.Top, -4, 44).Sized(Width, 80);
+        shine
+            .Text(Product.Title, style with { OutlineColour = Colour.Clear }, Colour.Hex(0xFFE860))
+            .At(Corner.Top)
+            .Sized(Width, 140);
         return logo;
     }
 }

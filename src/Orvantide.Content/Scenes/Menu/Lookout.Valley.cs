@@ -11,29 +11,33 @@ internal static partial class Lookout
     private const float TownScale = 0.62f;
     private const float VolcanoHeight = 31;
 
-    private static readonly Vector3 Volcano = Toward(-37, 165) + Vector3.Up * ValleyFloor;
+    private static readonly Vector3 Volcano = Toward(-42, 165) + Vector3.Up * ValleyFloor;
     private static readonly HouseKind[] Houses = [HouseKind.Cottage, HouseKind.Shop, HouseKind.Townhouse];
 
     // In sectors, so that each of the camera's views draws only its own.
     private static readonly Mesh[] Sectors =
     [
-        .. Enumerable.Range(0, 7).Select(index => MeshBuilder.Lazy("Valley", mesh => ModelSector(mesh, index * 30 - 100))),
+        .. Enumerable
+            .Range(0, 7)
+            .Select(index => MeshBuilder.Lazy("Valley", mesh => ModelSector(mesh, index * 30 - 100))),
     ];
 
     private static void AddValley(SceneObject set)
     {
         foreach (var sector in Sectors)
             set.AddChild("Valley").Showing(sector, castsShadows: false);
-        AddLandmark(set, Landmarks.BigWheel, 36, 68);
-        AddLandmark(set, Landmarks.Windmill, 62, 74);
-        AddLandmark(set, Landmarks.Lighthouse, -66, 68);
+        AddLandmark(set, Landmarks.BigWheel, 40, 68);
+        AddLandmark(set, Landmarks.Windmill, 68, 74);
+        AddLandmark(set, Landmarks.Lighthouse, -71, 70);
 
         var volcano = set.AddChild("Volcano").At(Volcano).Showing(ModelVolcano, castsShadows: false);
         var smoke = Emitters.Smoke(7, rate: 2, colour: 0xF0E4EC);
         (smoke.Lifetime, smoke.Speed, smoke.Gravity, smoke.Burst) = ((6, 8), (2.5f, 3.5f), 0, 4);
         volcano.AddChild("Smoke").At(0, VolcanoHeight, 0).Add(smoke);
 
-        foreach (var (index, (bearing, distance, height)) in new[] { (-58, 120, 12), (33, 95, 19), (57, 130, 24) }.Index())
+        foreach (
+            var (index, (bearing, distance, height)) in new[] { (-53, 120, 21), (33, 95, 19), (57, 130, 24) }.Index()
+        )
             set.AddChild("Balloon")
                 .At(Toward(bearing, distance) + Vector3.Up * height)
                 .Showing(mesh => ModelBalloon(mesh, Paints.Bright[index * 2]), castsShadows: false)
@@ -87,7 +91,11 @@ internal static partial class Lookout
 
         void Band(int colour, float bearing, float span, float halfWidth, float lift)
         {
-            var (level, near, far) = (Vector3.Up * (ValleyFloor + lift), RoadDistance - halfWidth, RoadDistance + halfWidth);
+            var (level, near, far) = (
+                Vector3.Up * (ValleyFloor + lift),
+                RoadDistance - halfWidth,
+                RoadDistance + halfWidth
+            );
             mesh.Face(
                 Colour.Hex(colour),
                 level + Toward(bearing, near),
@@ -109,9 +117,21 @@ internal static partial class Lookout
             var flow = side % 3 == 0 ? dice.Range(2, 5) : 1;
             for (var tier = 0; tier < Tiers; tier++)
             {
-                var rock = Colour.Lerp(Colour.Hex(0x58A858), Colour.Hex(0x80607C), tier / 2.5f).Shade(dice.Range(0.9f, 1.08f));
-                mesh.Face(Tiers - tier <= flow ? lava : rock, At(side, tier), At(side + 1, tier + 1), At(side, tier + 1));
-                mesh.Face(Tiers - tier < flow ? lava : rock, At(side, tier), At(side + 1, tier), At(side + 1, tier + 1));
+                var rock = Colour
+                    .Lerp(Colour.Hex(0x58A858), Colour.Hex(0x80607C), tier / 2.5f)
+                    .Shade(dice.Range(0.9f, 1.08f));
+                mesh.Face(
+                    Tiers - tier <= flow ? lava : rock,
+                    At(side, tier),
+                    At(side + 1, tier + 1),
+                    At(side, tier + 1)
+                );
+                mesh.Face(
+                    Tiers - tier < flow ? lava : rock,
+                    At(side, tier),
+                    At(side + 1, tier),
+                    At(side + 1, tier + 1)
+                );
             }
         }
 

@@ -81,7 +81,11 @@ internal static partial class Lookout
         {
             var middle = (a + b + c) / 3;
             var patch = Noise.Rolling(new Vector2(middle.X, middle.Z) / (middle.Length() < 20 ? 3 : 22), 5);
-            var grass = Colour.Lerp(Colour.Hex(0x62B844), Colour.Hex(0xA2D650), 0.5f + 0.8f * patch + dice.Range(-0.07f, 0.07f));
+            var grass = Colour.Lerp(
+                Colour.Hex(0x62B844),
+                Colour.Hex(0xA2D650),
+                0.5f + 0.8f * patch + dice.Range(-0.07f, 0.07f)
+            );
             mesh.Face(middle.Y < WaterLevel + 0.15f ? Colour.Hex(0xF4DFA4) : grass, a, b, c);
         }
     }
@@ -94,16 +98,33 @@ internal static partial class Lookout
         for (var i = 0; i < Stones; i++)
         {
             using var stone = mesh.At(Toward(i * 360f / Stones, 3.55f), i * 360f / Stones);
-            mesh.Block(Colour.Hex(0xB8B2C0).Shade(dice.Range(0.85f, 1.08f)), default, new(1.02f, dice.Range(0.24f, 0.32f), 0.9f), new(0.88f));
+            mesh.Block(
+                Colour.Hex(0xB8B2C0).Shade(dice.Range(0.85f, 1.08f)),
+                default,
+                new(1.02f, dice.Range(0.24f, 0.32f), 0.9f),
+                new(0.88f)
+            );
         }
-        mesh.Lathe(Colour.Hex(0xD8B088), default, 44, new(3.4f, 0), new(3.4f, PodiumHeight - 0.09f), new(3.3f, PodiumHeight - 0.02f));
+        mesh.Lathe(
+            Colour.Hex(0xD8B088),
+            default,
+            44,
+            new(3.4f, 0),
+            new(3.4f, PodiumHeight - 0.09f),
+            new(3.3f, PodiumHeight - 0.02f)
+        );
         ReadOnlySpan<(Colour, float)> inlays = [(sand, 3.3f), (Colour.Hex(0x28B8B0), 3.05f), (sand, 2.9f)];
         foreach (var (layer, (colour, radius)) in inlays.ToArray().Index())
             mesh.Disc(colour, Vector3.Up * (PodiumHeight - 0.02f + layer * 0.006f), radius, 44);
         for (var bearing = 0; bearing < 360; bearing += 20)
         {
             var top = Vector3.Up * PodiumHeight;
-            mesh.Face(clay, top + Toward(bearing - 7, 2.1f), top + Toward(bearing, 2.75f), top + Toward(bearing + 7, 2.1f));
+            mesh.Face(
+                clay,
+                top + Toward(bearing - 7, 2.1f),
+                top + Toward(bearing, 2.75f),
+                top + Toward(bearing + 7, 2.1f)
+            );
         }
     }
 
@@ -124,12 +145,25 @@ internal static partial class Lookout
                 mesh.Rock(foot, dice, dice.Range(0.5f, 0.9f));
         }
         // The palms frame the camera's two views and leave the sky behind the podium open.
-        foreach (var (bearing, distance, size) in new[] { (-108, 10.5f, 1.35f), (-96, 14, 1.3f), (-6, 10, 1.35f), (7, 12, 1.2f), (112, 11, 1.4f) })
+        foreach (
+            var (bearing, distance, size) in new[]
+            {
+                (-108, 10.5f, 1.35f),
+                (-96, 14, 1.3f),
+                (-1, 12, 1.35f),
+                (5, 9, 1.2f),
+                (96, 14, 1.5f),
+            }
+        )
             mesh.Palm(Spot(bearing, distance), dice, size);
 
-        using var nest = mesh.At(Spot(128, 5.4f));
+        using var nest = mesh.At(Spot(88, 5.6f));
         mesh.Lathe(Colour.Hex(0xB8854C), default, 9, new(0.6f, 0), new(0.82f, 0.24f), new(0.6f, 0.3f), new(0, 0.12f));
         foreach (var (index, shell) in ((int[])[0xFFF4DC, 0xBDEBE0, 0xFFD0B0]).Index())
-            mesh.Ball(Colour.Hex(shell), Toward(index * 120, 0.27f) + Vector3.Up * 0.42f, new Vector3(0.24f, 0.32f, 0.24f));
+            mesh.Ball(
+                Colour.Hex(shell),
+                Toward(index * 120, 0.27f) + Vector3.Up * 0.42f,
+                new Vector3(0.24f, 0.32f, 0.24f)
+            );
     }
 }

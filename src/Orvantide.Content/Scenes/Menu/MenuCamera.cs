@@ -33,8 +33,10 @@ internal static class MenuCamera
     {
         var facing = Quaternion.Euler(0, float.Lerp(MainBearing, SelectionBearing, share), 0);
         var swoop = Scalar.Sin(180 * share);
-        var position = facing * new Vector3(0, float.Lerp(3.5f, 3.9f, share) - swoop, float.Lerp(-12.6f, -14.6f, share) + 2 * swoop);
-        var target = facing * new Vector3(float.Lerp(-0.75f, 4.5f, share * share), float.Lerp(2.75f, 2.1f, share), 0);
+        var position =
+            facing
+            * new Vector3(0, float.Lerp(3.5f, 3.9f, share) - swoop, float.Lerp(-13.8f, -14.6f, share) + 2 * swoop);
+        var target = facing * new Vector3(float.Lerp(-1.5f, 4.5f, share * share), float.Lerp(2.7f, 1.9f, share), 0);
         return (position, Quaternion.Look(target - position));
     }
 }

@@ -22,20 +22,37 @@ internal static class MenuCast
         var performers = models.AsParallel().AsOrdered().Select(Performer).ToArray();
         var needs = performers.Select(AssetsOf).ToArray();
         var variantNeeds = Bestiary
-            .Variants.Select(variant => (Asset[])[variant.Material, .. needs[models.IndexOf(variant.Model)].Where(asset => asset != variant.Model.Material)])
+            .Variants.Select(variant =>
+                (Asset[])
+                    [
+                        variant.Material,
+                        .. needs[models.IndexOf(variant.Model)].Where(asset => asset != variant.Model.Material),
+                    ]
+            )
             .ToArray();
 
         foreach (var (index, performer) in performers.Index())
-            podium.AddChild(performer).Add(new Prefetch { Assets = [.. Neighbours(needs, index), .. variantNeeds[0]], Delay = 0.1f });
+            podium
+                .AddChild(performer)
+                .Add(new Prefetch { Assets = [.. Neighbours(needs, index), .. variantNeeds[0]], Delay = 0.1f });
         foreach (var (index, variant) in Bestiary.Variants.Index())
             podium
                 .AddChild(new SceneObject(variant.Name) { Active = false })
                 .With(new DinoParams { Name = variant.Name, RequiredLevel = VariantLevels[index] })
-                .With(new CloneDinoWithDifferentSkin { Dino = performers[models.IndexOf(variant.Model)], SkinPath = variant.SkinPath })
+                .With(
+                    new CloneDinoWithDifferentSkin
+                    {
+                        Dino = performers[models.IndexOf(variant.Model)],
+                        SkinPath = variant.SkinPath,
+                    }
+                )
                 .With(new Prefetch { Assets = Neighbours(variantNeeds, index) });
 
         menu.dinosauri = performers;
-        menu.HumanPairs = [.. HumanPairs.All.Select((pair, index) => podium.AddChild(Pair(index, pair.Male, pair.Female)))];
+        menu.HumanPairs =
+        [
+            .. HumanPairs.All.Select((pair, index) => podium.AddChild(Pair(index, pair.Male, pair.Female))),
+        ];
         scene.Preloads.UnionWith(needs[0]);
     }
 
@@ -58,7 +75,16 @@ internal static class MenuCast
         performer.Active = false;
 
         var graph = new AnimatorGraph($"{model.Name} on the podium");
-        Motion[] routine = [species.EatsMeat ? Motion.Roar : Motion.Call, Motion.Idle, Motion.LookAround, Motion.Idle, Motion.Sniff, Motion.Idle, Motion.Shake];
+        Motion[] routine =
+        [
+            species.EatsMeat ? Motion.Roar : Motion.Call,
+            Motion.Idle,
+            Motion.LookAround,
+            Motion.Idle,
+            Motion.Sniff,
+            Motion.Idle,
+            Motion.Shake,
+        ];
         var states = routine.Select((motion, step) => graph.Add($"{motion} {step}", species.Clip(motion))).ToArray();
         foreach (var (step, state) in states.Index())
             state.To(states[step + 1 < states.Length ? step + 1 : 1], 0.4f).After(0.95f);
@@ -69,7 +95,10 @@ internal static class MenuCast
 
     private static SceneObject Pair(int index, Person male, Person female)
     {
-        var pair = new SceneObject($"Pair {index + 1}") { Active = false }.At(Vector3.Zero, MenuCamera.SelectionBearing + 180);
+        var pair = new SceneObject($"Pair {index + 1}") { Active = false }.At(
+            Vector3.Zero,
+            MenuCamera.SelectionBearing + 180
+        );
         Stand("Male", male, 1.15f);
         Stand("Female", female, -1.15f);
         return WithEntrance(pair.Chiming(UiSounds.Pop));
@@ -78,7 +107,14 @@ internal static class MenuCast
             pair.AddChild(name)
                 .At(new(x, 0, 0), x * -10)
                 .Scaled(HumanScale)
-                .Add(new InstantiateFromResources { ResourcePath = person.Path, AnimTrigger = PersonMotions.Pose, DestroyOnDisable = true });
+                .Add(
+                    new InstantiateFromResources
+                    {
+                        ResourcePath = person.Path,
+                        AnimTrigger = PersonMotions.Pose,
+                        DestroyOnDisable = true,
+                    }
+                );
     }
 
     private static SceneObject WithEntrance(SceneObject performer)

@@ -11,9 +11,19 @@ public static class MenuScene
         scene.Add("First network").With(new AdsAPlay()).Tag = AdsAPlay.Tag;
         scene.Add("Second network").With(new AdsB_example()).Tag = AdsB_example.Tag;
         scene.Add("Third network").With(new AdsCGlue()).Tag = AdsCGlue.Tag;
-        scene.Add("Music").With(new SoundSource { Clip = Music.Menu, Loop = true, Spatial = false, PlayOnStart = true });
+        scene
+            .Add("Music")
+            .With(
+                new SoundSource
+                {
+                    Clip = Music.Menu,
+                    Loop = true,
+                    Spatial = false,
+                    PlayOnStart = true,
+                }
+            );
 
-        var controller = new SceneObject("Menu");
+        var controller = new SceneObject("Menu").With(new NetworkIdentity()).With(new SelectDifficulty());
         var menu = controller.Add(new menuskript { amazon = scene.Name == SceneNames.OtherStoreMenu });
         menu.LevelUpSound = controller.Add(new SoundSource { Clip = UiSounds.LevelUp, Spatial = false });
 

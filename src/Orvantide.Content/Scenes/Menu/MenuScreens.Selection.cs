@@ -32,7 +32,10 @@ internal sealed partial class MenuScreens
 
         void Arrow(MenuSlot slot, Picture icon, Action step, float x, Key key)
         {
-            var arrow = arrows.RoundButton(icon, step, Palette.Gold, 76).Captioned("").At(Corner.Bottom, PodiumX + x, 96);
+            var arrow = arrows
+                .RoundButton(icon, step, Palette.Gold, 76)
+                .Captioned("")
+                .At(Corner.Bottom, PodiumX + x, 96);
             Translated(slot, arrow).Object.Add(new KeyShortcut { Key = key });
             arrow.Caption!.Wide(108);
         }
@@ -40,28 +43,33 @@ internal sealed partial class MenuScreens
 
     private void Switches(Element holder)
     {
-        var row = Panel(MenuPanel.Switches, holder.Row().At(Corner.Bottom, PodiumX, 20).SlidesIn(Corner.Bottom, 100).Hidden());
+        var row = Panel(
+            MenuPanel.Switches,
+            holder.Row().At(Corner.Bottom, PodiumX, 20).SlidesIn(Corner.Bottom, 100).Hidden()
+        );
         menu.HumanDinoSwitch = row.Button("HUMANS", menu.OnHumanDinoSwitchClicked, Palette.Teal, Icons.People, 196, 60);
         menu.VIPToggleButton = row.Button("VIP", menu.ToggleVIP, Palette.Purple, Icons.Crown, 196, 60);
     }
 
     private void BackButton(Element holder) =>
-        Panel(MenuPanel.Back, Back(holder, MenuSlot.Back, menu.back).SlidesIn(Corner.Left).Hidden());
+        Translated(MenuSlot.Back, Panel(MenuPanel.Back, holder.Button("", menu.back, Palette.Red, Icons.Back, 190)))
+            .At(Corner.TopLeft, 20, 20)
+            .SlidesIn(Corner.Left)
+            .Hidden();
 
-    private Button Back(Element parent, MenuSlot slot, Action back) =>
-        Translated(slot, parent.Button("", back, Palette.Red, Icons.Back, 190)).At(Corner.TopLeft, 20, 20);
-
-    /// <summary>The screen on which the lobby's panels stand.</summary>
-    private Widget RoomChoice()
+    private SceneObject RoomChoice()
     {
-        var screen = canvas.Group("Room choice").Hidden();
-        Back(screen, MenuSlot.LobbyBack, menu.BackMP);
-        return screen;
+        var choice = LobbyScreens.Add(scene, menu.Object, menu.BackMP);
+        Translated(MenuSlot.LobbyBack, choice.Descendant(English(MenuSlot.LobbyBack))!.Require<Button>());
+        return choice;
     }
 
     private void Maps(Element holder)
     {
-        var best = Panel(MenuPanel.BestScore, holder.Pill(Icons.Trophy, "", 380).At(Corner.TopRight, 320, 22).FadesIn().Hidden());
+        var best = Panel(
+            MenuPanel.BestScore,
+            holder.Pill(Icons.Trophy, "", 380).At(Corner.TopRight, 320, 22).FadesIn().Hidden()
+        );
         menu.bestskore = best.Object;
 
         var board = holder.Image(Surfaces.Board(Palette.Panel)).Named("Maps").Sized(BoardWidth, BoardHeight);
@@ -84,7 +92,14 @@ internal sealed partial class MenuScreens
         foreach (var (cell, map) in maps.Index())
         {
             var place = Places.All[map - 1];
-            var button = page.PhotoButton(place.Postcard, "", () => menu.ChooseMap(map), MapWidth, MapHeight, Palette.Green)
+            var button = page.PhotoButton(
+                    place.Postcard,
+                    "",
+                    () => menu.ChooseMap(map),
+                    MapWidth,
+                    MapHeight,
+                    Palette.Green
+                )
                 .At(Corner.TopLeft, 18 + cell % 2 * (MapWidth + MapGap), 18 + cell / 2 * (MapHeight + MapGap))
                 .PopsIn(cell * 0.03f);
             Translated(MenuTexts.MapSlot(map), button);

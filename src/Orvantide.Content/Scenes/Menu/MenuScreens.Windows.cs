@@ -17,7 +17,10 @@ internal sealed partial class MenuScreens
 
     private void LanguageWindow(Element layer)
     {
-        var window = Panel(MenuPanel.BackKeyBlocker, layer.Window("", 880, Palette.Teal).Named("Languages").Closable().Hidden());
+        var window = Panel(
+            MenuPanel.BackKeyBlocker,
+            layer.Window("", 880, Palette.Teal).Named("Languages").Closable().Hidden()
+        );
         window.Heading.Icon(Icons.Globe, 96).At(Corner.Centre, 0, 4);
         window.CloseButton!.Object.Add(new KeyShortcut { Key = Key.Escape });
         window.Space(4);

@@ -7,15 +7,22 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
 {
     private const float SideWidth = 282;
 
+    // Calms the scenery behind the title and the main buttons.
+    private static readonly Picture SideShade = new("Side shade", 128, 8, p =>
+    {
+        for (var x = 0; x < 128; x += 2)
+            p.Fill(Contour.Box(-4, -4, x + 4, 16), Colour.Hex(0x102060, 0.0075f));
+    });
+
     private readonly Canvas canvas = scene.Canvas("Screens");
     private readonly RewardWindows rewards = new();
 
     public void Build()
     {
         menu.sekce = new SceneObject[Enum.GetValues<MenuPanel>().Length];
-        var home = canvas.Group("Home");
-        MainButtons(Panel(MenuPanel.Main, home.Group("Main screen")));
-        Extras(Panel(MenuPanel.MainExtras, home.Group("Extras")));
+
+        MainButtons(Panel(MenuPanel.Main, canvas.Group("Main screen")));
+        Extras(Panel(MenuPanel.MainExtras, canvas.Group("Extras")));
         // The level gate switches the panels themselves, so the room choice hides them by these holders.
         menu.MPObjekty =
         [
@@ -23,10 +30,10 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
             Holder("Switch holder", Switches),
             Holder("Back holder", BackButton),
             Holder("Map holder", Maps),
-            RoomChoice().Object,
+            RoomChoice(),
             Holder("Level holder", LevelBar),
         ];
-        Rewards(home);
+        Rewards();
         Windows(scene.Canvas("Windows", order: 20));
     }
 
@@ -61,9 +68,10 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
 
     private void MainButtons(Element screen)
     {
-        screen.Logo().At(Corner.TopLeft, 22, 16).Tilted(2.5f).SlidesIn(Corner.Top).Bobs(4);
-        var modes = screen.Column(gap: 14, Corner.Left).At(Corner.Left, 40, -38).SlidesIn(Corner.Left, 420);
-        Translated(MenuSlot.SinglePlayer, modes.MainButton("", menu.Play, Icons.Play, 390));
+        screen.Image(SideShade).At(Corner.Left, -4).Wide(560).FullHeight(-4, -4).FadesIn();
+        screen.Logo().At(Corner.TopLeft, 30, 34).Tilted(2.5f).SlidesIn(Corner.Top).Bobs(4).Object.Scaled(0.84f);
+        var modes = screen.Column(gap: 14, Corner.Left).At(Corner.Left, 40, -30).SlidesIn(Corner.Left, 420);
+        Translated(MenuSlot.SinglePlayer, modes.MainButton("", menu.Play, Icons.Play, 380));
         Translated(MenuSlot.Multiplayer, modes.Button("", menu.playMP, Palette.Blue, Icons.People, 350, 76));
         var battle = modes.Button("DINO BATTLE", menu.DinoBattleMenu, Palette.Orange, Icons.Battle, 350, 76);
         Panel(MenuPanel.NewMark, battle.Badge("NEW").At(Corner.TopRight, -22, -8).Tilted(-10).Pulses(0.1f));
@@ -71,28 +79,33 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
 
     private void Extras(Element screen)
     {
-        var row = screen.Row(gap: 34).At(Corner.BottomLeft, 40, 36).SlidesIn(Corner.Bottom, 140);
+        var row = screen.Row(gap: 42).At(Corner.BottomLeft, 40, 36).SlidesIn(Corner.Bottom, 140);
         row.RoundButton(Icons.Exit, () => menu.sekce[(int)MenuPanel.ExitQuestion].Active = true, Palette.Red, 64);
-        Translated(MenuSlot.Language, row.RoundButton(Icons.Globe, menu.lang, Palette.Teal, 64).Captioned("", 16)).Caption!.Wide(94);
+        Translated(MenuSlot.Language, row.RoundButton(Icons.Globe, menu.lang, Palette.Teal, 64).Captioned("", 16))
+            .Caption!.Wide(94);
         var more = row.RoundButton(Icons.Cart, menu.moregames, Palette.Pink, 64).Captioned("", 16);
         Translated(MenuSlot.MoreGames, more).Caption!.Wide(104);
         if (menu.amazon)
             more.Object.Add(new ShownBySetting { Setting = KnownSettings.OtherStoreSearch });
         row.RoundButton(Icons.Star, menu.rateOkno, Palette.Purple, 64);
 
-        var quality = screen.GlassPanel(250).At(Corner.BottomLeft, 440, 20).SlidesIn(Corner.Bottom, 140);
+        var quality = screen.GlassPanel(250).At(Corner.BottomLeft, 452, 20).SlidesIn(Corner.Bottom, 140);
         (quality.Require<LineLayout>().Gap, quality.Require<LineLayout>().Padding) = (0, new Edges(12, 10, 12, 6));
         Translated(MenuSlot.Quality, quality.Caption("", 17).Sized(220, 22));
         menu.SetQualityLevelSlider = quality.Slider(0, 1, 0.5f, _ => menu.QualityLevelSlider(), 226).Named("Quality");
         menu.SetQualityLevelSlider.Step = 0.25f;
 
-        var links = screen.Row(gap: 6).At(Corner.BottomLeft, 706, 30);
+        var links = screen.Row(gap: 6).At(Corner.BottomLeft, 716, 30);
         Link(Icons.Chat, menu.google, KnownSettings.CommunityPage);
         Link(Icons.Heart, menu.facebook, KnownSettings.SocialPage);
         Link(Icons.Video, menu.youtube, KnownSettings.VideoChannel);
 
         var watch = screen.Button("", menu.reklamaReward, Palette.Gold, Icons.Video, SideWidth, 70);
-        Translated(MenuSlot.WatchAdvert, watch).At(Corner.TopRight, 20, 292).SlidesIn(Corner.Right, 320).OnlyWithAdverts();
+        Translated(MenuSlot.WatchAdvert, watch)
+            .Named("Watch advert")
+            .At(Corner.TopRight, 20, 292)
+            .SlidesIn(Corner.Right, 320)
+            .OnlyWithAdverts();
         watch.Caption!.FontSize = 21;
         Banners(screen);
 
@@ -110,7 +123,11 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
         panel.poutac =
         [
             .. PromotedGame.All.Select(game =>
-                game.Poster(card, SideWidth - 16).At(Corner.Top, 0, 8).FadesIn().Hidden().Object.With(new poutacID { ID_hry = game.PackageId })
+                game.Poster(card, SideWidth - 16)
+                    .At(Corner.Top, 0, 8)
+                    .FadesIn()
+                    .Hidden()
+                    .Object.With(new poutacID { ID_hry = game.PackageId })
             ),
         ];
         frame.RoundButton(Icons.Close, panel.invisible, Palette.Red, 38).Named("X").At(Corner.TopRight, -10, -14);
@@ -126,7 +143,7 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
         menu.slider = plate.ProgressBar(196, Palette.Gold, 24).At(Corner.BottomRight, 14, 10);
     }
 
-    private void Rewards(Element home)
+    private void Rewards()
     {
         var layer = scene.Canvas("Rewards", order: 10).Group("Reward windows");
         menu.daily = layer.Object;
@@ -141,8 +158,11 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
             Experience(600, Icons.Trophy),
             Experience(1000, Icons.Crown),
         ];
-        rewards.AddDaily(layer, days).WidgetRoot = home.Object;
-        var (timed, panel) = rewards.AddTimed(below, [Experience(0, Icons.Egg), Experience(0, Icons.Gift), Experience(0, Icons.Gem)]);
+        rewards.AddDaily(layer, days).WidgetRoot = below.Object;
+        var (timed, panel) = rewards.AddTimed(
+            below,
+            [Experience(0, Icons.Egg), Experience(0, Icons.Gift), Experience(0, Icons.Gem)]
+        );
         timed.menu = menu;
         rewards.DailyButton(panel, timed.DailyRewardsUIEnable);
         panel.At(Corner.TopRight, 20, 100).SlidesIn(Corner.Right, 320);

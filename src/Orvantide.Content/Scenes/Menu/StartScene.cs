@@ -17,7 +17,14 @@ public static class StartScene
 
         var otherStore = KnownSettings.OtherStore.IsOn;
         var start = scene.Add("Loader").With(new GetMemory());
-        var loader = start.Add(new PoutacStart { amazon = otherStore, url2 = PromotionList.Address, loadingUI = bar });
+        var loader = start.Add(
+            new PoutacStart
+            {
+                amazon = otherStore,
+                url2 = PromotionList.Address,
+                loadingUI = bar,
+            }
+        );
         loader.NextButton = canvas
             .Button("NEXT", loader.SkipPictures, Palette.Green, Icons.Next, 200)
             .At(Corner.BottomRight, 20, 20)

@@ -100,7 +100,13 @@ public sealed class Poutac : Component
     {
         if (!automatika)
             return;
-        poutac = [.. Object.Children.Skip(1).SkipLast(2).Select(child => child.Name is "X" or "Next" or "Image" ? null : child)];
+        poutac =
+        [
+            .. Object
+                .Children.Skip(1)
+                .SkipLast(2)
+                .Select(child => child.Name is "X" or "Next" or "Image" ? null : child),
+        ];
         ID_hry = [.. poutac.Select(banner => banner?.Get<poutacID>()?.ID_hry)];
     }
 

@@ -4,7 +4,6 @@ namespace Orvantide.Game;
 
 public sealed partial class menuskript
 {
-    private const string GameVersion = "0.9";
     private const int RoomChoiceSlot = 4;
     private const float RoomChoiceSeconds = 38;
 
@@ -20,6 +19,8 @@ public sealed partial class menuskript
     /// <summary>"Countdown": whether it runs.</summary>
     private bool odpocet;
 
+    private WorkerMenu Lobby => Require<WorkerMenu>();
+
     public void playMP() => StartRoutine(PlayMPCoroutine());
 
     /// <summary>Backs out of the room choice.</summary>
@@ -27,9 +28,11 @@ public sealed partial class menuskript
     {
         if (Online.IsConnected)
         {
+            World.Find<connexion>()?.OnLeftRoom();
             Online.LeaveRoom();
             Online.Disconnect();
         }
+        Lobby.play2 = Lobby.show = false;
         ShowRoomChoice(false);
     }
 
@@ -37,7 +40,10 @@ public sealed partial class menuskript
     {
         Switch(false, MenuPanel.BestScore);
         ShowMainScreen(false);
-        yield return Wait.NextFrame;
+        var nameWindow = PlayerNameWindow.Instance!.Object;
+        nameWindow.Active = true;
+        while (nameWindow.IsLive)
+            yield return Wait.NextFrame;
         Preferences.SetInt(RunKeys.Single, 0);
         MoveToSelection();
     }
@@ -45,6 +51,7 @@ public sealed partial class menuskript
     private void ChooseRoom(int map)
     {
         pripojit();
+        Lobby.indexCheckboxu = map - 1;
         ShowRoomChoice(true);
     }
 
@@ -54,11 +61,13 @@ public sealed partial class menuskript
         (odpocet, cas2) = (true, RoomChoiceSeconds);
         daily?.Active = false;
         reklama();
-        Online.FollowedScenes = [.. Enumerable.Range(1, SceneNames.MapCount).Select(SceneNames.Map)];
+        Lobby.play2 = true;
+        Online.FollowedScenes = WorkerMenu.poleNAzvuLevelu;
         Online.Delivering = true;
         if (Online.State == ClientState.NeverConnected)
-            Online.Connect(GameVersion);
-        Online.PlayerName = Preferences.GetString(MenuKeys.PlayerName);
+            Online.Connect(RoomKeys.CityVersion);
+        Online.PlayerName = Preferences.GetString(LobbyKeys.PlayerName);
+        Lobby.allRooms = Online.Rooms;
     }
 
     private void CountDown()

@@ -45,7 +45,9 @@ public sealed partial class menuskript
     private DinoParams? CurrentDinoParams => dinosauri[indexDynosaura].Get<DinoParams>();
 
     private string CurrentDinoName =>
-        (indexDynosaura < nazvy.Length ? nazvy[indexDynosaura] : CurrentDinoParams?.Name ?? "").ToUpper(CultureInfo.CurrentCulture);
+        (indexDynosaura < nazvy.Length ? nazvy[indexDynosaura] : CurrentDinoParams?.Name ?? "").ToUpper(
+            CultureInfo.CurrentCulture
+        );
 
     private int CurrentRequiredLevel =>
         indexDynosaura < levelReq.Length ? levelReq[indexDynosaura] : CurrentDinoParams?.RequiredLevel ?? 0;
@@ -113,7 +115,9 @@ public sealed partial class menuskript
         var position = Within(dinosauri[..m_FirstVipDinoIndex], Preferences.GetInt(RunKeys.SelectedDino));
         var skinPath = Preferences.GetString(SkinManager.StoredKey);
         var variant = Array.FindIndex(dinosauri, model =>
-            model.Get<CloneDinoWithDifferentSkin>() is { } clone && clone.Dino == dinosauri[position] && clone.SkinPath == skinPath
+            model.Get<CloneDinoWithDifferentSkin>() is { } clone
+            && clone.Dino == dinosauri[position]
+            && clone.SkinPath == skinPath
         );
         OpenPage(vip: variant >= 0);
         ShowModel(m_VIP ? variant : position);
@@ -129,7 +133,9 @@ public sealed partial class menuskript
     {
         m_VIP = vip && dinosauri.Length > m_FirstVipDinoIndex;
         VIPToggleButton.Caption!.Text = m_VIP ? "NORMAL" : "VIP";
-        (m_MinDinoIndex, m_MaxDinoIndex) = m_VIP ? (m_FirstVipDinoIndex, dinosauri.Length - 1) : (0, m_FirstVipDinoIndex - 1);
+        (m_MinDinoIndex, m_MaxDinoIndex) = m_VIP
+            ? (m_FirstVipDinoIndex, dinosauri.Length - 1)
+            : (0, m_FirstVipDinoIndex - 1);
     }
 
     private void ShowModel(int position)

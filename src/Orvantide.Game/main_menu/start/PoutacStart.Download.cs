@@ -34,9 +34,11 @@ public sealed partial class PoutacStart
             CancelCall(nameof(nonNet));
     }
 
-    private static string? CachePath(string name) => Device.DataFolder is { } folder ? Path.Combine(folder, name) : null;
+    private static string? CachePath(string name) =>
+        Device.DataFolder is { } folder ? Path.Combine(folder, name) : null;
 
-    private static bool Cache(string name, byte[] bytes) => CachePath(name) is { } path && AtomicFile.TryWrite(path, bytes);
+    private static bool Cache(string name, byte[] bytes) =>
+        CachePath(name) is { } path && AtomicFile.TryWrite(path, bytes);
 
     private IEnumerator<Wait> start()
     {

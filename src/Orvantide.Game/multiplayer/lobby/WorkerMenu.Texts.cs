@@ -40,7 +40,7 @@ public sealed partial class WorkerMenu
 
     public string PLayerNameLocalized => LobbyKeys.Localized(polePrekladu4);
 
-    public string TimeToChooseRoomLocalized => "TIME TO CHOOSE ROOM: " + 38;
+    public string TimeToChooseRoomLocalized => "TIME TO CHOOSE ROOM: " + Require<menuskript>().cas2;
 
     public string PlayersOnlineLocalized
     {
