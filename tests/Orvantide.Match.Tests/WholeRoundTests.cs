@@ -17,7 +17,7 @@ public sealed class WholeRoundTests : Match
         await anna.AwaitText($"SCORE: {score}");
         await anna.AwaitText("LEADING PLAYER:Bruno");
         Assert.Equal(houses - 1, await anna.Read<int>("count:Rigid"));
-        Assert.Equal(0, await anna.Read<int>("kozaskript.konecnySkore"));
+        Assert.Equal(0, await anna.Score());
 
         await cleo.JoinCity();
         await cleo.AwaitText($"SCORE: {score}");

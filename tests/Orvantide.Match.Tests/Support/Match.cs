@@ -28,12 +28,12 @@ public abstract class Match : IAsyncLifetime
     private protected async Task<Player> Arrive(string name, LossyRoute? route = null)
     {
         // csharpier-ignore
-        var player = new Player(Started(new RunningProgram("Orvantide.Desktop",
+        var player = new Player(name, Started(new RunningProgram("Orvantide.Desktop",
             "--headless", "--realtime", "--script", "-",
             "--data", Path.Combine(data.FullName, $"{started.Count}"),
             "--server", $"127.0.0.1:{route?.Port ?? port}",
             "--set", "Adverts:Enabled=false")));
-        await player.EnterLobby(name);
+        await player.EnterLobby();
         return player;
     }
 

@@ -3,8 +3,11 @@ using System.Text.Json;
 namespace Orvantide.Match.Tests;
 
 /// <summary>One copy of the game, played step by step while it runs on in real time.</summary>
-internal sealed class Player(RunningProgram game)
+internal sealed class Player(string name, RunningProgram game)
 {
+    /// <summary>The path to its own run script; the other players' dinosaurs carry one too.</summary>
+    private string Run => $"skriptnaMP@{name}.kozaskript";
+
     /// <summary>Plays the steps, and returns when they have all passed.</summary>
     public async Task Play(string steps)
     {
@@ -21,7 +24,7 @@ internal sealed class Player(RunningProgram game)
     public void Kill() => game.Kill();
 
     /// <summary>From the main menu to the list of cities, where it has all the time it needs.</summary>
-    public Task EnterLobby(string name) =>
+    public Task EnterLobby() =>
         Play(
             $"""
             until 60 scene == "menu"
@@ -67,11 +70,13 @@ internal sealed class Player(RunningProgram game)
             key up W
             until 60 count:Rigid < {houses}
             until 60 pref:SkoreDomy == 0
-            until 60 kozaskript.aktualniSkore == 0
+            until 60 {Run}.aktualniSkore == 0
             """
         );
-        return await Read<int>("kozaskript.konecnySkore");
+        return await Score();
     }
+
+    public Task<int> Score() => Read<int>(Run + ".konecnySkore");
 
     public Task AwaitText(string text) => Play($"until 60 text contains \"{text}\"");
 
