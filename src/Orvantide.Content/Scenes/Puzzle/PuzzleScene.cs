@@ -58,7 +58,7 @@ public static class PuzzleScene
                     Sunlight = new(0.55f, 0.5f, 0.4f),
                 }
             );
-        scene.Add("Music").With(new MusicCue { Name = LevelKit.PuzzleMusic });
+        scene.Add("Tune").With(new MusicCue { Name = LevelKit.PuzzleMusic });
         AddSurroundings(scene.Add("Surroundings").At(0, BoardHeight, 0), played.xCount);
 
         var controller = scene.Add("GameController");
@@ -73,7 +73,7 @@ public static class PuzzleScene
         );
         var board = controller
             .AddChild("ItemUI")
-            .With(new Ozr_PositionTween { toVector = Vector3.Down * 1.6f, awakePlay = false });
+            .With(new Ozr_PositionTween { toVector = Vector3.Up * BoardHeight, awakePlay = false });
         board.AddChild("LatticeGUIRoot");
         board.AddChild("ItemGUIRoot");
         board.AddChild("LineRoot").With(new GameLineController()).AddChild(PuzzleViews.Line());
@@ -151,7 +151,8 @@ public static class PuzzleScene
                 .AddChild("Beacon")
                 .With(new Scene_Anchors { anchors = corner })
                 .AddChild("Islet")
-                .At(0, -7, 0)
+                .At(0, -6, 0)
+                .Scaled(0.35f)
                 .Showing(mesh => Islet(mesh, new((int)corner)));
         var twinkles = Emitters.Sparkles(0.45f, count: 20, colour: 0xB8C8FF);
         (twinkles.Rate, twinkles.Area, twinkles.Speed, twinkles.Lifetime) = (
