@@ -20,9 +20,9 @@ internal static class EndScreen
                 Seconds = 0.4f,
             }
         );
-        screen.Shade(0.5f);
+        screen.Shade(0.35f);
         var rays = screen
-            .Image(Surfaces.Rays, Palette.Yellow.WithAlpha(0.5f))
+            .Image(Surfaces.Rays, Palette.Cream.WithAlpha(0.55f))
             .At(Corner.Centre, 0, 80)
             .Sized(1200, 1200)
             .Spins(10)
