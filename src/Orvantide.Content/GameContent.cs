@@ -12,10 +12,14 @@ public static class GameContent
         // Resources.
         People.HumanPairs.Register(game);
         Creatures.Bestiary.Register(game);
+        Scenes.BattleResources.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
+        Scenes.MapScene.Register(game);
+        game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
+        game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 
         return game;
     }

@@ -39,7 +39,7 @@ public sealed class Person(string name, Outfit outfit)
             new Fling
             {
                 AwayFromTag = "Player",
-                Speed = 7,
+                Speed = 11,
                 Lift = 7.5f,
             }
         );

@@ -107,6 +107,7 @@ internal sealed unsafe class SurfacePainter
         Use(features);
         SetState(material.Blending, twoSided || material.TwoSided, material.OnTop);
         gl.Uniform4(program!.Tint, (material.Colour * tint).Rgba);
+        gl.Uniform2(program.UvOffset, material.TextureOffset);
         gl.Uniform4(
             program.Surface,
             material.Gloss,

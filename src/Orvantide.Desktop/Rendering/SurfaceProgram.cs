@@ -19,6 +19,7 @@ internal sealed class SurfaceProgram
             program.Locate("surface"),
             program.Locate("bones")
         );
+        UvOffset = program.Locate("uvOffset");
         gl.UseProgram(Handle);
         gl.Uniform1(program.Locate("shadowMaps"), ShadowPass.TextureUnit);
     }
@@ -28,4 +29,5 @@ internal sealed class SurfaceProgram
     public int Tint { get; }
     public int Surface { get; }
     public int Bones { get; }
+    public int UvOffset { get; }
 }

@@ -78,7 +78,7 @@ public sealed class Mixer : Service
 
     private void Place(Voice voice)
     {
-        var gain = new Vector2(voice.Volume * MasterVolume);
+        var gain = new Vector2(voice.Volume * (voice.Source is { IgnoresMasterVolume: true } ? 1 : MasterVolume));
         if (voice.Source is { } source)
         {
             // A one-shot keeps the pitch it started with, so that the next one's does not bend it.

@@ -11,6 +11,7 @@ public sealed class SoundSource : Component
     public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
     public bool Muted { get; set; }
+    public bool IgnoresMasterVolume { get; set; }
 
     /// <summary>Whether the clip starts whenever the component is switched on.</summary>
     public bool PlayOnStart { get; set; }

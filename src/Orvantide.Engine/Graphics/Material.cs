@@ -11,6 +11,10 @@ public sealed class Material(string name) : Asset(name)
 
     public Colour Colour { get; set; } = Colour.White;
     public Texture? Texture { get; set; }
+
+    /// <summary>Added to the texture coordinates, which slides the texture over the surface.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     public bool Lit { get; set; } = true;
     public Blending Blending { get; set; }
     public bool TwoSided { get; set; }

@@ -9,6 +9,12 @@ public static class Layers
     public const int IgnoreRay = 2;
     public const int Water = 4;
     public const int Ground = 8;
+    public const int Props = 12;
+    public const int People = 13;
+    public const int Player = 14;
+
+    /// <summary>The bodies that a head must keep clear of.</summary>
+    public const int HeadObstacles = 12;
 
     public const int All = -1;
 

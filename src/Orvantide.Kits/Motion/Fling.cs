@@ -4,6 +4,7 @@ namespace Orvantide.Kits;
 public sealed class Fling : Component
 {
     private const float TumbleRate = 7;
+    private const float Veer = 25;
 
     public string AwayFromTag { get; set; } = SceneObject.Untagged;
     public float Speed { get; set; } = 5;
@@ -14,6 +15,8 @@ public sealed class Fling : Component
         var here = Object.Position;
         var source = World.AllTagged(AwayFromTag).MinBy(candidate => Vector3.DistanceSquared(candidate.Position, here));
         var away = source is null ? Vector3.Zero : (here - source.Position).Flat.Normalized;
+        // Straight ahead it would be hidden behind whatever struck it.
+        away = Quaternion.Euler(0, source?.ToLocal(here).X < 0 ? -Veer : Veer, 0) * away;
         var spin = Vector3.Cross(Vector3.Up, away) * TumbleRate;
         var bodies = Object.AllInChildren<Body>();
         foreach (var body in bodies)

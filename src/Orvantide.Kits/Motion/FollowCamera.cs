@@ -9,11 +9,13 @@ public sealed class FollowCamera : Component
     private const float Clearance = 0.55f;
     private const float ShakeDecay = 2.2f;
     private const float ShakeReach = 40;
+    private const float OpeningSeconds = 3;
 
     private Vector3 pivot;
     private float yaw;
     private float freeShare = 1;
     private float shake;
+    private float startTime;
 
     public SceneObject? Target { get; set; }
     public float Distance { get; set; } = 9;
@@ -21,6 +23,9 @@ public sealed class FollowCamera : Component
 
     /// <summary>How high above the target's feet it looks.</summary>
     public float AimHeight { get; set; } = 2.9f;
+
+    /// <summary>It starts this many degrees round to the side, to show the target off, and swings in behind it.</summary>
+    public float OpeningYaw { get; set; }
 
     /// <summary>The layers that it keeps out of.</summary>
     public int Obstacles { get; set; } = Layers.Mask(Layers.Default, Layers.Ground);
@@ -35,7 +40,11 @@ public sealed class FollowCamera : Component
             );
     }
 
-    protected override void OnFirstFrame() => Follow(float.PositiveInfinity);
+    protected override void OnFirstFrame()
+    {
+        startTime = Clock.Time;
+        Follow(float.PositiveInfinity);
+    }
 
     protected override void OnAfterAnimation() => Follow(Clock.Delta);
 
@@ -45,7 +54,9 @@ public sealed class FollowCamera : Component
             return;
         pivot = pivot.Blend(Target.Position + Vector3.Up * AimHeight, Scalar.Damping(FollowSharpness, seconds));
         yaw = Scalar.LerpAngle(yaw, Target.Forward.Heading, Scalar.Damping(TurnSharpness, seconds));
-        var arm = Quaternion.Euler(0, yaw, 0) * new Vector3(0, Height - AimHeight, -Distance);
+        var arm =
+            Quaternion.Euler(0, yaw + OpeningYaw * Scalar.SmoothStep(OpeningSeconds, 0, Clock.Time - startTime), 0)
+            * new Vector3(0, Height - AimHeight, -Distance);
         var free = Physics.CastSphere(
             pivot,
             Clearance,

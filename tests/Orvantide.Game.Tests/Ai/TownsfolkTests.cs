@@ -17,7 +17,8 @@ public class TownsfolkTests : AiFixture
 
     public TownsfolkTests()
     {
-        var town = Scenes.Active.Add(pavement).AddChild("House").With(new BoxCollider { Size = house.Size });
+        Scenes.Active.Add(pavement);
+        var town = World.Add("House").With(new BoxCollider { Size = house.Size });
         Ground(new NavMeshBuilder().Walkable(default, 100, 100).BlockColliders(town));
     }
 

@@ -26,6 +26,7 @@ layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec4 inColour;
 uniform mat4 model;
 uniform vec4 tint;
+uniform vec2 uvOffset;
 
 #ifdef SKINNED
 layout(location = 4) in vec4 inBones;
@@ -62,7 +63,7 @@ void main() {
     colour = inColour * tint;
     depth = dot(position - eye.xyz, eyeForward.xyz);
 #ifdef TEXTURED
-    uv = inUv;
+    uv = inUv + uvOffset;
 #endif
 #ifdef LIT
     normal = normalize(normal);
@@ -139,7 +140,7 @@ void main() {
     vec3 light = ambientLight(normal) + directLight(normal) * sun;
     vec3 sheen = sunlight.rgb * (highlight * sun * surface.x)
         + lightFromAbove.rgb * (edge * edge * edge * surface.y * (0.65 + 0.35 * normal.y));
-    shade.rgb = sqrt(shade.rgb * shade.rgb * (light + max(surface.w - 1.0, 0.0)) + sheen);
+    shade.rgb = sqrt(shade.rgb * shade.rgb * (light + max(surface.w - 1.0, 0.0) * 0.6) + sheen);
 #endif
     float alpha = max(shade.a, min(surface.w, 1.0));
 #ifndef BACKDROP

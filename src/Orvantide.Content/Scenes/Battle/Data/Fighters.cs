@@ -1,0 +1,97 @@
+using Orvantide.Content.Creatures;
+using static Orvantide.Content.Scenes.Traits;
+using static Orvantide.Game.Unit.MovementSpeed;
+
+namespace Orvantide.Content.Scenes;
+
+/// <summary>Every kind of battle unit.</summary>
+public static class Fighters
+{
+    // Flurries tear armour apart, bites are safe against anything unarmoured, and sweeps scatter the frail.
+    private const Unit.DinoAttackType Flurry = Unit.DinoAttackType.Weak;
+    private const Unit.DinoAttackType Strike = Unit.DinoAttackType.Normal;
+    private const Unit.DinoAttackType Sweep = Unit.DinoAttackType.Area;
+    private const Unit.DinoArmorType Frail = Unit.DinoArmorType.Weak;
+    private const Unit.DinoArmorType Hide = Unit.DinoArmorType.Normal;
+    private const Unit.DinoArmorType Plated = Unit.DinoArmorType.Armored;
+
+    // csharpier-ignore
+    private static readonly Fighter[] Models =
+    [
+        //  sign model              name                 price length lives  damage     attack  armour  speed
+        new('c', "Comp",            "Compsognathus",        25,  3.6f,   50, (  5,   7), Flurry, Frail,   0, Fast,   Dodges),
+        new('p', "Proto",           "Protoceratops",        40,  3.6f,  130, ( 12,  16), Strike, Hide,    3, Medium, Plain),
+        new('g', "Galli",           "Gallimimus",           45,  5.0f,   95, (  8,  11), Flurry, Frail,   1, Fast,   SpeedAura),
+        new('v', "velociraptor",    "Velociraptor",         50,  5.0f,   95, (  9,  13), Flurry, Frail,   1, Fast,   Critical),
+        new('t', "Troo",            "Troodon",              55,  4.4f,   95, (  9,  12), Flurry, Frail,   0, Fast,   Freezes),
+        new('o', "Ovi",             "Oviraptor",            60,  4.2f,   75, ( 22,  30), Strike, Frail,   0, Medium, Ranged),
+        new('m', "Dime",            "Dimetrodon",           70,  5.0f,  220, ( 20,  26), Strike, Hide,    2, Slow,   Heals),
+        new('y', "Pachy",           "Pachycephalosaurus",   80,  5.0f,  170, ( 30,  38), Strike, Plated,  3, Medium, Plain),
+        new('k', "Kent",            "Kentrosaurus",         90,  5.6f,  230, ( 26,  34), Strike, Plated,  4, Slow,   Plain),
+        new('d', "Dilo",            "Dilophosaurus",       130,  5.8f,  160, ( 42,  56), Strike, Frail,   1, Medium, Ranged | Freezes),
+        new('a', "parasaurolophus", "Parasaurolophus",     140,  6.6f,  350, ( 40,  52), Strike, Hide,    2, Medium, AttackAura),
+        new('u', "Oura",            "Ouranosaurus",        150,  6.4f,  360, ( 32,  42), Sweep,  Hide,    2, Medium, Plain),
+        new('i', "Igua",            "Iguanodon",           170,  6.8f,  400, ( 36,  46), Sweep,  Hide,    4, Medium, Plain),
+        new('s', "Styra",           "Styracosaurus",       170,  5.8f,  340, ( 58,  74), Strike, Plated,  4, Medium, Plain),
+        new('n', "carnotaurus",     "Carnotaurus",         190,  7.0f,  350, ( 74,  94), Strike, Hide,    2, Fast,   Plain),
+        new('b', "Bary",            "Baryonyx",            200,  7.4f,  370, ( 34,  44), Flurry, Hide,    3, Medium, Heals),
+        new('e', "stegosaurus",     "Stegosaurus",         200,  7.0f,  500, ( 56,  72), Strike, Hide,    6, Slow,   Plain),
+        new('l', "ankylosaurus",    "Ankylosaurus",        220,  6.4f,  540, ( 50,  66), Strike, Plated,  8, Slow,   Plain),
+        new('V', "Rap2",            "Alpha Raptor",        260,  6.2f,  400, ( 42,  56), Flurry, Frail,   2, Fast,   Critical | Dodges),
+        new('P', "Para2",           "Herald Parasaur",     300,  7.4f,  640, ( 58,  76), Sweep,  Hide,    3, Medium, SpeedAura | AttackAura),
+        new('T', "triceratops",     "Triceratops",         320,  7.0f,  640, ( 92, 118), Strike, Plated,  6, Medium, Plain),
+        new('N', "Carn",            "Horned Terror",       360,  8.0f,  640, (130, 164), Strike, Hide,    3, Fast,   Plain),
+        new('E', "Steg2",           "Crimson Stegosaurus", 380,  7.8f,  860, ( 96, 124), Strike, Hide,    7, Slow,   Heals),
+        new('R', "tiranosaurus",    "Tyrannosaurus",       400,  8.6f,  740, (112, 150), Strike, Hide,    4, Medium, Critical),
+        new('S', "spinosaurus",     "Spinosaurus",         420,  9.0f,  760, ( 64,  82), Flurry, Hide,    4, Medium, Plain),
+        new('A', "apatosaurus",     "Apatosaurus",         440, 11.5f, 1150, ( 74,  96), Sweep,  Hide,    3, Slow,   Plain),
+        new('L', "Anky",            "Iron Ankylosaurus",   560,  7.4f, 1250, (108, 138), Strike, Plated, 10, Slow,   Plain),
+        new('H', "Triceratops2",    "War Triceratops",     620,  8.0f, 1100, (156, 196), Strike, Plated,  7, Medium, Freezes),
+        new('B', "Brach",           "Brachiosaurus",       650, 10.5f, 1600, (100, 130), Sweep,  Hide,    4, Slow,   Plain),
+        new('Z', "Spino2",          "Royal Spinosaurus",   720, 10.0f, 1250, (100, 128), Flurry, Hide,    5, Medium, Plain),
+        new('X', "Rex2",            "Tyrant King",         800,  9.8f, 1300, (196, 256), Strike, Hide,    6, Medium, Critical),
+        new('G', "Arge",            "Argentinosaurus",     900, 14.0f, 2200, (122, 154), Sweep,  Hide,    5, Slow,   Heals),
+    ];
+
+    // csharpier-ignore
+    private static readonly Fighter[] Variants =
+    [
+        //      sign  name                    price lives damage
+        Variant('z', "Zebra Gallimimus",        110, 2.2f, 2.3f, SpeedAura | Dodges),
+        Variant('w', "Snow Raptor",             120, 2.2f, 2.2f, Freezes),
+        Variant('D', "Neon Dilophosaurus",      280, 1.8f, 1.8f, Critical | Freezes),
+        Variant('W', "Rainbow Parasaurolophus", 290, 1.8f, 1.9f, AttackAura | Heals),
+        Variant('C', "Candy Stegosaurus",       330, 1.5f, 1.4f, Freezes),
+        Variant('Y', "Crystal Ankylosaurus",    400, 1.6f, 1.5f, Freezes | Dodges),
+        Variant('Q', "Leopard Raptor",          420, 1.5f, 1.45f, Critical | Dodges | SpeedAura),
+        Variant('2', "Golden Triceratops",      580, 1.7f, 1.5f, Heals | AttackAura),
+        Variant('6', "Inferno Carnotaurus",     640, 1.5f, 1.4f, Critical),
+        Variant('1', "Lava Rex",                680, 1.4f, 1.6f, Critical),
+        Variant('3', "Toxic Spinosaurus",       700, 1.5f, 1.4f, Heals | Dodges),
+        Variant('4', "Galaxy Brachiosaurus",    950, 1.3f, 1.25f, Freezes | AttackAura),
+        Variant('5', "Frost Spinosaurus",      1000, 1.2f, 1.15f, Freezes),
+        Variant('7', "Shadow Rex",             1200, 1.25f, 1.3f, Critical | Dodges),
+    ];
+
+    /// <summary>The cheapest first.</summary>
+    public static IReadOnlyList<Fighter> All { get; } = [.. Models.Concat(Variants).OrderBy(fighter => fighter.Price)];
+
+    /// <summary>The fighter that a shop item sells.</summary>
+    public static Fighter Of(ShopItem item) => All.First(fighter => fighter.Id == item.Id);
+
+    public static Fighter WithSign(char sign) => All.Single(fighter => fighter.Sign == sign);
+
+    private static Fighter Variant(char sign, string name, int price, float lives, float damage, Traits traits)
+    {
+        var skin = Bestiary.Variants.Single(variant => variant.Name == name);
+        var model = Models.Single(fighter => fighter.Model == skin.Model);
+        return model with
+        {
+            Sign = sign,
+            Name = name,
+            Price = price,
+            Traits = traits | (model.Traits & Ranged),
+            Variant = (skin, lives, damage),
+        };
+    }
+}

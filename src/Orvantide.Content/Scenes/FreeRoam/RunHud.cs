@@ -1,0 +1,108 @@
+using Orvantide.Content.Creatures;
+using Orvantide.Content.Sounds;
+using Orvantide.Content.Theme;
+
+namespace Orvantide.Content.Scenes;
+
+/// <summary>The camera, controls and read-outs of one player dinosaur.</summary>
+public static class RunHud
+{
+    private const float ComboDrop = -190;
+
+    private static readonly AnimationClip SlideOut = new(
+        "LabelDole",
+        1,
+        Slide(new((0, 0), (0.25f, 26), (0.6f, 26), (0.95f, ComboDrop)) { Eased = true })
+    );
+    private static readonly AnimationClip SlideBack = new(
+        "LAbelDoleZnova",
+        0.15f,
+        Slide(new((0, ComboDrop), (0.15f, 0)))
+    );
+
+    /// <summary>
+    /// Builds them and wires them to the dinosaur's run script. A timed run has <paramref name="panels"/>; an online one
+    /// has none, and so no countdown, clock or pause button.
+    /// </summary>
+    public static SceneObject Build(SceneObject dinosaur, RunPanels? panels = null, string placeName = "")
+    {
+        var run = dinosaur.Require<kozaskript>();
+        var root = new SceneObject($"{dinosaur.Name} interface");
+        run.Kamera = AddCamera(root, dinosaur);
+        var hud = root.AddChild("HUD").Canvas();
+
+        var total = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230).Value;
+        var combo = hud.Image(Surfaces.Button(Palette.Orange))
+            .Named("Combo")
+            .At(Corner.Bottom, 0, panels is null ? 96 : 40)
+            .Sized(300, 84)
+            .Tilted(2)
+            .Hidden();
+        combo.Object.Add(new ClipPlayer(SlideOut, SlideBack));
+        run.labely = [combo.Counter("", 50).Fill(new Edges(16, 4, 16, 12)), total];
+        run.objDole = combo.Object;
+
+        var attack = hud.RoundButton(Icons.Claw, run.attack, Palette.Red, 150)
+            .Named("Attack")
+            .At(Corner.BottomRight, 56, 50);
+        run.joystick = AddStick(hud, run);
+        run.ovladani = [run.joystick.Object, attack.Object];
+        if (panels is not null)
+            AddTimedParts(hud, run, panels, placeName);
+        return root;
+    }
+
+    private static Camera AddCamera(SceneObject root, SceneObject dinosaur)
+    {
+        var model = Bestiary.Model(dinosaur.Name);
+        var scale = PlayerDinosaur.ScaleOf(model);
+        var (height, length) = (model.Species.Height * scale, model.Species.Length * scale);
+        var follow = new FollowCamera
+        {
+            Target = dinosaur,
+            Distance = 4.8f + length * 0.68f,
+            Height = 3.6f + height * 0.5f,
+            AimHeight = 2.15f + height * 0.36f,
+        };
+        return root.AddChild("Main Camera").With(follow).Add(new Camera { Far = 45 });
+    }
+
+    private static Joystick AddStick(Canvas hud, kozaskript run)
+    {
+        var pad = hud.Image(Surfaces.StickBase).Named("Joystick").At(Corner.BottomLeft, 52, 44).Sized(190, 190);
+        var knob = pad.Image(Surfaces.Disc(Palette.Cream)).At(Corner.Centre).Sized(86, 86);
+        pad.Object.Add<PointerArea>();
+        return pad.Object.Add(
+            new Joystick
+            {
+                Character = run.Require<CharacterMotor>(),
+                Knob = knob.Widget,
+                Speed = kozaskript.RunSpeed,
+                Moved = run.pohyb,
+                MoveEnded = run.pohyb2,
+            }
+        );
+    }
+
+    private static void AddTimedParts(Canvas hud, kozaskript run, RunPanels panels, string placeName)
+    {
+        run.odpocetCasuLabel = hud.Corner(Corner.Top).Counter("3:30", 60);
+        var pause = hud.Corner(Corner.TopRight).RoundButton(Icons.Pause, panels.SetUp.pause);
+        pause.Object.Add(new KeyShortcut { Key = Key.Escape });
+        run.pauseObj = [panels.Pause, pause.Object, run.odpocetCasuLabel.Object];
+        run.konecHry = [panels.GameOver, panels.BestScore];
+
+        var countdown = run.odpocetLabel = hud.Title("3", 150, Palette.Yellow)
+            .Named("Countdown")
+            .Fill(new Edges(0, 0, 0, 300));
+        countdown.Object.Add(new LabelChime { Changed = UiSounds.Countdown, Hidden = UiSounds.Go });
+        countdown.Ribbon(placeName.ToUpperInvariant()).At(Corner.Top, 0, 40);
+        var keys = countdown.Row(gap: 36).At(Corner.Bottom, 0, -250);
+        keys.KeyHint("MOVE", "W", "A", "S", "D");
+        keys.KeyHint("ATTACK", "SPACE");
+        keys.KeyHint("PAUSE", "ESC");
+    }
+
+    private static PropertyTrack Slide(Curve height) =>
+        new("", height, static (panel, y) => panel.LocalPosition = Vector3.Up * y);
+}

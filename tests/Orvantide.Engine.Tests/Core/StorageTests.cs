@@ -1,0 +1,138 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Orvantide.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly List<string> errors = [];
+
+    public StorageTests() => Log.Written += errors.Add;
+
+    private string Store => Path.Combine(folder, "preferences.json");
+
+    public void Dispose()
+    {
+        Log.Written -= errors.Add;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Values_come_back_with_their_types()
+    {
+        Launch(() =>
+        {
+            Preferences.SetInt("whole", 1);
+            Preferences.SetFloat("real", 1);
+            Preferences.SetString("text", "关卡 \"1\"");
+        });
+
+        Launch(() =>
+            Assert.Equal(
+                (1, 1f, "关卡 \"1\"", 7),
+                (
+                    Preferences.GetInt("whole"),
+                    Preferences.GetFloat("real"),
+                    Preferences.GetString("text"),
+                    Preferences.GetInt("real", 7)
+                )
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(""), InlineData("{\"ints\": {\"level\": 2"), InlineData("[1]")]
+    public void A_damaged_store_is_kept_aside_and_the_previous_one_is_used(string damage)
+    {
+        Launch(() => Preferences.SetInt("level", 1));
+        Launch(() => Preferences.SetInt("level", 2));
+        File.WriteAllText(Store, damage);
+
+        Launch(() => Preferences.SetInt("seen", Preferences.GetInt("level")));
+
+        Launch(() => Assert.Equal(1, Preferences.GetInt("seen")));
+        Assert.Equal(damage, File.ReadAllText(Directory.GetFiles(folder, "*damaged*").Single()));
+    }
+
+    [Fact]
+    public void A_disk_that_takes_no_save_gives_one_error_and_the_game_goes_on()
+    {
+        Directory.CreateDirectory(Store);
+
+        Launch(() =>
+        {
+            for (var save = 0; save < 5; save++)
+            {
+                Preferences.SetInt("level", save);
+                Preferences.Save();
+            }
+            Assert.Equal(4, Preferences.GetInt("level"));
+        });
+
+        Assert.Single(errors);
+    }
+
+    [Theory]
+    [
+        InlineData("{\"Sound\": {\"On\": \"maybe\"}}", "true or false"),
+        InlineData("{\"Other\": 1}", "Sound:On"),
+        InlineData("{", "JSON")
+    ]
+    public void Bad_settings_are_refused_in_one_line_that_says_what_is_allowed(string json, string hint)
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), json);
+        var game = new GameDefinition { Settings = { Setting.Switch("Sound:On", true) } };
+
+        var message = Assert.Throws<SetUpException>(() => new Runtime(game, new() { DataFolder = folder })).Message;
+
+        Assert.Contains(hint, message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Theory]
+    [
+        InlineData("http", "200 OK", 10, true),
+        InlineData("http", "200 OK", 5000, false),
+        InlineData("http", "404 No", 10, false)
+    ]
+    [InlineData("http", null, 0, false), InlineData("file", "200 OK", 10, false)]
+    public void A_web_request_fails_on_a_bad_scheme_status_size_or_silence(
+        string scheme,
+        string? status,
+        int size,
+        bool succeeds
+    )
+    {
+        using var runtime = new Runtime();
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        if (status is not null)
+            server
+                .AcceptSocketAsync()
+                .ContinueWith(peer =>
+                    peer.Result.Send(
+                        Encoding.ASCII.GetBytes(
+                            $"HTTP/1.1 {status}\r\nContent-Length: {size}\r\n\r\n{new string('x', size)}"
+                        )
+                    )
+                );
+
+        var request = Web.Get(
+            $"{scheme}://{server.LocalEndpoint}/",
+            maxBytes: 1000,
+            timeoutSeconds: status is null ? 0.2f : 30
+        );
+        for (; !request.IsDone; Thread.Sleep(1))
+            runtime.Step();
+
+        Assert.Equal((succeeds, succeeds ? size : 0), (request.Error is null, request.Bytes.Length));
+    }
+
+    private void Launch(Action play)
+    {
+        using var runtime = new Runtime(options: new() { DataFolder = folder });
+        play();
+    }
+}

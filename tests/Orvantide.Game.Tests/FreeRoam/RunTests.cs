@@ -1,0 +1,161 @@
+using Orvantide.Content;
+using Orvantide.Content.Creatures;
+using Orvantide.Content.People;
+
+namespace Orvantide.Game.Tests;
+
+public sealed class RunTests : IDisposable
+{
+    private readonly Runtime runtime = new(
+        GameContent.Define(),
+        new() { SettingOverrides = new Dictionary<string, string> { ["Adverts:Enabled"] = "false" } }
+    );
+    private kozaskript run = null!;
+
+    public static TheoryData<int> Maps => [.. Enumerable.Range(1, SceneNames.MapCount)];
+
+    public void Dispose()
+    {
+        Assert.Empty(runtime.Faults);
+        runtime.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_map_is_full_of_things_to_hit_and_cannot_be_left(int map)
+    {
+        Open(map);
+        Assert.InRange(Count(RunTags.House), 40, 200);
+        Assert.InRange(Count(RunTags.Car), 12, 50);
+        Assert.InRange(Count(RunTags.Male) + Count(RunTags.Female), 30, 100);
+        Assert.InRange(Count(RunTags.Prop) + Count(RunTags.Hydrant) + Count(RunTags.Explosive), 150, 1000);
+
+        var start = run.Object.Position;
+        Hold(Key.W, 4);
+        Assert.True(run.Object.Position.Z - start.Z > 28, "The first street is not clear.");
+        run.joystick!.Speed = 60;
+        Hold(Key.W, 5);
+        Assert.InRange(run.Object.Position.Z, 50, 90);
+        Assert.InRange(run.Object.Position.Y, -0.1f, 2);
+    }
+
+    [Fact]
+    public void Every_model_runs_and_attacks()
+    {
+        foreach (var (index, model) in Bestiary.Selectable.Index())
+        {
+            Open(model: index);
+            var (start, animator) = (run.Object.Position, run.Require<Animator>());
+            Hold(Key.W, 0.5f);
+            Assert.Equal((model.Name, "Run"), (run.Object.Name, animator.Current.Name));
+            Hold(Key.Space, 0.25f);
+            Assert.Equal("Attack", animator.Current.Name);
+            runtime.RunFor(2);
+            Assert.Equal("Idle", animator.Current.Name);
+            Assert.True(run.Object.Position.Z - start.Z > 4 + AttackTiming.Of(model.Name).DashSpeed / 4, model.Name);
+        }
+    }
+
+    [Fact]
+    public void A_combo_multiplies_its_points_and_a_score_in_the_slide_out_still_joins_it()
+    {
+        Open();
+        Preferences.SetInt(RunKeys.PendingScore, 400);
+        runtime.RunFor(2.5f);
+        run.PridatScoreDomy(100);
+        var points = run.aktualniSkore;
+        Assert.InRange(points, 520, 698);
+
+        runtime.RunFor(1);
+
+        Assert.Equal((3 * points, 1), (run.konecnySkore, run.nasobek));
+    }
+
+    [Theory]
+    [InlineData(3, true), InlineData(0, false)]
+    public void Only_a_tail_weapon_knocks_out_a_person_behind_and_scores_nothing(int model, bool knocksOut)
+    {
+        Open(model: model);
+        var person = World.Tagged(RunTags.Male)!;
+
+        person.Position =
+            run.Object.Child(Bestiary.Selectable[model].Species.TailTipPath)!.Position.Flat + Vector3.Back * 0.6f;
+        runtime.RunFor(0.2f);
+
+        Assert.Equal((knocksOut, 0), (!person.Require<CapsuleCollider>().On, run.aktualniSkore));
+        runtime.RunFor(10.1f);
+        Assert.True(person.Require<CapsuleCollider>().On);
+    }
+
+    [Fact]
+    public void A_house_stands_while_the_player_idles_and_leaves_nothing_behind_when_it_falls()
+    {
+        Open();
+        var house = World.Find<Destrukce_domu>()!;
+        var strength = house.zivotnost;
+        run.Object.At(house.Object.ToWorld(new(0, 0, 4.6f))).LookAt(house.Object.Position);
+        runtime.RunFor(2);
+        Assert.Equal(strength, house.zivotnost);
+
+        runtime.Input.Post(InputEvent.KeyChange(Key.W, true));
+        for (var frame = 0; frame < 900 && house.Exists(); frame++)
+        {
+            runtime.Step();
+            Assert.Null(World.Named("ExplosionDefault_Prefab"));
+        }
+
+        Assert.False(house.Exists());
+        runtime.RunFor(0.3f);
+        Assert.True(run.aktualniSkore > 4 * strength);
+    }
+
+    [Theory]
+    [
+        InlineData(0, 1),
+        InlineData(4, 1),
+        InlineData(5, 1),
+        InlineData(9, 3),
+        InlineData(10, 2.5f),
+        InlineData(30, 6),
+        InlineData(40, 6.667f),
+        InlineData(65, 10)
+    ]
+    public void Blows_grow_with_the_player_level(int level, float coefficient) =>
+        Assert.Equal(coefficient, Destrukce_domu.CoefficientAt(level), 0.01f);
+
+    [Theory]
+    [InlineData(0.9f), InlineData(-0.9f)]
+    public void The_doubled_award_gives_the_same_experience_again(float stored)
+    {
+        Preferences.SetFloat(RunKeys.Experience, stored);
+        kozaskript.AddXP();
+        var gain = Total() - 0.9f;
+        kozaskript.AddXP();
+
+        Assert.InRange(gain, 0.3f, 1.5f);
+        Assert.Equal(0.9f + 2 * gain, Total(), 0.001f);
+        Assert.InRange(Preferences.GetFloat(RunKeys.Experience), 0, 0.9999f);
+
+        static float Total() => Preferences.GetInt(RunKeys.Level) + Preferences.GetFloat(RunKeys.Experience);
+    }
+
+    private static int Count(string tag) => World.AllTagged(tag).Length;
+
+    private void Open(int map = 1, int model = 0)
+    {
+        var (male, female) = HumanPairs.All[(map + model) % HumanPairs.All.Count];
+        Preferences.SetString(RunKeys.Male, male.Path);
+        Preferences.SetString(RunKeys.Female, female.Path);
+        Preferences.SetInt(RunKeys.SelectedDino, model);
+        GameContent.OpenDirectly(SceneNames.Map(map));
+        runtime.RunFor(3.2f);
+        run = World.Find<kozaskript>()!;
+    }
+
+    private void Hold(Key key, float seconds)
+    {
+        runtime.Input.Post(InputEvent.KeyChange(key, true));
+        runtime.RunFor(seconds);
+        runtime.Input.Post(InputEvent.KeyChange(key, false));
+    }
+}
