@@ -12,12 +12,15 @@ public static class GameContent
         // Resources.
         People.HumanPairs.Register(game);
         Creatures.Bestiary.Register(game);
+        Scenes.AdvertPieces.Register(game.Assets);
         Scenes.BattleResources.Register(game);
+        Scenes.LevelKit.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
         Scenes.MapScene.Register(game);
+        Scenes.PuzzleScene.Register(game);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 

@@ -9,6 +9,12 @@ public static class KnownSettings
 
     public static readonly Setting WorldClockUrl = Setting.Address("WorldClock:Url");
 
+    public static readonly Setting FirstNetworkGameId = Setting.Text("Adverts:GameId", "1000001");
+    public static readonly Setting OtherStore = Setting.Switch("Store:Other", false);
+    public static readonly Setting OtherStoreSearch = Setting.Address("Links:OtherStoreSearch");
+    public static readonly Setting CommunityPage = Setting.Address("Links:Community");
+    public static readonly Setting SocialPage = Setting.Address("Links:Social");
+    public static readonly Setting VideoChannel = Setting.Address("Links:Videos");
     public static readonly Setting RoomServer = Setting.Host("Rooms:Server");
 
     public static IEnumerable<Setting> All =>

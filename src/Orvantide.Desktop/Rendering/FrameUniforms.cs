@@ -38,14 +38,14 @@ internal struct FrameUniforms
         var ambient = air.Ambient.Rgb * 2;
         var melt = air is { HasFog: true, HasSky: true } ? eye.Far * MeltShare : eye.Far * 1e-4f;
         var meltStart = Vector4.Transform(new Vector3(0, 0, eye.Far - melt), eye.Projection);
-        var fogStart = eye.Far * air.FogStart;
+        var (fogStart, fogEnd) = air.FogRange ?? (eye.Far * air.FogStart, eye.Far);
         ViewProjection = eye.ViewProjection;
         (Eye, EyeForward) = (new(eye.Position, 1), new(eye.Forward, 0));
         (EyeRight, EyeUp) = (new(eye.Right * edge.X, 0), new(eye.Up * edge.Y, 0));
         (ToSun, Sunlight) = (new(air.ToSun.Normalized, 0), new(air.Sunlight, 0));
         (LightFromAbove, LightFromBelow) = (new(air.LightFromAbove * ambient, 0), new(air.LightFromBelow * ambient, 0));
         (Horizon, Zenith) = (air.Horizon.Rgba, air.Zenith.Rgba);
-        Fog = new(fogStart, air.HasFog ? 1 / (eye.Far - fogStart) : 0, 1 / melt, eye.Far);
+        Fog = new(fogStart, air.HasFog ? 1 / (fogEnd - fogStart) : 0, 1 / melt, eye.Far);
         BoneWeights = Quality.BoneWeights;
         BackdropDepth = MathF.Min(meltStart.Z / meltStart.W, 0.999999f);
     }

@@ -31,6 +31,9 @@ public sealed class Atmosphere : Component
     /// <summary>Where the fog begins, as a share of the camera's far distance.</summary>
     public float FogStart { get; set; } = 0.5f;
 
+    /// <summary>The distances at which the fog begins and is complete, in place of <see cref="FogStart"/> and the far plane.</summary>
+    public (float Start, float End)? FogRange { get; set; }
+
     public bool HasShadows { get; set; } = true;
 
     /// <summary>Stretches <see cref="Quality.ShadowDistance"/>: less for sharp close-ups, more for wide fields.</summary>

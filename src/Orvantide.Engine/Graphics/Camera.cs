@@ -7,7 +7,7 @@ public sealed class Camera : Component
     private Viewpoint viewpoint;
 
     [NotCopied]
-    private (int, float, float, float, float, bool, int, Vector2) viewpointMadeFor;
+    private (int, float, float, float, float, bool, int, Vector2, Vector2) viewpointMadeFor;
 
     /// <summary>The camera that is drawn: the running one that was switched on last.</summary>
     public static Camera? Main => Stagecraft.Current.Cameras is [.., var last] ? last : null;
@@ -21,6 +21,9 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>Slides a perspective picture without turning the camera; 1 is half its width or height.</summary>
+    public Vector2 Shift { get; set; }
+
     /// <summary>The layers it draws.</summary>
     public int Mask { get; set; } = Layers.All;
 
@@ -31,7 +34,17 @@ public sealed class Camera : Component
     {
         get
         {
-            var inputs = (Object.Revision, FieldOfView, Near, Far, OrthographicSize, Orthographic, Mask, Display.Size);
+            var inputs = (
+                Object.Revision,
+                FieldOfView,
+                Near,
+                Far,
+                OrthographicSize,
+                Orthographic,
+                Mask,
+                Display.Size,
+                Shift
+            );
             if (inputs != viewpointMadeFor)
                 (viewpoint, viewpointMadeFor) = (new(this, Display.Size.X / Display.Size.Y), inputs);
             return ref viewpoint;
@@ -43,7 +56,7 @@ public sealed class Camera : Component
     {
         var seen = Vector3.Transform(point, Viewpoint.View);
         var halfSize = Viewpoint.HalfSizeAt(seen.Z == 0 ? 1e-6f : seen.Z);
-        return new(new Vector2(seen.X, seen.Y) / halfSize / 2 + new Vector2(0.5f), seen.Z);
+        return new((new Vector2(seen.X, seen.Y) / halfSize + Viewpoint.Shift + Vector2.One) / 2, seen.Z);
     }
 
     /// <summary>A world point in pixels, with its depth as z; negative behind the camera.</summary>
@@ -52,7 +65,7 @@ public sealed class Camera : Component
     /// <summary>The world point at that depth under a screen point.</summary>
     public Vector3 ToWorld(Vector2 screenPoint, float depth)
     {
-        var across = (screenPoint / Display.Size * 2 - Vector2.One) * Viewpoint.HalfSizeAt(depth);
+        var across = (screenPoint / Display.Size * 2 - Vector2.One - Viewpoint.Shift) * Viewpoint.HalfSizeAt(depth);
         return Viewpoint.Position + Viewpoint.Rotation * new Vector3(across, depth);
     }
 

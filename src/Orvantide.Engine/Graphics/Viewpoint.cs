@@ -22,6 +22,8 @@ public readonly struct Viewpoint
                     Far
                 )
         );
+        Shift = orthographic ? default : camera.Shift;
+        Projection *= Matrix4x4.CreateTranslation(Shift.X, Shift.Y, 0);
         ViewProjection = View * Projection;
         Frustum = new(ViewProjection);
     }
@@ -31,6 +33,7 @@ public readonly struct Viewpoint
     public Vector3 Forward { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
+    public Vector2 Shift { get; }
     public float Far { get; }
     public int Mask { get; }
     public Matrix4x4 View { get; }

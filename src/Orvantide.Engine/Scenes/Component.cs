@@ -45,8 +45,14 @@ public abstract partial class Component
     public T Require<T>()
         where T : class => Object.Require<T>();
 
-    /// <summary>Removes this component, not its object, at the end of the frame.</summary>
-    public void Remove() => Runtime.Current.Reaper.Mark(this);
+    /// <summary>Removes this component, not its object, at the end of the frame; at once if it was never created.</summary>
+    public void Remove()
+    {
+        if (created)
+            Runtime.Current.Reaper.Mark(this);
+        else
+            Object.Detach(this);
+    }
 
     /// <summary>Names the assets to make while its scene loads, so that the first frame does not wait for them.</summary>
     public virtual void CollectAssets(ISet<Asset> assets) { }

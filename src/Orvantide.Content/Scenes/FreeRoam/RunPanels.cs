@@ -37,6 +37,7 @@ public sealed class RunPanels
         over.MainButton("NEXT LEVEL", setUp.dalsiLevel, Icons.Next, ButtonWidth);
         var row = over.Row();
         row.Button("MENU", setUp.menu, Palette.Orange, Icons.Home, 204);
+        row.DoubleRewardButton();
         GameOver = over.Object;
     }
 

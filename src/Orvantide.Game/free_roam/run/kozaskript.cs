@@ -42,7 +42,7 @@ public sealed partial class kozaskript : Component
     private bool pauzaBool;
 
     /// <summary>The advert scheduler.</summary>
-    private SceneObject? reklamaa;
+    private Reklamy? reklamaa;
 
     private int shownSeconds = -1;
 
@@ -88,7 +88,7 @@ public sealed partial class kozaskript : Component
 
     protected override void OnFirstFrame()
     {
-        reklamaa = World.Tagged(RunTags.Adverts);
+        reklamaa = World.Tagged(RunTags.Adverts)?.Get<Reklamy>();
         if (Quality.Level >= 1)
             Kamera?.Far = FarDistances[Quality.Level - 1];
         controller = Require<CharacterMotor>();
@@ -120,7 +120,7 @@ public sealed partial class kozaskript : Component
     private static void ForgetLastRun() => s_LastFrame = 0;
 
     /// <summary>Asks for an interstitial.</summary>
-    private void reklama() => reklamaa.OrNull()?.Send("reklam");
+    private void reklama() => reklamaa?.reklam();
 
     /// <summary>The countdown.</summary>
     private IEnumerator<Wait> odpocet()

@@ -44,7 +44,15 @@ public sealed partial class GameLevel
                     continue;
                 start.SetItemPoint(item);
                 target.SetItemPoint(item);
-                targetPoints.Add(new() { item = item, lattice01Coord = path[0], lattice02Coord = path[^1], lineLatticeCoords = path });
+                targetPoints.Add(
+                    new()
+                    {
+                        item = item,
+                        lattice01Coord = path[0],
+                        lattice02Coord = path[^1],
+                        lineLatticeCoords = path,
+                    }
+                );
                 break;
             }
         }
@@ -52,7 +60,11 @@ public sealed partial class GameLevel
 
     /// <summary>The free cells, column by column.</summary>
     public List<Lattice> GetCanSetItemPointLattcies() =>
-        [.. _latticeMatrix.getAllLattice.Where(cell => !cell.isNull && !cell.isItemPoint && !LatticeInTargetLine(cell)).OrderBy(cell => cell.x)];
+        [
+            .. _latticeMatrix
+                .getAllLattice.Where(cell => !cell.isNull && !cell.isItemPoint && !LatticeInTargetLine(cell))
+                .OrderBy(cell => cell.x),
+        ];
 
     /// <summary>A greedy walk that backs up from dead ends; null when it finds no way.</summary>
     public AStarPath? GetAStarPath(Lattice? start, Lattice? target)
@@ -66,7 +78,11 @@ public sealed partial class GameLevel
             if (walk.Count >= 2)
                 current.AddLinkLattice(walk[^2].lattices);
             var best = SidesOf(current.lattices)
-                .Where(side => !current.linkLattice.Contains(side) && !AStarNoteLineContains(walk, side) && !LatticeInTargetLine(side))
+                .Where(side =>
+                    !current.linkLattice.Contains(side)
+                    && !AStarNoteLineContains(walk, side)
+                    && !LatticeInTargetLine(side)
+                )
                 .Where(side => !side.isItemPoint || side.item == start.item)
                 .MinBy(side => LatticeSistance(side, target));
             if (best is not null)
@@ -115,7 +131,8 @@ public sealed partial class GameLevel
     }
 
     /// <summary>Whether every cell but the holes lies on a line.</summary>
-    public bool CheckAllNote() => _latticeMatrix.getAllLattice.TrueForAll(cell => cell.isNull || LatticeInTargetLine(cell));
+    public bool CheckAllNote() =>
+        _latticeMatrix.getAllLattice.TrueForAll(cell => cell.isNull || LatticeInTargetLine(cell));
 
     public bool LatticeInTargetLine(Lattice cell) => TargetPointInfo.Holding(targetPoints, cell) is not null;
 

@@ -12,6 +12,20 @@ public sealed partial class GameLevel
 
         public string[] lineCoordsString => [.. lineLatticeCoords.Select(coord => $"({coord.x},{coord.y})")];
 
+        /// <summary>The first of the pairs whose line holds a cell.</summary>
+        public static TargetPointInfo? Holding(List<TargetPointInfo> pairs, Lattice cell)
+        {
+            foreach (var pair in pairs)
+            {
+                foreach (var coord in pair.lineLatticeCoords)
+                {
+                    if (coord.x == cell.x && coord.y == cell.y)
+                        return pair;
+                }
+            }
+            return null;
+        }
+
         public LatticeCoord? FirstLatticeCoord() => lineLatticeCoords.FirstOrDefault();
 
         public LatticeCoord? LastLatticeCoord() => lineLatticeCoords.LastOrDefault();

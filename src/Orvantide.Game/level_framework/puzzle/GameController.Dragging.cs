@@ -18,11 +18,14 @@ public sealed partial class GameController
 
     private IEnumerable<Game_LatticeGUI> CellViews => latticeGUIRoot.AllInChildren<Game_LatticeGUI>();
 
-    private TargetPointInfo? DraggedPair => clickDownLattice is { isItemPoint: true, item: { } item } ? GetTargetPointFromItem(item) : null;
+    private TargetPointInfo? DraggedPair =>
+        clickDownLattice is { isItemPoint: true, item: { } item } ? GetTargetPointFromItem(item) : null;
 
-    public TargetPointInfo? GetTargetPointFromItem(Item item) => _gamingData.targetPoints.Find(pair => pair.item == item);
+    public TargetPointInfo? GetTargetPointFromItem(Item item) =>
+        _gamingData.targetPoints.Find(pair => pair.item == item);
 
-    public TargetPointInfo? LatticeInTargetLine(Lattice cell) => TargetPointInfo.Holding(_gamingData.targetPoints, cell);
+    public TargetPointInfo? LatticeInTargetLine(Lattice cell) =>
+        TargetPointInfo.Holding(_gamingData.targetPoints, cell);
 
     public bool TargetLineIsComplete(TargetPointInfo pair) => _gamingData.IsComplete(pair);
 
@@ -40,7 +43,9 @@ public sealed partial class GameController
     }
 
     private Game_LatticeGUI? CurTouchLatticeGUI() =>
-        Physics.CastRay(gameCamera.mainCamera.RayThrough(Mouse.Position), out var hit) ? hit.Object.Get<Game_LatticeGUI>() : null;
+        Physics.CastRay(gameCamera.mainCamera.RayThrough(Mouse.Position), out var hit)
+            ? hit.Object.Get<Game_LatticeGUI>()
+            : null;
 
     private void SetClickLatticeGUI(Game_LatticeGUI? view)
     {
@@ -54,7 +59,10 @@ public sealed partial class GameController
         if (clickDownLattice is null)
         {
             // Pressing the middle of a line takes that line over.
-            clickDownLattice = !cell.isItemPoint && LatticeInTargetLine(cell)?.FirstLatticeCoord() is { } start ? _gamingData.CellAt(start) : cell;
+            clickDownLattice =
+                !cell.isItemPoint && LatticeInTargetLine(cell)?.FirstLatticeCoord() is { } start
+                    ? _gamingData.CellAt(start)
+                    : cell;
             HighlightEnds(true);
             Log.Info("Start Line!");
         }

@@ -6,7 +6,13 @@ public sealed partial class GameController : Ozr_ComponentSingletonObject<GameCo
     private const float BoardDepth = 4;
 
     /// <summary>From which level number on, the hundredths of a second that three and two stars allow.</summary>
-    private static readonly (int From, int Three, int Two)[] StarLimits = [(int.MinValue, 3000, 6000), (30, 2000, 4500), (100, 1200, 4000), (500, 1000, 3000)];
+    private static readonly (int From, int Three, int Two)[] StarLimits =
+    [
+        (int.MinValue, 3000, 6000),
+        (30, 2000, 4500),
+        (100, 1200, 4000),
+        (500, 1000, 3000),
+    ];
 
     /// <summary>Set while the pause panel shows.</summary>
     public static bool gamePuased;
@@ -68,7 +74,8 @@ public sealed partial class GameController : Ozr_ComponentSingletonObject<GameCo
         onGameStatusChange?.Invoke(status);
     }
 
-    public Game_LatticeGUI? GetLatticeGUI(int x, int y) => latticeGUIMatrix.GetLattice(x, y)?.latticeObject?.Get<Game_LatticeGUI>();
+    public Game_LatticeGUI? GetLatticeGUI(int x, int y) =>
+        latticeGUIMatrix.GetLattice(x, y)?.latticeObject?.Get<Game_LatticeGUI>();
 
     protected override void OnCreate()
     {
@@ -81,9 +88,16 @@ public sealed partial class GameController : Ozr_ComponentSingletonObject<GameCo
         if (gameLevel is null)
             return;
         (itemUI, overStar) = (Object.Child("ItemUI")!, Object.Child("OverStar")!);
-        (latticeGUIRoot, itemGUIRoot, lineRoot) = (itemUI.Child("LatticeGUIRoot")!, itemUI.Child("ItemGUIRoot")!, itemUI.Child("LineRoot")!);
+        (latticeGUIRoot, itemGUIRoot, lineRoot) = (
+            itemUI.Child("LatticeGUIRoot")!,
+            itemUI.Child("ItemGUIRoot")!,
+            itemUI.Child("LineRoot")!
+        );
         lineContorller = Object.InChildren<GameLineController>();
-        latticeGUIRoot.Position = itemGUIRoot.Position = lineRoot.Position = -new Vector3((gameLevel.xCount - 1) / 2f, BoardDepth, (gameLevel.yCount - 1) / 2f);
+        latticeGUIRoot.Position =
+            itemGUIRoot.Position =
+            lineRoot.Position =
+                -new Vector3((gameLevel.xCount - 1) / 2f, BoardDepth, (gameLevel.yCount - 1) / 2f);
         gameCamera = Game_Camera.instance!;
         (_, star3Time, star2Time) = StarLimits.Last(row => gameLevel.levelID >= row.From);
     }
@@ -138,7 +152,12 @@ public sealed partial class GameController : Ozr_ComponentSingletonObject<GameCo
         foreach (var cell in level.latticeMatrix.getAllLattice.Where(cell => !cell.isNull).OrderBy(cell => cell.x))
         {
             var view = latticeGUI.Object.Copy(latticeGUIRoot).At(cell.x, 0, cell.y).Require<Game_LatticeGUI>();
-            view.SetLine(up: !Lattice.IsNull(level.GetLattice(cell.x, cell.y + 1)), down: false, left: false, right: !Lattice.IsNull(level.GetLattice(cell.x + 1, cell.y)));
+            view.SetLine(
+                up: !Lattice.IsNull(level.GetLattice(cell.x, cell.y + 1)),
+                down: false,
+                left: false,
+                right: !Lattice.IsNull(level.GetLattice(cell.x + 1, cell.y))
+            );
             view.SetLattice(cell.GetNewLattice());
             view.Object.Name = $"LatticeGUI({cell.x}_{cell.y})";
             latticeGUIMatrix.GetLattice(cell.x, cell.y)!.latticeObject = view.Object;

@@ -43,7 +43,9 @@ public sealed class GamingData
     public void UpdateData()
     {
         _completeLine = targetPoints.Count(IsComplete);
-        _getCrystal = targetPoints.SelectMany(pair => pair.lineLatticeCoords).Count(coord => !CellAt(coord).isItemPoint);
+        _getCrystal = targetPoints
+            .SelectMany(pair => pair.lineLatticeCoords)
+            .Count(coord => !CellAt(coord).isItemPoint);
     }
 
     public Lattice CellAt(LatticeCoord coord) => latticeMatrix.GetLattice(coord.x, coord.y)!;

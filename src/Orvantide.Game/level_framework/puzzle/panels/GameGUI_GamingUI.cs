@@ -23,7 +23,10 @@ public sealed class GameGUI_GamingUI : Ozr_ComponentSingletonObject<GameGUI_Gami
         if (shown != (run.getCrystal, run.completeLine))
         {
             shown = (run.getCrystal, run.completeLine);
-            (targetText.Text, linkText.Text) = ($"{run.getCrystal}/{run.crystalCount}", $"{run.completeLine}/{run.targetPoints.Count}");
+            (targetText.Text, linkText.Text) = (
+                $"{run.getCrystal}/{run.crystalCount}",
+                $"{run.completeLine}/{run.targetPoints.Count}"
+            );
         }
         timeText.Text = Ozr_GameTool.TimeString(run.gameTime);
         if (run.gameTime > GameController.star2Time)

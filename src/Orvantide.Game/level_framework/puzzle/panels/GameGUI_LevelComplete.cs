@@ -50,7 +50,8 @@ public sealed class GameGUI_LevelComplete : Ozr_ComponentSingletonObject<GameGUI
 
     private static void nextButton_OnClick(SceneObject button) => Play(Run.gameLevel!.NextLevel());
 
-    private static void homeButton_OnClick(SceneObject button) => GUI_LoadingUI.instance!.LoadLevel(SceneNames.BattleLevels);
+    private static void homeButton_OnClick(SceneObject button) =>
+        GUI_LoadingUI.instance!.LoadLevel(SceneNames.BattleLevels);
 
     // Named afresh, since a scene opened without a level would go on to the first unsolved one.
     private static void restartButton_OnClick(SceneObject button) => Play(Run.gameLevel);

@@ -25,7 +25,8 @@ public sealed class GameGUI_PuaseUI : Ozr_ComponentSingletonObject<GameGUI_Puase
         (Clock.Scale, GameController.gamePuased) = (1, false);
     }
 
-    public void ShowMusicButtonIcon() => musicButton.Icon!.Picture = AudionManger.musiceOff ? musicOffIcon : musicOnIcon;
+    public void ShowMusicButtonIcon() =>
+        musicButton.Icon!.Picture = AudionManger.musiceOff ? musicOffIcon : musicOnIcon;
 
     public void ShowSoundButtonIcon() => soundButton.Icon!.Picture = AudionManger.soundOff ? soundOffIcon : soundOnIcon;
 

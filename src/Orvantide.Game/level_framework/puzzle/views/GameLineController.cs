@@ -22,7 +22,9 @@ public sealed class GameLineController : Component
 
     public LineObject AddLineObject(Item item)
     {
-        lineObjects.Add(new(item, lineObjects.Count == 0 ? lineRender : lineRender.Object.Copy(Object).Require<LineView>()));
+        lineObjects.Add(
+            new(item, lineObjects.Count == 0 ? lineRender : lineRender.Object.Copy(Object).Require<LineView>())
+        );
         return lineObjects[^1];
     }
 

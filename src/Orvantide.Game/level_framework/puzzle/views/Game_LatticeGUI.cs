@@ -40,7 +40,8 @@ public sealed class Game_LatticeGUI : Component
     }
 
     /// <summary>Each connector is drawn once, by the lower or the left of its two cells.</summary>
-    public void SetLine(bool up, bool down, bool left, bool right) => (upLine.Object.Active, rightLine.Object.Active) = (up, right);
+    public void SetLine(bool up, bool down, bool left, bool right) =>
+        (upLine.Object.Active, rightLine.Object.Active) = (up, right);
 
     public void IsClick(bool clicked) => clickBackground?.Active = clicked;
 

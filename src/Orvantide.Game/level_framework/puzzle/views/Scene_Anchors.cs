@@ -23,7 +23,7 @@ public sealed class Scene_Anchors : Component
     protected override void OnFirstFrame()
     {
         gameLevel = GameController.instance?.gameLevel;
-        if (gameLevel is not null && anchors is Anchors.RightUp or Anchors.LeftUp)
+        if (gameLevel is not null && anchors is (Anchors.RightUp or Anchors.LeftUp))
             Object.Position = new(anchors == Anchors.RightUp ? gameLevel.xCount : -1, 0, gameLevel.yCount);
     }
 }

@@ -1,0 +1,152 @@
+using Orvantide.Content.Theme;
+
+namespace Orvantide.Content.Scenes;
+
+/// <summary>The puzzle's three panels: in play, paused and solved.</summary>
+internal static class PuzzlePanels
+{
+    private static readonly Picture MusicOff = Struck(Icons.Music);
+    private static readonly Picture SoundOff = Struck(Icons.Sound);
+    private static readonly Picture LampOn = Lamp(Palette.Yellow);
+    private static readonly Picture LampOff = Lamp(Palette.Navy);
+
+    public static void Build(Scene scene, GameLevel level)
+    {
+        var canvas = scene.Canvas("Panels");
+        InPlay(canvas.Group("In play").Fill(), level);
+        Solved(canvas.Window("PUZZLE SOLVED!", 560, Palette.Green));
+        Paused(canvas.Window("PAUSE"));
+        canvas.Object.Add<GameGUI_Controller>();
+    }
+
+    private static void InPlay(Widget hud, GameLevel level)
+    {
+        var counters = hud.Column(4, Corner.TopLeft).At(Corner.TopLeft, 24, 20);
+        counters.Title($"PUZZLE {level.levelID + 1}", 40);
+        var crystals = counters.Pill(Icons.Gem, $"0/{level.crystalCount}").Value;
+        var lines = counters.Pill(Icons.Bolt, $"0/{level.targetPointCount}").Value;
+        var clock = hud.Column(0).At(Corner.TopRight, 112, 18);
+        var time = clock.Counter("00:00:00", 38);
+        var stars = clock.Row(0).Sized(132, 44);
+        var hint = hud.Paragraph(
+                "Drag a line between each pair of shapes, and collect every crystal.",
+                20,
+                Corner.BottomLeft
+            )
+            .At(Corner.BottomLeft, 28, 22)
+            .Sized(280, 80);
+        hint.Object.Add(
+            new Ozr_ColorTween
+            {
+                fromColor = Palette.White,
+                toColor = Palette.Yellow,
+                playType = Ozr_TweenBase.PlayType.PingPong,
+            }
+        );
+        hud.Object.Add(
+            new GameGUI_GamingUI
+            {
+                targetText = crystals,
+                linkText = lines,
+                timeText = time,
+                stars = [.. Enumerable.Range(0, 3).Select(_ => stars.Icon(Icons.Star, 44).Object)],
+                puaseButton = hud.Corner(Corner.TopRight).RoundButton(Icons.Pause).AsGuiButton(),
+            }
+        );
+    }
+
+    private static void Solved(Modal window)
+    {
+        var sky = window.Group("Stars").Sized(420, 150);
+        var lamps = window.Row(8);
+        lamps.Object.Add(
+            new GUI_MiLightList
+            {
+                randomType = true,
+                openCount = 4,
+                speed = 0.15f,
+            }
+        );
+        for (var i = 0; i < 13; i++)
+            lamps
+                .Image(LampOff)
+                .Sized(24, 24)
+                .Object.Add(new GUI_Milight { openSprite = LampOn, closeSprite = LampOff });
+        var results = window.Row(20);
+        var (time, crystals) = (results.Pill(Icons.Clock, "", 250).Value, results.Pill(Icons.Gem, "", 160).Value);
+        var next = window.MainButton("NEXT", icon: Icons.Next, width: 420).AsGuiButton();
+        next.Object.Add(new GUI_ButtonPlaySound { audioClip = Sounds.UiSounds.Swish });
+        var (restart, home) = RestartAndHome(window);
+        window.Object.Add(
+            new GameGUI_LevelComplete
+            {
+                stars = [Star(0, 10, 150), Star(-140, -14, 112), Star(140, -14, 112)],
+                timeText = time,
+                targetText = crystals,
+                nextButton = next,
+                restartButton = restart,
+                homeButton = home,
+            }
+        );
+
+        Image Star(float x, float y, float size)
+        {
+            var star = sky.Icon(Icons.Star, size).At(Corner.Centre, x, y).Tilted(-x / 10);
+            star.Object.Add(
+                new Ozr_ScaleTween
+                {
+                    fromVector = new(2.2f),
+                    toVector = Vector3.One,
+                    animationTime = 0.4f,
+                    awakePlay = false,
+                }
+            );
+            return star;
+        }
+    }
+
+    private static void Paused(Modal window)
+    {
+        var play = window.MainButton("RESUME", icon: Icons.Play, width: 420).AsGuiButton();
+        var (restart, home) = RestartAndHome(window);
+        var switches = window.Row(24);
+        window.Object.Add(
+            new GameGUI_PuaseUI
+            {
+                playButton = play,
+                restartButton = restart,
+                homeButton = home,
+                musicButton = switches.RoundButton(Icons.Music, colour: Palette.Purple).AsGuiButton(),
+                soundButton = switches.RoundButton(Icons.Sound, colour: Palette.Purple).AsGuiButton(),
+                musicOnIcon = Icons.Music,
+                musicOffIcon = MusicOff,
+                soundOnIcon = Icons.Sound,
+                soundOffIcon = SoundOff,
+            }
+        );
+    }
+
+    private static (GUI_Button Restart, GUI_Button Home) RestartAndHome(Modal window)
+    {
+        var row = window.Row();
+        return (
+            row.Button("RESTART", icon: Icons.Retry, width: 204).AsGuiButton(),
+            row.Button("HOME", null, Palette.Orange, Icons.Home, 204).AsGuiButton()
+        );
+    }
+
+    private static Picture Struck(Picture icon) =>
+        new($"{icon.Name} off", 64, 64, paint =>
+            paint
+                .Stamp(icon, 0, 0, 64, 64)
+                .Fill(Contour.Line("M10 10 L54 54", 13), Palette.Ink)
+                .Fill(Contour.Line("M10 10 L54 54", 7), Palette.Red)
+        );
+
+    private static Picture Lamp(Colour colour) =>
+        new("Lamp", 24, 24, paint =>
+            paint
+                .Fill(Contour.Circle(12, 12, 11), Palette.Ink)
+                .Fill(Contour.Circle(12, 12, 8), colour.Lighten(0.4f), colour)
+        );
+}

@@ -1,0 +1,56 @@
+namespace Orvantide.Benchmarks;
+
+/// <summary>The cost of wrecking the busiest map, and of drawing a plain street.</summary>
+internal sealed class MapBenchmark : IBenchmark
+{
+    private const string BusiestMap = "Hra 11";
+
+    // Into the row of houses beside the first street, attacking, and on through the block behind it.
+    private const string Rampage = """
+        wait 3.2
+        key down W
+        key down D
+        wait 0.3
+        key up D
+        key tap Space
+        measure 10
+
+        """;
+
+    public IEnumerable<Figure> Measure()
+    {
+        var printed = RealGame.Play(
+            $"""
+            wait 0.5
+            print scene
+            load "{BusiestMap}"
+            measure 0
+            {Rampage}
+            load "{BusiestMap}"
+            {Rampage}
+            set Quality.Level 1
+            load "{BusiestMap}"
+            {Rampage}
+            set Quality.Level 3
+            load Hra
+            wait 3.2
+            measure 4
+            """,
+            "--scene",
+            "menu"
+        );
+        // The first rampage runs while the code is still being compiled.
+        var (wrecking, fast, street) = (printed[3], printed[4], printed[5]);
+        return
+        [
+            Figure.AtMost("Map, first load to first picture", printed[1].Seconds - printed[0].Seconds, 2, "s"),
+            Figure.AtLeast("Map, wrecking at the default quality", wrecking.FramesPerSecond(), 30, "frames a second"),
+            Figure.AtLeast("Map, wrecking at quality 1", fast.FramesPerSecond(), 60, "frames a second"),
+            Figure.AtMost("Map, logic", wrecking.Of("logic_ms_p50"), 2, "ms a frame"),
+            Figure.AtMost("Map, memory allocated", wrecking.Of("bytes_per_frame"), 1024, "bytes a frame"),
+            Figure.AtMost("Map, draw calls", wrecking.Of("draw_calls"), 300, "a frame"),
+            Figure.AtMost("Map, resident memory", wrecking.Of("resident_mb"), 500, "MB"),
+            Figure.AtMost("Street with shadows, multisampling and interface", street.Of("draw_ms_p50"), 1.3 * 25, "ms a frame"),
+        ];
+    }
+}
