@@ -21,6 +21,7 @@ public static class GameContent
         game.AddScene(SceneNames.Menu, _ => { });
         Scenes.MapScene.Register(game);
         Scenes.PuzzleScene.Register(game);
+        game.AddScene(Scenes.Showcase.Name, Scenes.Showcase.Build);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 
