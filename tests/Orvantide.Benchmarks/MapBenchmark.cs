@@ -50,7 +50,12 @@ internal sealed class MapBenchmark : IBenchmark
             Figure.AtMost("Map, memory allocated", wrecking.Of("bytes_per_frame"), 1024, "bytes a frame"),
             Figure.AtMost("Map, draw calls", wrecking.Of("draw_calls"), 300, "a frame"),
             Figure.AtMost("Map, resident memory", wrecking.Of("resident_mb"), 500, "MB"),
-            Figure.AtMost("Street with shadows, multisampling and interface", street.Of("draw_ms_p50"), 1.3 * 25, "ms a frame"),
+            Figure.AtMost(
+                "Street with shadows, multisampling and interface",
+                street.Of("draw_ms_p50"),
+                1.3 * 25,
+                "ms a frame"
+            ),
         ];
     }
 }

@@ -13,7 +13,10 @@ internal static class RealGame
         var program = Path.Combine(AppContext.BaseDirectory.Replace("Benchmarks", "Desktop"), "Orvantide.Desktop.dll");
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--data", data, "--script", "-", "--set", "Adverts:Enabled=false", .. options])
+            new ProcessStartInfo(
+                "dotnet",
+                [program, "--data", data, "--script", "-", "--set", "Adverts:Enabled=false", .. options]
+            )
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -32,7 +35,8 @@ internal static class RealGame
     }
 
     /// <summary>One figure of what a measure step printed.</summary>
-    public static double Of(this (JsonNode Value, double Seconds) measured, string figure) => (double)measured.Value[figure]!;
+    public static double Of(this (JsonNode Value, double Seconds) measured, string figure) =>
+        (double)measured.Value[figure]!;
 
     public static double FramesPerSecond(this (JsonNode Value, double Seconds) measured) =>
         1000 / (measured.Of("logic_ms_p50") + measured.Of("draw_ms_p50"));

@@ -151,7 +151,8 @@ public static class PuzzleScene
                 .AddChild("Beacon")
                 .With(new Scene_Anchors { anchors = corner })
                 .AddChild("Islet")
-                .At(0, -6, 0).Scaled(0.35f)
+                .At(0, -6, 0)
+                .Scaled(0.35f)
                 .Showing(mesh => Islet(mesh, new((int)corner)));
         var twinkles = Emitters.Sparkles(0.45f, count: 20, colour: 0xB8C8FF);
         (twinkles.Rate, twinkles.Area, twinkles.Speed, twinkles.Lifetime) = (

@@ -26,9 +26,9 @@ public static class DrivenSpecies
         new rap_cs(), new troo_cs(),
         new ovi_cs(), new proto_cs(),
         new dilo_cs(),
-        new comp_cs(),
+        new comp_cs(), new dimo_cs(),
         new dime_cs(), new pachy_cs(), new galli_cs(),
-        new ptera_cs(), new quet_cs(), new dimo_cs(),
+        new ptera_cs(), new quet_cs(),
     ];
 
     /// <summary>A template of the controller's species, with everything that the controller works on.</summary>

@@ -1,3 +1,4 @@
+using Orvantide.Content.Creatures;
 using Orvantide.Content.Modelling;
 using Orvantide.Content.Theme;
 
@@ -11,9 +12,6 @@ public static class Showcase
     // The camera starts out looking along +z, and so meets each animal from the side and a little from the front.
     private const float Heading = 112;
 
-    // The camera is carried level at the height of an animal's head; the lens looks down from there to take in its feet.
-    private const float LensTilt = 17;
-
     public static void Build(Scene scene)
     {
         scene.Add((Sky.Day with { Ruggedness = 0.6f }).Build(shadowReach: 0.55f));
@@ -24,7 +22,9 @@ public static class Showcase
         [
             .. controllers.Select(
                 (controller, i) =>
-                    scene.Add(DrivenSpecies.Build(controller)).At(valley.ToWorld(Valley.Stall(i, controllers.Length)), Heading)
+                    scene
+                        .Add(DrivenSpecies.Build(controller))
+                        .At(valley.ToWorld(Valley.Stall(i, controllers.Length)), Heading)
             ),
         ];
 
@@ -32,10 +32,25 @@ public static class Showcase
         hint.Caption("Move the mouse to the left edge to open the panel", 20);
 
         var camera = scene.Add("Main Camera");
-        camera.Add(new cam_cs { target = animals, panelSkin = Skins.Compact, hint = hint.Object });
+        var carrier = camera.Add(
+            new cam_cs
+            {
+                target = animals,
+                panelSkin = Skins.Compact,
+                hint = hint.Object,
+            }
+        );
+        var species = controllers.Select(controller => Bestiary.Of(controller.Profile.Prefix));
         camera
             .AddChild("Lens")
-            .At(Vector3.Zero, Quaternion.Euler(LensTilt, 0, 0))
-            .Add(new Camera { FieldOfView = 64, Near = 0.1f, Far = 260 });
+            .With(
+                new Camera
+                {
+                    FieldOfView = 60,
+                    Near = 0.1f,
+                    Far = 260,
+                }
+            )
+            .Add(new ShowcaseLens(carrier, [.. species.Select(kind => (kind.Height, kind.Snout.Z))]));
     }
 }

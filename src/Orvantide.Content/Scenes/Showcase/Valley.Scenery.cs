@@ -25,21 +25,33 @@ public static partial class Valley
         var trunks = valley.AddChild("Trunks");
         for (var tile = 0; tile < Tiles * Tiles; tile++)
         {
-            var area = new Rect(tile % Tiles * TileSize - Size / 2, tile / Tiles * TileSize - Size / 2, TileSize, TileSize);
+            var area = new Rect(
+                tile % Tiles * TileSize - Size / 2,
+                tile / Tiles * TileSize - Size / 2,
+                TileSize,
+                TileSize
+            );
             var seed = tile;
             Vector3[] trees = [.. Scatter(area, new(seed), 11).Where(foot => SuitsTree(Flat(foot)))];
-            valley.AddChild("Land").Showing(model => model.Terrain(area, Cell, HeightAt, ColourAt), castsShadows: false);
+            valley
+                .AddChild("Land")
+                .Showing(model => model.Terrain(area, Cell, HeightAt, ColourAt), castsShadows: false);
             valley.AddChild("Trees").Showing(model => Plant(model, trees, new(seed)));
             foreach (var foot in trees)
                 trunks.AddChild("Trunk").At(foot).Add(new CapsuleCollider { Radius = 0.4f, Height = 8 });
             if (OutsideMeadow(new(area.X + TileSize / 2, area.Y + TileSize / 2)) < 60)
             {
-                var undergrowth = valley.AddChild("Undergrowth").Showing(model => Sow(model, area, new(seed + 500)), castsShadows: false);
+                var undergrowth = valley
+                    .AddChild("Undergrowth")
+                    .Showing(model => Sow(model, area, new(seed + 500)), castsShadows: false);
                 undergrowth.Require<MeshView>().DrawDistance = UndergrowthReach;
             }
         }
         foreach (var (foot, radius, _, _) in Peaks.Where(peak => peak.IsVolcano))
-            valley.AddChild("Crater").At(foot.X, HeightAt(foot), foot.Y).Showing(model => Erupt(model, radius), castsShadows: false);
+            valley
+                .AddChild("Crater")
+                .At(foot.X, HeightAt(foot), foot.Y)
+                .Showing(model => Erupt(model, radius), castsShadows: false);
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
@@ -51,7 +63,10 @@ public static partial class Valley
             .Select(point => new Vector3(point.X, HeightAt(point), point.Y));
 
     private static float SlopeAt(Vector2 point) =>
-        new Vector2(HeightAt(point + new Vector2(1, 0)) - HeightAt(point), HeightAt(point + new Vector2(0, 1)) - HeightAt(point)).Length();
+        new Vector2(
+            HeightAt(point + new Vector2(1, 0)) - HeightAt(point),
+            HeightAt(point + new Vector2(0, 1)) - HeightAt(point)
+        ).Length();
 
     /// <summary>Trees stand in groves, and keep off the lanes, the shore and the crags.</summary>
     private static bool SuitsTree(Vector2 point) =>
@@ -66,9 +81,17 @@ public static partial class Valley
         var point = Flat(spot);
         var grass = Colour.Lerp(Colour.Hex(0x6FBC48), Colour.Hex(0xA6D65C), 0.5f + 0.8f * Noise.Rolling(point / 16, 2));
         var rock = Colour.Lerp(Colour.Hex(0xC98F62), Colour.Hex(0x7C6678), Scalar.InverseLerp(12, 30, spot.Y));
-        var land = Colour.Lerp(grass, rock.Shade(1 + 0.07f * Noise.At(new(spot.Y * 0.7f, 0))), Scalar.SmoothStep(0.38f, 0.55f, SlopeAt(point) + MathF.Max(0, spot.Y - 22)));
-        var bed = Colour.Lerp(Colour.Hex(0xF0DCA0), Colour.Hex(0x3E9CB8), Scalar.InverseLerp(WaterLevel, -PondDepth, spot.Y));
-        return Colour.Lerp(land, bed, Scalar.SmoothStep(1.2f, 1.08f, PondDistance(point)));
+        var land = Colour.Lerp(
+            grass,
+            rock.Shade(1 + 0.07f * Noise.At(new(spot.Y * 0.7f, 0))),
+            Scalar.SmoothStep(0.38f, 0.55f, SlopeAt(point) + MathF.Max(0, spot.Y - 22))
+        );
+        var bed = Colour.Lerp(
+            Colour.Hex(0xF0DCA0),
+            Colour.Hex(0x3E9CB8),
+            Scalar.InverseLerp(WaterLevel, -PondDepth, spot.Y)
+        );
+        return Colour.Lerp(land, bed, Scalar.InverseLerp(1.5f, 1.05f, PondDistance(point)));
     }
 
     private static void Plant(MeshBuilder model, Vector3[] trees, Dice dice)
@@ -114,7 +137,12 @@ public static partial class Valley
         for (var puff = 1; puff <= 6; puff++)
         {
             var centre = new Vector3(puff * puff * 0.5f, radius * 0.16f + puff * 5.5f, dice.Range(-2f, 2));
-            model.Lump(Colour.Hex(0xB8B2C0).Lighten(puff * 0.13f), centre, new Vector3(1.2f, 0.9f, 1.2f) * (2.5f + puff), dice);
+            model.Lump(
+                Colour.Hex(0xB8B2C0).Lighten(puff * 0.13f),
+                centre,
+                new Vector3(1.2f, 0.9f, 1.2f) * (2.5f + puff),
+                dice
+            );
         }
     }
 }

@@ -45,11 +45,23 @@ public static partial class Valley
     public static SceneObject Build()
     {
         var valley = new SceneObject("Valley");
-        var ground = valley.AddChild("Ground").With(new HeightFieldCollider { Height = (x, z) => HeightAt(new(x, z)), Size = new(Size), CellSize = Cell });
+        var ground = valley
+            .AddChild("Ground")
+            .With(
+                new HeightFieldCollider
+                {
+                    Height = (x, z) => HeightAt(new(x, z)),
+                    Size = new(Size),
+                    CellSize = Cell,
+                }
+            );
         var lowland = valley
             .AddChild("Lowland")
             .At(0, Lowland - 0.05f, 0)
-            .Showing(model => model.Floor(Colour.Hex(Grass), Vector3.Zero, LowlandSize, LowlandSize), castsShadows: false)
+            .Showing(
+                model => model.Floor(Colour.Hex(Grass), Vector3.Zero, LowlandSize, LowlandSize),
+                castsShadows: false
+            )
             .With(new BoxCollider { Size = new(LowlandSize, 20, LowlandSize), Centre = Vector3.Down * 10 });
         ground.Layer = lowland.Layer = Layers.Ground;
 
@@ -57,8 +69,19 @@ public static partial class Valley
         var water = valley
             .AddChild(SpeciesController.WaterName)
             .At(Pond.X, WaterLevel, Pond.Y)
-            .Showing(MeshBuilder.Lazy("Pond", model => model.Floor(Colour.White, Vector3.Zero, across.X, across.Y)), Water, castsShadows: false)
-            .With(new BoxCollider { IsTrigger = true, Size = new(across.X, 2, across.Y), Centre = Vector3.Down });
+            .Showing(
+                MeshBuilder.Lazy("Pond", model => model.Floor(Colour.White, Vector3.Zero, across.X, across.Y)),
+                Water,
+                castsShadows: false
+            )
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = new(across.X, 2, across.Y),
+                    Centre = Vector3.Down,
+                }
+            );
         water.Layer = Layers.Water;
 
         Dress(valley);
@@ -80,7 +103,8 @@ public static partial class Valley
         return Scalar.Lerp(height, Lowland, Scalar.SmoothStep(Size / 2 - 30, Size / 2, rim));
     }
 
-    private static float OutsideMeadow(Vector2 point) => Vector2.Max(Vector2.Abs(point) - MeadowReach, Vector2.Zero).Length();
+    private static float OutsideMeadow(Vector2 point) =>
+        Vector2.Max(Vector2.Abs(point) - MeadowReach, Vector2.Zero).Length();
 
     /// <summary>About 1 at the shore.</summary>
     private static float PondDistance(Vector2 point) =>

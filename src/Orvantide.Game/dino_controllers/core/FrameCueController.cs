@@ -19,7 +19,12 @@ public abstract class FrameCueController(SpeciesProfile profile) : SpeciesContro
     /// <summary>Plays a cue if the count stands at that frame and nothing has played there yet.</summary>
     public void PlaySound(string? name, int time)
     {
-        if (currframe != time || currframe == lastframe || name is null || !Profile.Cues.TryGetValue(name, out var sound))
+        if (
+            currframe != time
+            || currframe == lastframe
+            || name is null
+            || !Profile.Cues.TryGetValue(name, out var sound)
+        )
             return;
         Play(sound);
         lastframe = currframe;

@@ -43,7 +43,11 @@ public abstract partial class SpeciesController(SpeciesProfile profile) : Compon
     public SpeciesProfile Profile => profile;
 
     internal Playing Playing =>
-        new(stateNumbers[anim.Current.Index], anim.Next is { } next ? stateNumbers[next.Index] : Playing.None, anim.Time);
+        new(
+            stateNumbers[anim.Current.Index],
+            anim.Next is { } next ? stateNumbers[next.Index] : Playing.None,
+            anim.Time
+        );
 
     /// <summary>What the movement keys ask for.</summary>
     internal int Gear => anim.GetInt(SpeciesParameters.State);
@@ -71,7 +75,12 @@ public abstract partial class SpeciesController(SpeciesProfile profile) : Compon
 
     private protected void SetUp()
     {
-        (anim, source, lods, rg) = (Require<Animator>(), Require<SoundSource>(), Require<DetailGroup>(), Require<Body>());
+        (anim, source, lods, rg) = (
+            Require<Animator>(),
+            Require<SoundSource>(),
+            Require<DetailGroup>(),
+            Require<Body>()
+        );
         rend = [.. Object.AllInChildren<SkinnedMeshView>()];
         stateNumbers = [.. anim.Graph.States.Select(state => StateSet.NumberOf(Profile.ShortName(state.Name)))];
         FindBones();

@@ -4,6 +4,20 @@ namespace Orvantide.Game;
 // csharpier-ignore
 public enum eyesselect
 {
-    Type0, Type1, Type2, Type3, Type4, Type5, Type6, Type7,
-    Type8, Type9, Type10, Type11, Type12, Type13, Type14, Type15,
+    Type0,
+    Type1,
+    Type2,
+    Type3,
+    Type4,
+    Type5,
+    Type6,
+    Type7,
+    Type8,
+    Type9,
+    Type10,
+    Type11,
+    Type12,
+    Type13,
+    Type14,
+    Type15,
 }

@@ -21,18 +21,19 @@ internal static class FlightRules
         new(body => body.Fly(Airspeed(body) * new Vector3(1, 1, body.scale * body.anim.Speed)));
 
     /// <summary>Climb and dive tip the nose; the nose sets the climb, and the climb takes from the forward speed.</summary>
-    public static MotionRule FlyByPitch(float degreesPerClimb, float cruise) => new(body =>
-    {
-        var (pitch, rate) = body.Gear switch
+    public static MotionRule FlyByPitch(float degreesPerClimb, float cruise) =>
+        new(body =>
         {
-            Climbing => (-50, 0.025f),
-            Diving => (90, 0.025f),
-            _ => (0, 0.015f),
-        };
-        body.flyPitch = Scalar.Lerp(body.flyPitch, pitch, rate);
-        body.velY = Scalar.Lerp(body.velY, body.flyPitch / -degreesPerClimb, 0.1f);
-        body.velZ = Scalar.Lerp(body.velZ, cruise - MathF.Abs(body.velY), 0.05f);
-    });
+            var (pitch, rate) = body.Gear switch
+            {
+                Climbing => (-50, 0.025f),
+                Diving => (90, 0.025f),
+                _ => (0, 0.015f),
+            };
+            body.flyPitch = Scalar.Lerp(body.flyPitch, pitch, rate);
+            body.velY = Scalar.Lerp(body.velY, body.flyPitch / -degreesPerClimb, 0.1f);
+            body.velZ = Scalar.Lerp(body.velZ, cruise - MathF.Abs(body.velY), 0.05f);
+        });
 
     /// <summary>Eases the nose to that many degrees for each unit of climb.</summary>
     public static MotionRule Tip(float degreesPerClimb) =>

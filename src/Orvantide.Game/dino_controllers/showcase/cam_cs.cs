@@ -36,7 +36,11 @@ public sealed partial class cam_cs : Component
     /// <summary>The selected model's place in <see cref="target"/>.</summary>
     private int dino;
 
-    private SceneObject Model => target[dino];
+    internal SceneObject Model => target[dino];
+
+    /// <summary>The selected model's place, and where the camera is carried before any zoom; none while it stands still.</summary>
+    internal (int Index, float Height, float Distance)? Framing =>
+        cammode is FreeOrbit or Chase ? (dino, yadd, distance) : null;
 
     protected override void OnFrame()
     {

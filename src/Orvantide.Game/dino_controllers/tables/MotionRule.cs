@@ -19,9 +19,10 @@ internal sealed record MotionRule(Action<SpeciesController> Apply)
     public MotionRule Unless(StateSet states) => If(!states);
 
     /// <summary>Only while the movement keys write that value.</summary>
-    public MotionRule InGear(int gear) => new(body =>
-    {
-        if (body.Gear == gear)
-            Apply(body);
-    });
+    public MotionRule InGear(int gear) =>
+        new(body =>
+        {
+            if (body.Gear == gear)
+                Apply(body);
+        });
 }

@@ -17,8 +17,7 @@ public sealed record SpeciesProfile
     public bool FirstViewKeepsEyes { get; internal init; }
 
     /// <summary>Every state that the tables speak of, without the prefix.</summary>
-    public IEnumerable<string> States =>
-        Tests().SelectMany(test => test?.Names ?? []).Distinct();
+    public IEnumerable<string> States => Tests().SelectMany(test => test?.Names ?? []).Distinct();
 
     /// <summary>How many counts a pass is cut into for the sounds.</summary>
     public int Counts => HasCues ? FrameCueController.Counts : InlineCueController.Counts;

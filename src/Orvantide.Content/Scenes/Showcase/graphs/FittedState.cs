@@ -66,7 +66,7 @@ internal sealed class FittedState
     private Move Gait()
     {
         var (velocity, hip) = (demands.Velocity, species.HipHeight);
-        var runs = Name.StartsWith("Run") != Name.Contains("To") && Name.Contains("Run") || velocity.Z > 4 * hip;
+        var runs = Name.Split("To")[^1].StartsWith("Run") || velocity.Z > 4 * hip;
         Move gait =
             velocity.X != 0 ? new(Motion.Turn) { Speed = demands.TurnSpeed, Mirrored = velocity.X < 0 }
             : velocity.Z < 0 ? new(Motion.StepBack) { Speed = -velocity.Z }
@@ -95,7 +95,10 @@ internal sealed class FittedState
         {
             With = added,
             Strides = strides,
-            Seconds = MathF.Max(stride * strides, first == 0 && steps.Length > 0 ? ShortestPassForCountZero : ShortestPass),
+            Seconds = MathF.Max(
+                stride * strides,
+                first == 0 && steps.Length > 0 ? ShortestPassForCountZero : ShortestPass
+            ),
             Footfalls = (first * strides % 1, second * strides % 1),
         };
     }
@@ -111,6 +114,9 @@ internal sealed class FittedState
                 sound is "Die" or "Hit" || IsStep(sound),
             _ => static _ => false,
         };
-        return demands.Sounds.Where(sound => marks(sound.Name) && sound.Phase > 0.1f).Select(sound => (float?)sound.Phase).FirstOrDefault();
+        return demands
+            .Sounds.Where(sound => marks(sound.Name) && sound.Phase > 0.1f)
+            .Select(sound => (float?)sound.Phase)
+            .FirstOrDefault();
     }
 }

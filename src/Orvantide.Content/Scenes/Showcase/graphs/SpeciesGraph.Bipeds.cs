@@ -23,10 +23,10 @@ internal sealed partial class SpeciesGraph
         Sleeps(7, "Stand2ToSleep", "SleepToStand2", "Step1ToSleep");
 
         StandingAttacks(Bite);
-        On(Walking,          Attacking, "WalkAttackA Walk");
+        On(Walking, Attacking, "WalkAttackA Walk");
         AtEnd("WalkAttackA", Attacking, "WalkAttackB Walk");
-        On(Running,          Attacking, "RunAttackA Run");
-        AtEnd("RunAttackA",  Attacking, "RunAttackB Run");
+        On(Running, Attacking, "RunAttackA Run");
+        AtEnd("RunAttackA", Attacking, "RunAttackB Run");
     }
 
     /// <summary>An attack on the spot, which becomes a lunge when it is kept up or Space is held.</summary>
@@ -35,9 +35,9 @@ internal sealed partial class SpeciesGraph
         Show("Stand1Attack Stand2Attack", move);
         foreach (var (own, other) in (ReadOnlySpan<(int, int)>)[(1, 2), (2, 1)])
         {
-            On($"Stand{own}A",         Attacking & Gear(2), $"Step{own}Attack Stand{other}A");
-            On($"Stand{own}A",         Attacking & Gear(0), $"Stand{own}Attack Stand{own}A");
-            AtEnd($"Stand{own}Attack", Attacking,           $"Step{own}Attack Stand{other}A");
+            On($"Stand{own}A", Attacking & Gear(2), $"Step{own}Attack Stand{other}A");
+            On($"Stand{own}A", Attacking & Gear(0), $"Stand{own}Attack Stand{own}A");
+            AtEnd($"Stand{own}Attack", Attacking, $"Step{own}Attack Stand{other}A");
         }
     }
 
@@ -52,7 +52,7 @@ internal sealed partial class SpeciesGraph
 
         Show("StandAttack", Ram);
         On($"StandA {Walking}", Attacking, "StandAttack StandA");
-        On(Running,             Attacking, "RunAttack Run");
+        On(Running, Attacking, "RunAttack Run");
     }
 
     private void Jumper()
@@ -80,30 +80,30 @@ internal sealed partial class SpeciesGraph
         Show("GroundAttack OnDinoAttack", new(Sniff) { With = Bite, Seconds = 1.2f });
         Show("JumpAttack RunAttackA", Pounce);
         Show("OnDinoStand", new(Roar) { Seconds = 1 });
-        On("StandA",          Attacking, "AttackA StandA");
-        AtEnd("AttackA",      Attacking, "AttackB StandA");
-        AtEnd("AttackB",      Attacking, "GroundAttack StandA");
-        On(Walking,           Attacking, "JumpAttack StandA");
-        AtEnd("JumpAttack",   Attacking, "OnDinoStand StandA");
-        AtEnd("OnDinoStand",  Attacking, "OnDinoAttack StandA");
-        On(Running,           Attacking, "RunAttackB Run");
-        AtEnd("RunAttackB",   Attacking, "RunAttackA StandA");
+        On("StandA", Attacking, "AttackA StandA");
+        AtEnd("AttackA", Attacking, "AttackB StandA");
+        AtEnd("AttackB", Attacking, "GroundAttack StandA");
+        On(Walking, Attacking, "JumpAttack StandA");
+        AtEnd("JumpAttack", Attacking, "OnDinoStand StandA");
+        AtEnd("OnDinoStand", Attacking, "OnDinoAttack StandA");
+        On(Running, Attacking, "RunAttackB Run");
+        AtEnd("RunAttackB", Attacking, "RunAttackA StandA");
     }
 
     private void Jumps()
     {
         const string InTheAir = "JumpLoop JumpLoopAttack";
-        Add(Coil, new(Creatures.Motion.Idle) { Loops = false, Seconds = 0.55f });
+        Add(Coil, new(Creatures.Motion.Idle) { Loops = false });
         Show("StandJumpUp RunJumpUp", Jump);
         Show("JumpLoop", Airborne);
         Show("JumpLoopAttack", new(Airborne) { With = Bite });
         Show("StandJumpDown RunJumpDown", new(Creatures.Motion.Land) { Seconds = 0.55f });
-        On("StandA",                 Gear(2),          $"{Coil} StandJumpUp JumpLoop");
-        On($"{Walking} StandToWalk", Gear(2),          "StandJumpUp JumpLoop");
-        On(Running,                  Gear(2),          "RunJumpUp JumpLoop");
-        On(InTheAir,                 Grounded & Runs,  "RunJumpDown Run");
-        On(InTheAir,                 Grounded,         "StandJumpDown StandA");
-        On("JumpLoop",               Attacking,        "JumpLoopAttack JumpLoop");
+        On("StandA", Gear(2), $"{Coil} StandJumpUp JumpLoop");
+        On($"{Walking} StandToWalk", Gear(2), "StandJumpUp JumpLoop");
+        On(Running, Gear(2), "RunJumpUp JumpLoop");
+        On(InTheAir, Grounded & Runs, "RunJumpDown Run");
+        On(InTheAir, Grounded, "StandJumpDown StandA");
+        On("JumpLoop", Attacking, "JumpLoopAttack JumpLoop");
     }
 
     /// <summary>Creeping forwards and back, and lying in wait.</summary>
@@ -112,14 +112,14 @@ internal sealed partial class SpeciesGraph
         if (!known.Contains("Steps+"))
             return;
         Add("StepsStand", new(Sniff) { Loops = true });
-        On("StandA",     Gear(-4),  "StepsStand");
+        On("StandA", Gear(-4), "StepsStand");
         On("StepsStand", Attacking, "GroundAttack StandA");
         On("StepsStand", !Gear(-4), "StandA");
         foreach (var (way, wish) in (ReadOnlySpan<(char, Wish)>)[('+', Gear(3)), ('-', Gear(-1))])
         {
-            On("StandA",                           wish,            $"Steps{way} StandA");
-            AtEnd($"Steps{way}",                   wish & Growling, $"StepsGrowl{way} StandA");
-            AtEnd($"Steps{way} StepsGrowl{way}",   wish,            $"Steps{way}");
+            On($"StandA Steps{way}", wish & Growling, $"StepsGrowl{way} StandA");
+            On("StandA", wish, $"Steps{way} StandA");
+            AtEnd($"Steps{way} StepsGrowl{way}", wish, $"Steps{way}");
         }
     }
 }

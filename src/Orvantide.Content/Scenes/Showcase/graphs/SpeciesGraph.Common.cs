@@ -21,15 +21,15 @@ internal sealed partial class SpeciesGraph
         Action kind = species.Plan switch
         {
             BodyPlan.Theropod when HasTwoStances => Theropod,
-            BodyPlan.Theropod                    => DomeHead,
-            BodyPlan.Runner                      => Jumper,
-            BodyPlan.Armoured                    => Armoured,
-            BodyPlan.Horned when HasTwoStances   => Horned,
-            BodyPlan.Horned                      => LittleHorned,
-            BodyPlan.Hadrosaur                   => Hadrosaur,
-            BodyPlan.Sauropod                    => LongNeck,
-            BodyPlan.Sprawler                    => Sprawler,
-            _                                    => Flyer,
+            BodyPlan.Theropod => DomeHead,
+            BodyPlan.Runner => Jumper,
+            BodyPlan.Armoured => Armoured,
+            BodyPlan.Horned when HasTwoStances => Horned,
+            BodyPlan.Horned => LittleHorned,
+            BodyPlan.Hadrosaur => Hadrosaur,
+            BodyPlan.Sauropod => LongNeck,
+            BodyPlan.Sprawler => Sprawler,
+            _ => Flyer,
         };
         kind();
         Gaits();
@@ -37,30 +37,30 @@ internal sealed partial class SpeciesGraph
 
     private void Gaits()
     {
-        On(FirstStance,  Runs,     "(Stand1ToRun) Run");
-        On(SecondStance, Runs,     "(Stand2ToRun) (Step2ToRun) Run");
-        On(FirstStance,  Walks,    "(Stand1ToWalk) (StandToWalk) Walk");
-        On(SecondStance, Walks,    "(Stand2ToWalk) (Step2ToWalk) Walk");
-        On(FirstStance,  Gear(-1), "(Step1ToWalk-) Walk-");
+        On(FirstStance, Runs, "(Stand1ToRun) Run");
+        On(SecondStance, Runs, "(Stand2ToRun) (Step2ToRun) Run");
+        On(FirstStance, Walks, "(Stand1ToWalk) (StandToWalk) Walk");
+        On(SecondStance, Walks, "(Stand2ToWalk) (Step2ToWalk) Walk");
+        On(FirstStance, Gear(-1), "(Step1ToWalk-) Walk-");
         On(SecondStance, Gear(-1), "(Step2ToWalk-) Walk-");
 
         const string Starts = "Stand1ToWalk Stand2ToWalk StandToWalk Step2ToWalk";
-        On($"{Walking} {Starts}",  Runs,      "Run");
-        On(Starts,                 !Walks,    FirstStance);
+        On($"{Walking} {Starts}", Runs, "Run");
+        On(Starts, !Walks, FirstStance);
         On("Step1ToWalk- Step2ToWalk-", !Gear(-1), FirstStance);
-        On(Walking,                !Walks,    "(WalkToStand2) (WalkToStand) Stand2A");
-        On(Running,                Walks,     "Walk");
-        On(Running,                !Runs,     "RunToStand1 Stand1A");
-        On(Running,                !Runs,     "RunToStand StandA");
-        On(Running,                !Runs,     "Walk");
-        On(Backing,                !Gear(-1), FirstStance);
-        On("Walk",                 Growling,  "WalkGrowl Walk");
-        On("Run",                  Growling,  "RunGrowl Run");
-        On("Walk-",                Growling,  "WalkGrowl- Walk-");
+        On(Walking, !Walks, "(WalkToStand2) (WalkToStand) Stand2A");
+        On(Running, Walks, "Walk");
+        On(Running, !Runs, "RunToStand1 Stand1A");
+        On(Running, !Runs, "RunToStand StandA");
+        On(Running, !Runs, "Walk");
+        On(Backing, !Gear(-1), FirstStance);
+        On("Walk", Growling, "WalkGrowl Walk");
+        On("Run", Growling, "RunGrowl Run");
+        On("Walk-", Growling, "WalkGrowl- Walk-");
 
         foreach (var (step, wish) in (ReadOnlySpan<(string, Wish)>)[("", Gear(2)), ("+", Gear(2)), ("-", Gear(-2))])
         {
-            On(FirstStance,  wish, $"Step1{step} Stand2A");
+            On(FirstStance, wish, $"Step1{step} Stand2A");
             On(SecondStance, wish, $"Step2{step} Stand1A");
         }
 
@@ -90,8 +90,9 @@ internal sealed partial class SpeciesGraph
 
         void Revive(string dead, string rise, string stance)
         {
-            Show(dead, Die);
-            Show(rise, Rise);
+            // It falls away from where the camera starts, which shows its face and belly.
+            Show(dead, new(Die) { Mirrored = true });
+            Show(rise, new(Rise) { Mirrored = true });
             foreach (var wish in (Wish[])[Moving, Growling, Attacking])
                 AtEnd(dead, wish, $"{rise} {stance}");
         }
@@ -103,10 +104,17 @@ internal sealed partial class SpeciesGraph
     {
         var variants = states.Split(' ');
         Add(states, move);
-        foreach (var (stance, state) in (ReadOnlySpan<(string, string)>)[(FirstStance, variants[0]), (SecondStance, variants[^1])])
+        foreach (
+            var (stance, state) in (ReadOnlySpan<(string, string)>)
+                [(FirstStance, variants[0]), (SecondStance, variants[^1])]
+        )
         {
             var end = state.Contains('2') ? SecondStance : FirstStance;
-            On(stance, Idling(key), $"{LeadIn(stance, leadIns)}{state} {(then is null ? "" : then + " ")}{end}");
+            On(
+                stance,
+                Idling(key) & Gear(0),
+                $"{LeadIn(stance, leadIns)}{state} {(then is null ? "" : then + " ")}{end}"
+            );
             On($"{state} {then}", Moving, end);
         }
     }
@@ -121,39 +129,46 @@ internal sealed partial class SpeciesGraph
     /// <summary>Lies straight down to sleep.</summary>
     private void Sleeps(int key, string down, string up, string leadIns = "")
     {
-        var (side, end) = (HasTwoStances, OwnName(SecondStance));
         Show(down, LieDown);
-        Show("SleepLoop", new(Sleep) { Mirrored = side });
+        Show("SleepLoop", new(Sleep) { Mirrored = HasTwoStances });
         Show(up, WakeUp);
-        On(FirstStance, Idling(key), $"{LeadIn(FirstStance, leadIns)}{down} SleepLoop");
-        On(SecondStance, Idling(key), $"{down} SleepLoop");
+        On(FirstStance, Idling(key) & Gear(0), $"{LeadIn(FirstStance, leadIns)}{down} SleepLoop");
+        On(SecondStance, Idling(key) & Gear(0), $"{down} SleepLoop");
         foreach (var wish in (Wish[])[Moving, !Idling(0, key), Attacking])
-            On("SleepLoop", wish, $"{up} {end}");
+            On("SleepLoop", wish, $"{up} {SecondStance}");
     }
 
     /// <summary>Sits, and falls asleep if asked again.</summary>
     /// <param name="restGears">Values of the movement keys that ask to sit, and to sleep.</param>
-    private void Sits(int key, int[]? restGears = null, string down = "Sitting+", string sit = "SitLoop", string growl = "SitGrowl", string sleep = "SleepLoop", string up = "Sitting-")
+    private void Sits(
+        int key,
+        int[]? restGears = null,
+        string down = "Sitting+",
+        string sit = "SitLoop",
+        string growl = "SitGrowl",
+        string sleep = "SleepLoop",
+        string up = "Sitting-"
+    )
     {
         Show(down, SitDown);
         Show(sit, Sit);
         Show(growl, new(Sit) { With = Roar });
         Show(sleep, Sleep);
         Show(up, StandUp);
-        var growls = species.Plan == BodyPlan.Runner || !HasTwoStances ? Idling(1, 2) : Idling(1);
-        foreach (var wish in restGears is null ? [Idling(key)] : (Wish[])[Idling(key), Gear(restGears)])
+        foreach (var wish in (Wish[])[Idling(key) & Gear(0), Gear(restGears ?? [])])
         {
             On(FirstStance, wish, $"{down} {sit}");
             On(SecondStance, wish, $"(Step2-ToSit) {down} {sit}");
         }
-        On(sit, growls, $"{growl} {sit}");
+        On(sit, Growling & !Idling(key), $"{growl} {sit}");
         On(sit, Idling(key), sleep);
+        On(sleep, Growling & !Idling(key), sit);
         if (restGears is [var sitGear, var sleepGear])
         {
             On(sit, Gear(sleepGear), sleep);
             On(sleep, Gear(sitGear), sit);
         }
-        foreach (var wish in (Wish[])[!Gear([0, .. restGears ?? []]), !Idling(0, key), Attacking])
+        foreach (var wish in (Wish[])[!Gear([0, .. restGears ?? []]), Dying, Attacking])
         {
             On(sleep, wish, sit);
             On(sit, wish, $"{up} {FirstStance}");
@@ -161,5 +176,10 @@ internal sealed partial class SpeciesGraph
     }
 
     private static string LeadIn(string stance, string steps) =>
-        string.Concat(steps.Split(' ').Where(step => step.StartsWith(stance == FirstStance ? "Step1" : "Step2")).Select(step => $"({step}) "));
+        string.Concat(
+            steps
+                .Split(' ')
+                .Where(step => step.StartsWith(stance == FirstStance ? "Step1" : "Step2"))
+                .Select(step => $"({step}) ")
+        );
 }

@@ -35,27 +35,27 @@ internal sealed partial class SpeciesGraph
         Show("Dive", Dive);
         Show("Fall", Tumble);
 
-        // It has already fallen when it reaches the ground, and it lies on the side that it gets up from.
-        Show("Die2", new(Die) { Blow = 0.15f, Mirrored = true });
+        // It has already fallen when it reaches the ground.
+        Show("Die2", new(Die) { Blow = 0.15f });
 
-        On($"StandA {Walking}",     climbs,              "Takeoff Stationary");
-        On("Run",                   climbs,              "RunToFlight Flight");
-        On($"{Hovering} {Flying}",  Dying,               "Fall");
-        On("Fall",                  Grounded,            "Die2");
-        On(Hovering,                Grounded & !climbs,  "Landing StandA");
-        On(Hovering,                Runs,                "Flight");
-        On(Hovering,                Attacking,           "AttackFly Stationary");
-        On(Hovering,                Growling,            "StationaryGrowl Stationary");
-        On("Stationary",            climbs,              "StationaryUp");
-        On("StationaryUp",          !climbs,             "Stationary");
-        On(Flying,                  Grounded & !climbs,  "FlightToRun Run");
-        On(Flying,                  Gear(-1),            "Stationary");
-        On("Flight Glide",          Attacking,           "AttackFly Stationary");
-        On("Flight Glide",          dives,               "Dive");
-        On("Dive",                  !dives,              "Glide");
-        On("Flight",                Growling,            "FlightGrowl Flight");
-        On("Glide",                 Growling,            "GlideGrowl Glide");
-        On("Flight",                !Gear(1, 2, 3),      "Glide");
-        On("Glide",                 Gear(1, 2, 3),       "Flight");
+        On($"StandA {Walking}", climbs, "Takeoff Stationary");
+        On("Run", climbs, "RunToFlight Flight");
+        On($"{Hovering} {Flying}", Dying, "Fall");
+        On("Fall", Grounded, "Die2");
+        On(Hovering, Grounded & !climbs, "Landing StandA");
+        On(Hovering, Runs, "Flight");
+        On(Hovering, Attacking, "AttackFly Stationary");
+        On(Hovering, Growling, "StationaryGrowl Stationary");
+        On("Stationary", climbs, "StationaryUp");
+        On("StationaryUp", !climbs, "Stationary");
+        On(Flying, Grounded & !climbs, "FlightToRun Run");
+        On(Flying, Gear(-1), "Stationary");
+        On("Flight Glide", Attacking, "AttackFly Stationary");
+        On("Flight Glide", dives, "Dive");
+        On("Dive", !dives, "Glide");
+        On("Flight", Growling, "FlightGrowl Flight");
+        On("Glide", Growling, "GlideGrowl Glide");
+        On("Flight", !Gear(1, 2, 3), "Glide");
+        On("Glide", Gear(1, 2, 3), "Flight");
     }
 }

@@ -24,16 +24,26 @@ internal sealed partial class SpeciesGraph
         Grazer(Call);
         Sits(6, restGears: [100, -100]);
 
-        Show("Stand1ToAttackA Stand1ToAttackB", new(Turn) { With = TailSwipe, Mirrored = true, Speed = WheelDegreesPerSecond, Seconds = WheelSeconds, Loops = false });
+        Show(
+            "Stand1ToAttackA Stand1ToAttackB",
+            new(Turn)
+            {
+                With = TailSwipe,
+                Mirrored = true,
+                Speed = WheelDegreesPerSecond,
+                Seconds = WheelSeconds,
+                Loops = false,
+            }
+        );
         Add("AttackLoop", new(LookAround) { Seconds = 2.5f });
         Show("AttackC Stand2ToAttack", TailSwipe);
         Show("AttackLoopGrowl", Stomp);
-        On(FirstStance,  Attacking, "Stand1ToAttackA AttackLoop (AttackToStand2) Stand2A");
+        On(FirstStance, Attacking, "Stand1ToAttackA AttackLoop (AttackToStand2) Stand2A");
         On(SecondStance, Attacking, "Stand2ToAttack AttackLoop");
-        On(Walking,      Attacking, "(Step2ToAttackB) Stand1ToAttackB AttackLoop");
+        On(Walking, Attacking, "(Step2ToAttackB) Stand1ToAttackB AttackLoop");
         On("AttackLoop", Attacking, "AttackC AttackLoop");
-        On("AttackLoop", Growling,  "AttackLoopGrowl AttackLoop");
-        On("AttackLoop", Moving,    SecondStance);
+        On("AttackLoop", Growling, "AttackLoopGrowl AttackLoop");
+        On("AttackLoop", Moving, SecondStance);
         Show("AttackToStand2", Shake);
     }
 
@@ -65,7 +75,7 @@ internal sealed partial class SpeciesGraph
     private void Charges()
     {
         Show("RunAttackB", Ram);
-        On(Running,         Attacking, "RunAttackA Run");
+        On(Running, Attacking, "RunAttackA Run");
         AtEnd("RunAttackA", Attacking, "RunAttackB Stand2A");
     }
 
@@ -82,7 +92,7 @@ internal sealed partial class SpeciesGraph
             var (rise, upright) = ($"Rise{stance}", $"Rise{stance}Stand");
             Rears($"Stand{stance}A", Rearing, rise, Growling);
             On(upright, Gear(1, 2, 3), $"{rise}Step+ {upright}");
-            On(upright, Gear(-1, -2),  $"{rise}Step- {upright}");
+            On(upright, Gear(-1, -2), $"{rise}Step- {upright}");
         }
         On(Walking, Rearing, "Rise2 Rise2Stand");
     }
@@ -104,17 +114,17 @@ internal sealed partial class SpeciesGraph
         Add(upright, Reared);
         Show($"{rise}Growl", new(Reared) { With = Roar });
         Show($"{rise}-", RearDown);
-        On(stance,  wish,   $"{rise} {upright}");
+        On(stance, wish, $"{rise} {upright}");
         On(upright, growls, $"{rise}Growl {upright}");
-        On(upright, !wish,  $"{rise}- {stance}");
+        On(upright, !wish, $"{rise}- {stance}");
     }
 
     private void Sprawler()
     {
         Grazer(LookAround);
         Sleeps(6, "Stand2ToSleep", "Stand2ToSleep-", "Step1ToSleep");
-        On(FirstStance,            Attacking, "StepAttack1 Stand2A");
-        On(SecondStance,           Attacking, "StepAttack2 Stand1A");
+        On(FirstStance, Attacking, "StepAttack1 Stand2A");
+        On(SecondStance, Attacking, "StepAttack2 Stand1A");
         On($"{Walking} {Running}", Attacking, "WalkAttack Walk");
     }
 }

@@ -84,7 +84,8 @@ internal sealed partial class SpeciesGraph
         }
     }
 
-    private string OwnName(string state) => !HasTwoStances && (state is FirstStance or SecondStance) ? OnlyStance : state;
+    private string OwnName(string state) =>
+        !HasTwoStances && (state is FirstStance or SecondStance) ? OnlyStance : state;
 
     private AnimatorGraph Build()
     {
@@ -93,12 +94,22 @@ internal sealed partial class SpeciesGraph
         var states = known
             .OrderBy(name => name != OwnName(FirstStance))
             .Select(name => new FittedState(species, profile, name, acts.GetValueOrDefault(name)))
-            .ToDictionary(state => state.Name, state => (Fit: state, Node: graph.Add(profile.FullName(state.Name), state.Clip)));
+            .ToDictionary(
+                state => state.Name,
+                state => (Fit: state, Node: graph.Add(profile.FullName(state.Name), state.Clip))
+            );
 
-        foreach (var (from, wish, to, atEnd) in links.Concat(followers.Select(pair => (pair.Key, Wish.Nothing, pair.Value, true))))
+        foreach (
+            var (from, wish, to, atEnd) in links.Concat(
+                followers.Select(pair => (pair.Key, Wish.Nothing, pair.Value, true))
+            )
+        )
         {
             var (source, target) = (states[from], states[to]);
-            var blend = MathF.Min(Blend, 0.25f * MathF.Min(source.Node.Length, target.Node.Length));
+            var blend = MathF.Min(
+                from == Coil || to == Coil ? Blend / 3 : Blend,
+                0.25f * MathF.Min(source.Node.Length, target.Node.Length)
+            );
             var transition = source.Node.To(target.Node, blend);
             transition.StartsAt = target.Fit.StartFor(blend, inStride: atEnd && source.Fit.IsGait);
             if (atEnd)

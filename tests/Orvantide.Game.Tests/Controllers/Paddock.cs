@@ -1,6 +1,7 @@
+using System.Reflection;
 using Orvantide.Content.Scenes;
 
-namespace Orvantide.Game.Tests;
+namespace Orvantide.Game.Tests.Controllers;
 
 /// <summary>One driven animal on endless flat ground, with the player's hands and ears.</summary>
 internal sealed class Paddock : IDisposable
@@ -61,6 +62,13 @@ internal sealed class Paddock : IDisposable
     public void Settle() =>
         HoldUntil("", () => State is "StandA" or "Stand1A" or "Stand2A" && Animator.Next is null, "standing", 12);
 
+    /// <summary>A field of the controller, public or not.</summary>
+    public object Field(string name) =>
+        Controller
+            .GetType()
+            .GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!
+            .GetValue(Controller)!;
+
     public void Step(float seconds = Runtime.FrameSeconds) => runtime.Step(seconds);
 
     public void MoveMouse(Vector2 pixels) => runtime.Input.Post(InputEvent.PointerBy(pixels));
@@ -76,12 +84,12 @@ internal sealed class Paddock : IDisposable
     /// <summary>The counts of a pass at which the clip in that field is heard, over that many passes.</summary>
     public List<int> CountsOf(string field, int passes)
     {
-        var clip = Controller.GetType().GetField(field)!.GetValue(Controller);
+        var clip = Field(field);
         var counts = new List<int>();
         void Listen(SoundClip started)
         {
             if (started == clip)
-                counts.Add((int)MathF.Round(Animator.Time % 1 * Controller.Profile.Counts - 0.2f));
+                counts.Add((int)MathF.Round(Animator.Time % 1 * Controller.Profile.Counts));
         }
 
         Mixer.Current.Started += Listen;
