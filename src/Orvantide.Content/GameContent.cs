@@ -20,6 +20,7 @@ public static class GameContent
         game.AddScene(SceneNames.Start, _ => { });
         game.AddScene(SceneNames.Menu, _ => { });
         Scenes.MapScene.Register(game);
+        game.AddScene(SceneNames.Battlefield, Scenes.BattleScene.Build);
         Scenes.PuzzleScene.Register(game);
         game.AddScene(Scenes.Showcase.Name, Scenes.Showcase.Build);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);

@@ -6,22 +6,31 @@ namespace Orvantide.Desktop;
 /// <summary>Meshes as vertex arrays.</summary>
 internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Buffers>
 {
+    // Reused, since meshes arrive in the middle of play as they first come into view.
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+
     protected override Buffers Upload(Mesh mesh)
     {
         var data = mesh.Data;
-        var vertices = new Vertex[data.Positions.Length];
-        for (var i = 0; i < vertices.Length; i++)
-            vertices[i] = new(
-                data.Positions[i],
-                data.Normals[i],
-                data.Uvs?[i] ?? default,
-                data.Colours?[i].Packed ?? uint.MaxValue
+        vertices.Clear();
+        indices.Clear();
+        for (var i = 0; i < data.Positions.Length; i++)
+            vertices.Add(
+                new(
+                    data.Positions[i],
+                    data.Normals[i],
+                    data.Uvs?[i] ?? default,
+                    data.Colours?[i].Packed ?? uint.MaxValue
+                )
             );
+        foreach (var part in data.Parts)
+            indices.AddRange(part);
 
         var array = gl.GenVertexArray();
         gl.BindVertexArray(array);
-        List<uint> names = [Fill<int>(BufferTargetARB.ElementArrayBuffer, [.. data.Parts.SelectMany(part => part)])];
-        names.Add(Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertices));
+        List<uint> names = [Fill<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices))];
+        names.Add(Fill<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices)));
         gl.Floats(0, 3, sizeof(Vertex), 0);
         gl.Floats(1, 3, sizeof(Vertex), 12);
         gl.Floats(2, 2, sizeof(Vertex), 24);

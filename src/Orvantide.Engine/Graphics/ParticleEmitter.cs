@@ -3,8 +3,11 @@ namespace Orvantide.Engine;
 /// <summary>Throws out particles in a burst, at a steady rate, or both. Pairs give the ends of a random range.</summary>
 public sealed partial class ParticleEmitter : StreamView
 {
+    /// <summary>The storage of emitters that are gone. Effects come and go many times a second.</summary>
+    private static readonly Stack<List<Particle>> SpareLists = [];
+
     [NotCopied]
-    private readonly List<Particle> particles = [];
+    private List<Particle> particles = [];
 
     [NotCopied]
     private Bounds bounds;
@@ -90,6 +93,8 @@ public sealed partial class ParticleEmitter : StreamView
     {
         base.OnSwitchedOn();
         Stagecraft.Current.Emitters.Add(this);
+        if (particles.Capacity == 0 && SpareLists.TryPop(out var spare))
+            particles = spare;
         if (PlayOnStart)
             Play();
     }
@@ -100,5 +105,12 @@ public sealed partial class ParticleEmitter : StreamView
         Stagecraft.Current.Emitters.Remove(this);
         Stop();
         Clear();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (particles.Capacity > 0)
+            SpareLists.Push(particles);
+        particles = [];
     }
 }

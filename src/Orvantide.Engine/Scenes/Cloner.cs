@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Orvantide.Engine;
@@ -11,22 +10,25 @@ namespace Orvantide.Engine;
 /// </summary>
 internal sealed class Cloner
 {
-    private const BindingFlags OwnFields =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
-    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, bool Deep)[]> Layouts = new();
     private static readonly ConcurrentDictionary<Type, bool> Ours = new();
+
+    [ThreadStatic]
+    private static Cloner? idle;
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> components = [];
 
     public static SceneObject Clone(SceneObject source)
     {
-        var cloner = new Cloner();
+        var cloner = idle ?? new();
+        idle = null;
         var copy = cloner.CopyTree(source);
         foreach (var (from, to) in cloner.components)
             cloner.CopyFields(from, to);
         copy.Name += "(Clone)";
+        cloner.copies.Clear();
+        cloner.components.Clear();
+        idle = cloner;
         return copy;
     }
 
@@ -53,8 +55,10 @@ internal sealed class Cloner
 
     private object CopyFields(object source, object target)
     {
-        foreach (var (field, deep) in Layouts.GetOrAdd(source.GetType(), LayoutOf))
-            field.SetValue(target, deep ? Copy(field.GetValue(source)) : field.GetValue(source));
+        var layout = FieldLayout.Of(source.GetType());
+        layout.CopyPlainFields(source, target);
+        foreach (var field in layout.Referring)
+            field.SetValue(target, Copy(field.GetValue(source)));
         return target;
     }
 
@@ -69,7 +73,7 @@ internal sealed class Cloner
             Delegate handler => CopyHandler(handler),
             Array array => CopyArray(array),
             IEnumerable items when type.Namespace == typeof(List<>).Namespace => CopyCollection(items, type),
-            ValueType => MayHoldReferences(type) ? CopyFields(value, Blank(type)) : value,
+            ValueType => FieldLayout.MayHoldReferences(type) ? CopyFields(value, Blank(type)) : value,
             _ => Ours.GetOrAdd(type, IsCopiedClass) ? CopyFields(value, copies[value] = Blank(type)) : value,
         };
     }
@@ -90,7 +94,7 @@ internal sealed class Cloner
     private Array CopyArray(Array array)
     {
         var copy = (Array)(copies[array] = array.Clone());
-        if (array.Rank > 1 || !MayHoldReferences(array.GetType().GetElementType()!))
+        if (array.Rank > 1 || !FieldLayout.MayHoldReferences(array.GetType().GetElementType()!))
             return copy;
         for (var i = 0; i < array.Length; i++)
             copy.SetValue(Copy(array.GetValue(i)), i);
@@ -114,22 +118,12 @@ internal sealed class Cloner
     }
 
     private static object Blank(Type type) =>
-        type.GetConstructor(OwnFields, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
-
-    private static (FieldInfo, bool)[] LayoutOf(Type type)
-    {
-        var fields = new List<FieldInfo>();
-        for (var level = type; level is not null; level = level.BaseType)
-            fields.AddRange(level.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NotCopiedAttribute))));
-        return [.. fields.Select(field => (field, MayHoldReferences(field.FieldType)))];
-    }
-
-    private static bool MayHoldReferences(Type type) =>
-        type.IsValueType
-            ? !type.IsPrimitive && type.GetFields(OwnFields).Any(field => MayHoldReferences(field.FieldType))
-            : type != typeof(string);
+        type.GetConstructor(FieldLayout.Own, Type.EmptyTypes)?.Invoke(null)
+        ?? RuntimeHelpers.GetUninitializedObject(type);
 
     // A class without fields, such as the holder of static lambdas, has nothing to copy.
     private static bool IsCopiedClass(Type type) =>
-        Runtime.IsOurs(type.Assembly) && !type.IsDefined(typeof(SharedAttribute)) && LayoutOf(type).Length > 0;
+        Runtime.IsOurs(type.Assembly)
+        && !type.IsDefined(typeof(SharedAttribute), inherit: true)
+        && !FieldLayout.Of(type).IsEmpty;
 }

@@ -99,7 +99,6 @@ public static class RunTemplates
     private static SceneObject CollapseExplosion() =>
         new SceneObject("Explosion") { Active = false }
             .With(Emitters.Fireball(0.9f))
-            .With(Emitters.Sparks(count: 6))
             .With(new CameraJolt { Strength = 0.3f });
 
     private static SceneObject CollapseDust()

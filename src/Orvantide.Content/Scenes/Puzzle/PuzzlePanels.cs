@@ -57,7 +57,7 @@ internal static class PuzzlePanels
 
     private static void Solved(Modal window)
     {
-        var sky = window.Group("Stars").Sized(420, 150);
+        var sky = window.Image(null, Colour.Clear).Named("Stars").Sized(420, 150);
         var lamps = window.Row(8);
         lamps.Object.Add(
             new GUI_MiLightList

@@ -73,7 +73,7 @@ public static class PuzzleScene
         );
         var board = controller
             .AddChild("ItemUI")
-            .With(new Ozr_PositionTween { toVector = Vector3.Down * 1.6f, awakePlay = false });
+            .With(new Ozr_PositionTween { toVector = Vector3.Up * BoardHeight, awakePlay = false });
         board.AddChild("LatticeGUIRoot");
         board.AddChild("ItemGUIRoot");
         board.AddChild("LineRoot").With(new GameLineController()).AddChild(PuzzleViews.Line());
