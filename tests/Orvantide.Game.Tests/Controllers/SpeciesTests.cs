@@ -254,12 +254,21 @@ public class SpeciesTests
     [InlineData("Carn", "3", "Stand2B", "Bite", 3), InlineData("Rex", "E", "Stand1B", "Rex1", 1)]
     [InlineData("Kent", "4", "EatB", "Chew", 5), InlineData("Tric", "E", "Stand1B", "Slip", 1)]
     [InlineData("Rex", "Click", "Stand1Attack", "Bite", 1), InlineData("Ptera", "E", "StandGrowl", "Ptera1", 1)]
-    public void Every_cue_of_an_act_is_heard_once(string prefix, string key, string state, string field, int times)
+    public void Every_cue_of_an_act_is_heard_once_each_time(
+        string prefix,
+        string key,
+        string state,
+        string field,
+        int times
+    )
     {
         using var paddock = new Paddock(prefix);
-        paddock.HoldUntil(key, state);
-        paddock.Settle();
-        Assert.Equal(times, paddock.Heard.Count(clip => clip == paddock.Field(field)));
+        for (var round = 1; round <= 2; round++)
+        {
+            paddock.HoldUntil(key, state);
+            paddock.Settle();
+            Assert.Equal(times * round, paddock.Heard.Count(clip => clip == paddock.Field(field)));
+        }
     }
 
     [Theory]

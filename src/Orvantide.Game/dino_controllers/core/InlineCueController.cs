@@ -28,8 +28,12 @@ public abstract class InlineCueController(SpeciesProfile profile) : SpeciesContr
         }
 
         Move(playing);
-        animcount = anim.TransitionTime != 0 ? 0 : Count(Counts);
-        if (SoundRow.First(Profile.Sounds, playing, isdead) is { } row)
+        animcount = anim.Next is null ? Count(Counts) : 0;
+
+        // A transition's first frame only re-arms, or a cry at count 0 would be blocked by its own last playing.
+        if (anim is { Next: not null, TransitionTime: 0 })
+            soundplayed = false;
+        else if (SoundRow.First(Profile.Sounds, playing, isdead) is { } row)
             PlayRow(row, playing);
     }
 
