@@ -23,6 +23,7 @@ public static class GameContent
         Scenes.MapScene.Register(game);
         game.AddScene(SceneNames.Battlefield, Scenes.BattleScene.Build);
         Scenes.PuzzleScene.Register(game);
+        game.AddScene(Scenes.Showcase.Name, Scenes.Showcase.Build);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 
