@@ -10,7 +10,7 @@ public sealed class FloatingTextRoot : Component
     private const float PopSeconds = 0.12f;
     private const float FadeSeconds = 1.2f;
     private const float Rise = 4.5f;
-private const float Scatter = 3;
+    private const float Scatter = 3;
 
     [NotCopied]
     private readonly List<Entry> entries = [];

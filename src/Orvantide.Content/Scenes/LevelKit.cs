@@ -86,7 +86,12 @@ public static class LevelKit
         var row = parent.Row(24);
         panel.musicButton = row.RoundButton(Icons.Music, colour: Palette.Purple).AsGuiButton();
         panel.soundButton = row.RoundButton(Icons.Sound, colour: Palette.Purple).AsGuiButton();
-        (panel.musicOnIcon, panel.musicOffIcon, panel.soundOnIcon, panel.soundOffIcon) = (Icons.Music, MusicOff, Icons.Sound, SoundOff);
+        (panel.musicOnIcon, panel.musicOffIcon, panel.soundOnIcon, panel.soundOffIcon) = (
+            Icons.Music,
+            MusicOff,
+            Icons.Sound,
+            SoundOff
+        );
     }
 
     private static Picture Struck(Picture icon) =>

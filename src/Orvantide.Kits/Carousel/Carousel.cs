@@ -99,7 +99,12 @@ public sealed class Carousel : Component
             var offset = Scalar.Repeat(i - position + items.Length / 2f, items.Length) - items.Length / 2f;
             var away = MathF.Abs(offset);
             var size = Scalar.Lerp(1, SideScale, away) * Scalar.InverseLerp(Reach, Reach - 0.5f, away);
-            items[i].Object.SetLocal(Step * new Vector3(offset, away, away), Quaternion.Identity, new(MathF.Max(size, 0.01f)));
+            items[i]
+                .Object.SetLocal(
+                    Step * new Vector3(offset, away, away),
+                    Quaternion.Identity,
+                    new(MathF.Max(size, 0.01f))
+                );
             items[i].Object.Active = away < Reach || items[i] == Focused;
         }
         Object.InChildren<ICarouselDisplay>()?.MoveHighlight(Focused?.Object);

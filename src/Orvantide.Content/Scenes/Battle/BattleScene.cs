@@ -14,7 +14,7 @@ public static class BattleScene
 
     private static readonly Vector3 Eye = new(0, 29, 55);
     private static readonly Vector3 CloserEye = new(1, 22, 41);
-private static readonly Vector3 Sight = new(0, 0, 1);
+    private static readonly Vector3 Sight = new(0, 0, 1);
 
     public static void Build(Scene scene)
     {
@@ -26,7 +26,7 @@ private static readonly Vector3 Sight = new(0, 0, 1);
 
         AddField(scene);
         var moveIn = AddCamera(scene, placement);
-var zone = scene.Add(FieldMarks.PlayerZone());
+        var zone = scene.Add(FieldMarks.PlayerZone());
         scene.Add("Effects").With(BattleEffects.Service()).With(new FloatingTextRoot { Style = Lettering.Heavy(1) });
         scene.Add("Army markers").With(new ArmyRings()).With(new LifeBars()).With(new ArmyPreloader());
         scene.AddBattleMusic();
@@ -76,10 +76,19 @@ var zone = scene.Add(FieldMarks.PlayerZone());
     }
 
     /// <summary>Returns what brings the camera in for the fight.</summary>
-private static Action AddCamera(Scene scene, CharacterPlacement placement)
+    private static Action AddCamera(Scene scene, CharacterPlacement placement)
     {
-        var crane = scene.Add("Camera crane").Add(new Ozr_PositionTween { toVector = CloserEye - Eye, animationTime = 2.2f, awakePlay = false });
-var shaker = crane.Object.AddChild("Camera shaker");
+        var crane = scene
+            .Add("Camera crane")
+            .Add(
+                new Ozr_PositionTween
+                {
+                    toVector = CloserEye - Eye,
+                    animationTime = 2.2f,
+                    awakePlay = false,
+                }
+            );
+        var shaker = crane.Object.AddChild("Camera shaker");
         var jolts = BoneTrack.Sample(12, t => new Vector3(MathF.Sin(t * 23), MathF.Sin(t * 31), 0) * 0.5f * (1 - t));
         var graph = new AnimatorGraph("Camera shake");
         var (still, shaking) = (
@@ -108,11 +117,11 @@ var shaker = crane.Object.AddChild("Camera shaker");
             );
         if (!Device.IsTouch)
             camera.Add<CamController>();
-return () =>
-{
-// A player who has chosen a view keeps it.
-if (Vector3.Distance(camera.Position, Eye) < 1)
-crane.Play();
-};
+        return () =>
+        {
+            // A player who has chosen a view keeps it.
+            if (Vector3.Distance(camera.Position, Eye) < 1)
+                crane.Play();
+        };
     }
 }

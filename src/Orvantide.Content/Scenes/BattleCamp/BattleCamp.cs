@@ -35,11 +35,26 @@ public static class BattleCamp
     }
 
     /// <summary>A button that is offered when a video is ready, and pays a reward once it has been watched.</summary>
-    internal static void AddVideoButton(this Element parent, SceneObject host, string text, RewardBehaviour reward, bool repeatedly, float width = 250)
+    internal static void AddVideoButton(
+        this Element parent,
+        SceneObject host,
+        string text,
+        RewardBehaviour reward,
+        bool repeatedly,
+        float width = 250
+    )
     {
         var player = host.Add<RewardedAdPlayer>();
         var button = parent.Button(text, player.PlayRewardedVideo, Palette.Pink, Icons.Video, width, 60).Hidden();
         button.Clicked += () => button.Object.Active = false;
-        host.With(reward).With(new EnableRewardButton { AdPlayer = player, RewardButton = button.Object, EnableRepeatedly = repeatedly });
+        host.With(reward)
+            .With(
+                new EnableRewardButton
+                {
+                    AdPlayer = player,
+                    RewardButton = button.Object,
+                    EnableRepeatedly = repeatedly,
+                }
+            );
     }
 }

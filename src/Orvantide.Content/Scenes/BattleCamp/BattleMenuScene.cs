@@ -40,7 +40,14 @@ internal static class BattleMenuScene
     private static void StartPanel(Canvas canvas, Menu menu, SceneObject levels)
     {
         var panel = canvas.Column(gap: 10).Named("Start panel").At(Corner.Left, 44, 0);
-        var reveal = panel.Object.Add(new Reveal { AwayShift = new(-440, 0), AwayOpacity = 1, Seconds = 0.45f });
+        var reveal = panel.Object.Add(
+            new Reveal
+            {
+                AwayShift = new(-440, 0),
+                AwayOpacity = 1,
+                Seconds = 0.45f,
+            }
+        );
         menu.startPanel = panel.Object.OnSwitch(Menu.StartPanelShown, shown => reveal.Shown = shown);
         panel.Icon(Icons.Battle, 96).Bobs(4);
         panel.Title("DINO BATTLE", 52, Palette.Yellow).Sized(ButtonWidth + 30, 60);
@@ -78,9 +85,16 @@ internal static class BattleMenuScene
         var coins = corner.Pill(Icons.Coin, "", 250).Value;
         coins.Object.Add(new LiveText(() => Preferences.Get(BattleKeys.Coins), () => $"{PurchaseManager.Coins}"));
         var rewards = new RewardWindows();
-        rewards.AddDaily(scene.Canvas("Daily coins", order: 5), [.. DailyCoins.Select(amount => new Reward(DailyCoinReward.CoinsUnit, amount, Icons.Coin))], keyPrefix: "bs");
+        rewards.AddDaily(
+            scene.Canvas("Daily coins", order: 5),
+            [.. DailyCoins.Select(amount => new Reward(DailyCoinReward.CoinsUnit, amount, Icons.Coin))],
+            keyPrefix: "bs"
+        );
         rewards.DailyButton(corner);
-        var payer = scene.Add("Coin rewards").With(new DailyCoinReward()).With(new SoundSource { Clip = UiSounds.CoinShower, Spatial = false });
+        var payer = scene
+            .Add("Coin rewards")
+            .With(new DailyCoinReward())
+            .With(new SoundSource { Clip = UiSounds.CoinShower, Spatial = false });
         corner.AddVideoButton(payer, $"+{CoinReward.Amount} COINS", new CoinReward(), repeatedly: true);
     }
 
@@ -93,8 +107,16 @@ internal static class BattleMenuScene
         var pages = select.Child("Pages", new Widget()).At(Corner.Centre, 0, -14).Sized(700, 380);
         var reveal = pages.Object.Add(new Reveal { AwayScale = 0.85f });
         select.Object.OnTriggers((Menu.PageTurned, () => (reveal.On, reveal.On) = (false, true)));
-        menu.leftButton = select.RoundButton(Icons.Back, () => menu.changePage(-1)).Named("Previous page").At(Corner.Centre, -430, -14).Object;
-        menu.rightButton = select.RoundButton(Icons.Next, () => menu.changePage(1)).Named("Next page").At(Corner.Centre, 430, -14).Object;
+        menu.leftButton = select
+            .RoundButton(Icons.Back, () => menu.changePage(-1))
+            .Named("Previous page")
+            .At(Corner.Centre, -430, -14)
+            .Object;
+        menu.rightButton = select
+            .RoundButton(Icons.Next, () => menu.changePage(1))
+            .Named("Next page")
+            .At(Corner.Centre, 430, -14)
+            .Object;
         select.Button("BACK", menu.back, Palette.Orange, Icons.Back).At(Corner.Bottom, 0, 40);
 
         var button = select.PictureButton(null).Named("Level").Hidden();
@@ -103,7 +125,11 @@ internal static class BattleMenuScene
         button.Face = button.Image(Surfaces.Button(Palette.White)).Fill();
         button.Caption = button.Title("", 48).Fill(new Edges(8, 4, 8, 14));
         button.Icon(Icons.Lock, 44).Named("Lock").At(Corner.BottomRight, -6, -6);
-        (menu.levelPanelParent, menu.levelPanel, menu.levelButton) = (pages.Object, select.Grid(5, 120, 108, 16).At(Corner.Top).Hidden().Object, button.Object);
+        (menu.levelPanelParent, menu.levelPanel, menu.levelButton) = (
+            pages.Object,
+            select.Grid(5, 120, 108, 16).At(Corner.Top).Hidden().Object,
+            button.Object
+        );
         (menu.maxLevelsPerPage, menu.activeButtonColor, menu.disabledButtonColor) = (15, Palette.Green, Palette.Slate);
         return select.Object;
     }
@@ -112,7 +138,9 @@ internal static class BattleMenuScene
     {
         var window = canvas.Window("CREDITS").Closable(menu.closeCredits);
         window.Title(Product.Title.ToUpperInvariant(), 48, Palette.Yellow);
-        window.Paragraph("A game by Velmaro.\nEvery dinosaur, town, note and roar is made by code as you play.\nThank you for playing!");
+        window.Paragraph(
+            "A game by Velmaro.\nEvery dinosaur, town, note and roar is made by code as you play.\nThank you for playing!"
+        );
         window.Button("BACK", menu.closeCredits, Palette.Orange, Icons.Back);
         return window.Object;
     }

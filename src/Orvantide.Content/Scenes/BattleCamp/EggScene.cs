@@ -14,7 +14,12 @@ internal static class EggScene
     private static readonly string[] Outcomes = ["TIER 1", "TIER 2", "TIER 3", "TIER 4", "COINS", "EMPTY"];
 
     /// <summary>The colours of the shell and its spots, by kind.</summary>
-    private static readonly (Colour Shell, Colour Spots)[] Looks = [(Palette.Cream, Palette.Green), (Colour.Hex(0xBFE8FF), Palette.Blue), (Palette.Gold, Palette.Purple)];
+    private static readonly (Colour Shell, Colour Spots)[] Looks =
+    [
+        (Palette.Cream, Palette.Green),
+        (Colour.Hex(0xBFE8FF), Palette.Blue),
+        (Palette.Gold, Palette.Purple),
+    ];
 
     public static void Build(Scene scene)
     {
@@ -28,15 +33,32 @@ internal static class EggScene
     private static SceneObject Opening(Scene scene, CanvasSwitcher switcher)
     {
         var canvas = scene.Canvas("Egg opening");
-        var screen = canvas.Object.With(new SoundSource { Spatial = false }).Add(new LootboxUI { CoinSounds = [UiSounds.CoinShower], CoinsSprite = Icons.Coin });
+        var screen = canvas
+            .Object.With(new SoundSource { Spatial = false })
+            .Add(new LootboxUI { CoinSounds = [UiSounds.CoinShower], CoinsSprite = Icons.Coin });
         // The longest ids first, since an id is matched by its beginning.
-        screen.Scales = [.. Fighters.All.OrderByDescending(fighter => fighter.Id.Length).Select(fighter => new LootboxUI.Scale(fighter.Id, ShopScene.ScaleFor(fighter, 11)))];
+        screen.Scales =
+        [
+            .. Fighters
+                .All.OrderByDescending(fighter => fighter.Id.Length)
+                .Select(fighter => new LootboxUI.Scale(fighter.Id, ShopScene.ScaleFor(fighter, 11))),
+        ];
         screen.Egg = scene.Add(new SceneObject("Egg") { Active = false }).At(0, 0.15f, 0);
         foreach (var look in Looks)
-            screen.Egg.AddChild("Look").Showing(MeshBuilder.Lazy("Egg", mesh => ModelEgg(mesh, look.Shell, look.Spots)), Shell).With(new Rotor { Rate = new(0, 25, 0) });
+            screen
+                .Egg.AddChild("Look")
+                .Showing(MeshBuilder.Lazy("Egg", mesh => ModelEgg(mesh, look.Shell, look.Spots)), Shell)
+                .With(new Rotor { Rate = new(0, 25, 0) });
         var glitter = Emitters.Sparkles(2.6f, 30);
         glitter.Rate = 14;
-        screen.BgEffects = [scene.Add(new SceneObject("Glitter") { Active = false }).At(0, 2.5f, 1).With(glitter).With(Emitters.Debris(Palette.Cream, Palette.White, 2, 18))];
+        screen.BgEffects =
+        [
+            scene
+                .Add(new SceneObject("Glitter") { Active = false })
+                .At(0, 2.5f, 1)
+                .With(glitter)
+                .With(Emitters.Debris(Palette.Cream, Palette.White, 2, 18)),
+        ];
 
         canvas.Corner(Corner.TopLeft).RoundButton(Icons.Back, screen.GoBackToShop, Palette.Orange).Captioned("SHOP");
         canvas.Corner(Corner.TopRight).Button("BUY EGGS", switcher.SwitchToPurchaseCanvas, Palette.Gold, Icons.Cart);
@@ -47,10 +69,16 @@ internal static class EggScene
 
         var owned = canvas.GlassPanel(270).At(Corner.Left, 24, -40);
         owned.Caption("YOUR EGGS", 24, Palette.Yellow);
-        (screen.ScrollView, screen.GridContent) = (owned.Object, owned.ScrollList(244, 400).Grid(3, 68, 76, gap: 4).Object);
+        (screen.ScrollView, screen.GridContent) = (
+            owned.Object,
+            owned.ScrollList(244, 400).Grid(3, 68, 76, gap: 4).Object
+        );
         screen.EggGridItem = Tile(canvas, 68);
         screen.ProbabilitiesText = Odds(canvas.GlassPanel(OddsWidth).At(Corner.Right, 24, -40));
-        screen.OpenEggButton = canvas.MainButton("OPEN", screen.BreakCurrentEgg, Icons.Egg).At(Corner.Bottom, 0, 26).Hidden();
+        screen.OpenEggButton = canvas
+            .MainButton("OPEN", screen.BreakCurrentEgg, Icons.Egg)
+            .At(Corner.Bottom, 0, 26)
+            .Hidden();
         screen.OpenEggButton.Clicked += () => Sound.Play(WorldSounds.EggCrack);
         screen.OkButton = canvas.MainButton("OK", screen.NextEgg, Icons.Tick).At(Corner.Bottom, 0, 26);
         return canvas.Object;
@@ -61,10 +89,16 @@ internal static class EggScene
         var canvas = scene.Canvas("Egg shop").Hidden();
         var shop = canvas.Object.Add<EggShopUI>();
         canvas.Backdrop(Palette.Purple);
-        canvas.Corner(Corner.TopLeft).RoundButton(Icons.Back, switcher.SwitchToMainCanvas, Palette.Orange).Captioned("BACK");
+        canvas
+            .Corner(Corner.TopLeft)
+            .RoundButton(Icons.Back, switcher.SwitchToMainCanvas, Palette.Orange)
+            .Captioned("BACK");
         canvas.Ribbon("EGG SHOP").At(Corner.Top, 0, 24);
         shop.TotalCoinsText = canvas.Corner(Corner.TopRight).Pill(Icons.Coin, "", 260).Value;
-        (shop.ItemsParent, shop.ItemPrefab) = (canvas.Row(gap: 14).At(Corner.Centre, -190, 50).Object, Tile(canvas, 220));
+        (shop.ItemsParent, shop.ItemPrefab) = (
+            canvas.Row(gap: 14).At(Corner.Centre, -190, 50).Object,
+            Tile(canvas, 220)
+        );
         var names = canvas.Row(gap: 14).At(Corner.Centre, -190, -90);
         foreach (var kind in EggConfig.All)
             names.Title(kind.Name, 30).Sized(220, 40);
@@ -75,8 +109,20 @@ internal static class EggScene
         shop.OwnedEggsCountText = Line("OWNED");
         shop.PurchaseButton = canvas.MainButton("BUY", shop.Purchase, Icons.Cart).At(Corner.Bottom, -190, 60);
         var flourish = canvas.Image(Surfaces.Rays, Palette.Yellow).Sized(620, 620).Spins(90).PopsIn().Hidden().Object;
-        flourish.With(new SoundSource { Clip = UiSounds.Coins[0], PlayOnStart = true, Spatial = false }).With(new DeleteParticles { lifetime = 0.6f });
-        (shop.PurchaseEffect, shop.EffectParent) = (flourish, canvas.Child("Effects", new Widget()).At(Corner.Centre, -190, 50).Object);
+        flourish
+            .With(
+                new SoundSource
+                {
+                    Clip = UiSounds.Coins[0],
+                    PlayOnStart = true,
+                    Spatial = false,
+                }
+            )
+            .With(new DeleteParticles { lifetime = 0.6f });
+        (shop.PurchaseEffect, shop.EffectParent) = (
+            flourish,
+            canvas.Child("Effects", new Widget()).At(Corner.Centre, -190, 50).Object
+        );
         return canvas.Object;
 
         Label Line(string caption)
@@ -98,7 +144,13 @@ internal static class EggScene
     /// <summary>A label for a kind's six chances, each with a caption in English before it.</summary>
     private static Label Odds(Element panel)
     {
-        var style = Lettering.Plain(21) with { Align = Corner.TopLeft, LineSpacing = 1.5f, Wraps = false, Shrinks = false };
+        var style = Lettering.Plain(21) with
+        {
+            Align = Corner.TopLeft,
+            LineSpacing = 1.5f,
+            Wraps = false,
+            Shrinks = false,
+        };
         panel.Caption("CHANCES", 24, Palette.Yellow);
         var table = panel.Row(align: Corner.Top);
         table.Text(string.Join('\n', Outcomes), style, Palette.Mist).Sized(90, 192);
@@ -119,17 +171,29 @@ internal static class EggScene
         const int rings = 16;
         var dice = new Dice(7);
         mesh.Smooth = true;
-        mesh.Lathe(shell, Vector3.Zero, 24, [.. Enumerable.Range(0, rings + 1).Select(ring => Outline(180f * ring / rings))]);
+        mesh.Lathe(
+            shell,
+            Vector3.Zero,
+            24,
+            [.. Enumerable.Range(0, rings + 1).Select(ring => Outline(180f * ring / rings))]
+        );
         for (var spot = 0; spot < 16; spot++)
         {
             var angle = 48 + spot * 6.6f;
             var (point, along) = (Outline(angle), Outline(angle + 1) - Outline(angle - 1));
             var turn = Quaternion.Euler(0, spot * 137.5f, 0);
-            using var _ = mesh.At(turn * new Vector3(0, point.Y, point.X), turn * Quaternion.Look(new(0, -along.X, along.Y)));
+            using var _ = mesh.At(
+                turn * new Vector3(0, point.Y, point.X),
+                turn * Quaternion.Look(new(0, -along.X, along.Y))
+            );
             mesh.Ball(spots, Vector3.Back * 0.04f, new Vector3(Vector2.One * dice.Range(0.26f, 0.44f), 0.1f), 10);
         }
 
-        static Vector2 Outline(float angle) => new(angle is 0 or 180 ? 0 : 1.6f * Scalar.Sin(angle) * (1 + 0.14f * Scalar.Cos(angle)), 2.1f * (1 - Scalar.Cos(angle)));
+        static Vector2 Outline(float angle) =>
+            new(
+                angle is 0 or 180 ? 0 : 1.6f * Scalar.Sin(angle) * (1 + 0.14f * Scalar.Cos(angle)),
+                2.1f * (1 - Scalar.Cos(angle))
+            );
     }
 
     private static void Nest(MeshBuilder mesh)
@@ -140,7 +204,13 @@ internal static class EggScene
         {
             using var _ = mesh.At(Vector3.Zero, dice.Range(0f, 360f));
             var reach = dice.Range(2.1f, 2.8f);
-            mesh.Rod(Colour.Lerp(Colour.Hex(0x9C6840), Colour.Hex(0xE8C070), dice.Value), new(-1.1f, dice.Range(0f, 0.55f), reach), new(1.1f, dice.Range(0f, 0.55f), reach + dice.Range(-0.3f, 0.3f)), 0.09f, 4);
+            mesh.Rod(
+                Colour.Lerp(Colour.Hex(0x9C6840), Colour.Hex(0xE8C070), dice.Value),
+                new(-1.1f, dice.Range(0f, 0.55f), reach),
+                new(1.1f, dice.Range(0f, 0.55f), reach + dice.Range(-0.3f, 0.3f)),
+                0.09f,
+                4
+            );
         }
     }
 }

@@ -35,7 +35,13 @@ internal static class HowToPlay
         DamageTable(left);
         List(right, "ABILITIES", Abilities);
         right.Caption("CLASSES", 22, Palette.Yellow);
-        right.Paragraph("Weak attacks come every second and Normal ones every two. Area attacks take three, and hit every enemy around. Fast units run three times as quickly as Slow ones.", 19, Corner.TopLeft).Sized(500, 100);
+        right
+            .Paragraph(
+                "Weak attacks come every second and Normal ones every two. Area attacks take three, and hit every enemy around. Fast units run three times as quickly as Slow ones.",
+                19,
+                Corner.TopLeft
+            )
+            .Sized(500, 100);
         window.Button("BACK", close, Palette.Orange, Icons.Back);
         return window;
     }
@@ -62,7 +68,13 @@ internal static class HowToPlay
         {
             table.Caption($"{armour}", 18, Palette.Mist);
             foreach (var factor in attacks.Select(attack => AttackManager.Multiplier(attack, armour)))
-                table.Caption($"{factor * 100:0}%", 24, factor > 1 ? Palette.Green.Lighten(0.3f) : factor < 1 ? Palette.Orange : Palette.White);
+                table.Caption(
+                    $"{factor * 100:0}%",
+                    24,
+                    factor > 1 ? Palette.Green.Lighten(0.3f)
+                        : factor < 1 ? Palette.Orange
+                        : Palette.White
+                );
         }
     }
 }

@@ -22,31 +22,68 @@ internal static class ShopScene
     });
 
     /// <summary>The scale at which a fighter's template has that size.</summary>
-    public static float ScaleFor(Fighter fighter, float size) => size / (fighter.Scale * (fighter.Model.Species.Length + fighter.Model.Species.Height));
+    public static float ScaleFor(Fighter fighter, float size) =>
+        size / (fighter.Scale * (fighter.Model.Species.Length + fighter.Model.Species.Height));
 
     /// <summary>A burst of sparkles with a sound, which removes itself.</summary>
     public static SceneObject Celebration(SoundClip sound, int colour) =>
         new SceneObject("Celebration")
             .With(Emitters.Sparkles(2.4f, 26, colour))
-            .With(new SoundSource { Clip = sound, PlayOnStart = true, Spatial = false })
+            .With(
+                new SoundSource
+                {
+                    Clip = sound,
+                    PlayOnStart = true,
+                    Spatial = false,
+                }
+            )
             .With(new DeleteParticles { lifetime = 2 });
 
     public static void Build(Scene scene)
     {
         scene.AddClearing(Land.Forest, new(0, 6.2f, -15.5f), new(0, 2.3f, 0), 40);
         var host = scene.Add("Shop");
-        var carousel = host.Add(new Carousel { Step = new(5.4f, 0, 7.5f), SideScale = 0.7f, Reach = 1.8f });
-        var tiers = host.Add(new SelectTier { Tiers = [.. Enumerable.Range(0, TierCount).Select(tier => Tier(host, tier))] });
+        var carousel = host.Add(
+            new Carousel
+            {
+                Step = new(5.4f, 0, 7.5f),
+                SideScale = 0.7f,
+                Reach = 1.8f,
+            }
+        );
+        var tiers = host.Add(
+            new SelectTier { Tiers = [.. Enumerable.Range(0, TierCount).Select(tier => Tier(host, tier))] }
+        );
         foreach (var first in tiers.Tiers[0].AllInChildren<ShopItemInstance>(includeInactive: true))
             first.CollectAssets(scene.Preloads);
 
         var canvas = host.AddChild("Shop screen").Canvas();
-        var shop = canvas.Object.Add(new SelectorUI { PurchaseEffect = Celebration(UiSounds.Coins[0], 0xFFE45A), UpgradeEffect = Celebration(UiSounds.LevelUp, 0x70E0FF), EffectOffset = Vector3.Up * 2.5f });
+        var shop = canvas.Object.Add(
+            new SelectorUI
+            {
+                PurchaseEffect = Celebration(UiSounds.Coins[0], 0xFFE45A),
+                UpgradeEffect = Celebration(UiSounds.LevelUp, 0x70E0FF),
+                EffectOffset = Vector3.Up * 2.5f,
+            }
+        );
         shop.HighLight = scene.Add("Highlight");
-        shop.HighLight.AddChild("Ring").At(new(0, 0.08f, 0), Quaternion.Euler(90, 0, 0)).Add(new SpriteView { Material = EffectMaterials.Ring, Size = new(9), Tint = Palette.Yellow });
+        shop.HighLight.AddChild("Ring")
+            .At(new(0, 0.08f, 0), Quaternion.Euler(90, 0, 0))
+            .Add(
+                new SpriteView
+                {
+                    Material = EffectMaterials.Ring,
+                    Size = new(9),
+                    Tint = Palette.Yellow,
+                }
+            );
         carousel.SwipeArea = canvas.Group("Swipe").Object.Add<PointerArea>();
 
-        canvas.Corner(Corner.TopLeft).RoundButton(Icons.Back, colour: Palette.Orange).Captioned("BACK").LeadingTo(SceneNames.BattleMenu);
+        canvas
+            .Corner(Corner.TopLeft)
+            .RoundButton(Icons.Back, colour: Palette.Orange)
+            .Captioned("BACK")
+            .LeadingTo(SceneNames.BattleMenu);
         var tabs = canvas.Row(gap: 8).At(Corner.Top, -40, 22);
         tiers.Buttons = [.. Enumerable.Range(1, TierCount).Select(tier => tabs.Tab($"TIER {tier}", width: 150))];
         shop.TextTotalCoins = canvas.Corner(Corner.TopRight).Pill(Icons.Coin, "", 260).Value;
@@ -58,7 +95,9 @@ internal static class ShopScene
         Stats(canvas, shop);
         Prices(canvas, shop);
         canvas.Button("EGGS", shop.LoadEggScene, Palette.Purple, Icons.Egg, 220, 72).At(Corner.BottomLeft, 24, 24);
-        shop.BattleButton = canvas.MainButton("BATTLE", shop.StartBattle, Icons.Battle, PanelWidth).At(Corner.BottomRight, 24, 20);
+        shop.BattleButton = canvas
+            .MainButton("BATTLE", shop.StartBattle, Icons.Battle, PanelWidth)
+            .At(Corner.BottomRight, 24, 20);
     }
 
     private static SceneObject Tier(SceneObject host, int tier)
@@ -67,14 +106,23 @@ internal static class ShopScene
         foreach (var fighter in Fighters.All.Where(fighter => fighter.Tier == tier).OrderBy(fighter => fighter.Price))
         {
             var name = fighter.Variant?.Skin.Name ?? fighter.Name;
-            var stand = holder.AddChild(new SceneObject(name) { Active = false }).With(new CarouselItem { Name = name }).Showing(Plinth);
+            var stand = holder
+                .AddChild(new SceneObject(name) { Active = false })
+                .With(new CarouselItem { Name = name })
+                .Showing(Plinth);
             var middle = (fighter.Model.Species.Snout.Z - fighter.Model.Species.Length / 2) * fighter.Scale;
             stand
                 .AddChild("Turntable")
                 .At(new(0, 0.6f, 0), yaw: 205)
                 .Scaled(ScaleFor(fighter, DisplaySize))
                 .With(new Rotor { Rate = new(0, 18, 0) })
-                .With(new ShopItemInstance { Item = ShopItem.Find(fighter.Id)!, InstanceLocalPosition = Vector3.Back * middle * 0.7f });
+                .With(
+                    new ShopItemInstance
+                    {
+                        Item = ShopItem.Find(fighter.Id)!,
+                        InstanceLocalPosition = Vector3.Back * middle * 0.7f,
+                    }
+                );
         }
         return holder;
     }
@@ -85,7 +133,12 @@ internal static class ShopScene
         shop.TextItemData = panel.UnitStats(PanelWidth - 36);
         shop.AbilitiesText = panel.Paragraph("", 18, Corner.TopLeft, Palette.Yellow).Sized(PanelWidth - 36, 48);
         var notes = panel.Paragraph("", 18, Corner.TopLeft).Sized(PanelWidth - 36, 72);
-        notes.Object.Add(new LiveText(() => shop.CurrentShopItem, () => Fighters.All.FirstOrDefault(fighter => fighter.Id == shop.CurrentShopItem?.Id)?.Notes() ?? ""));
+        notes.Object.Add(
+            new LiveText(
+                () => shop.CurrentShopItem,
+                () => Fighters.All.FirstOrDefault(fighter => fighter.Id == shop.CurrentShopItem?.Id)?.Notes() ?? ""
+            )
+        );
     }
 
     private static void Prices(Canvas canvas, SelectorUI shop)

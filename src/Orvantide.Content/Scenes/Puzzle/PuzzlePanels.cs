@@ -107,7 +107,16 @@ internal static class PuzzlePanels
     {
         var play = window.MainButton("RESUME", icon: Icons.Play, width: 420).AsGuiButton();
         var (restart, home) = RestartAndHome(window);
-        window.AddAudioSwitches(window.Object.Add(new GameGUI_PuaseUI { playButton = play, restartButton = restart, homeButton = home }));
+        window.AddAudioSwitches(
+            window.Object.Add(
+                new GameGUI_PuaseUI
+                {
+                    playButton = play,
+                    restartButton = restart,
+                    homeButton = home,
+                }
+            )
+        );
     }
 
     private static (GUI_Button Restart, GUI_Button Home) RestartAndHome(Modal window)

@@ -13,7 +13,13 @@ public sealed class EggSelector : Component
     public static void DeselectCurrent() => s_Current?.Require<Image>().Outlined = false;
 
     /// <summary>Adds a tile for a kind of egg under a parent.</summary>
-    public static EggSelector Add(SceneObject template, SceneObject parent, int index, EggConfig kind, Func<int, bool> selected)
+    public static EggSelector Add(
+        SceneObject template,
+        SceneObject parent,
+        int index,
+        EggConfig kind,
+        Func<int, bool> selected
+    )
     {
         var tile = template.Copy(parent).Require<EggSelector>();
         (tile.Object.Name, tile.Index, tile.OnEggSelected) = ($"Egg {index}", index, selected);

@@ -48,7 +48,9 @@ public sealed class EggShopUI : Component
 
     protected override void OnFirstFrame()
     {
-        var tiles = EggConfig.All.Select((kind, index) => EggSelector.Add(ItemPrefab, ItemsParent, index, kind, OnEggSelected)).ToList();
+        var tiles = EggConfig
+            .All.Select((kind, index) => EggSelector.Add(ItemPrefab, ItemsParent, index, kind, OnEggSelected))
+            .ToList();
         tiles[0].OnClick();
     }
 

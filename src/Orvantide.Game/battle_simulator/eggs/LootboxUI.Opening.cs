@@ -49,7 +49,8 @@ public sealed partial class LootboxUI
 
     public void PlayRandomCoinSound() => m_Source?.PlayOnce(Chance.Pick(CoinSounds));
 
-    public float GetScale(string dinoId) => Array.Find(Scales, scale => dinoId.StartsWith(scale.Id, StringComparison.Ordinal))?.Value ?? DinoScale;
+    public float GetScale(string dinoId) =>
+        Array.Find(Scales, scale => dinoId.StartsWith(scale.Id, StringComparison.Ordinal))?.Value ?? DinoScale;
 
     private void ShowUnits(ShopItem item, int count)
     {
@@ -65,7 +66,11 @@ public sealed partial class LootboxUI
     {
         var (animator, stop) = (dino.InChildren<Animator>(), dino.Position.X);
         animator?.Set(BattleParameters.Start, true);
-        for (dino.Position += Vector3.Right * WalkIn; dino.Exists() && dino.Position.X >= stop; dino.Position += Vector3.Left * (speed * Clock.Delta))
+        for (
+            dino.Position += Vector3.Right * WalkIn;
+            dino.Exists() && dino.Position.X >= stop;
+            dino.Position += Vector3.Left * (speed * Clock.Delta)
+        )
             yield return Wait.NextFrame;
         animator?.Set(BattleParameters.Start, false);
         animator?.Fire(BattleParameters.Idle);

@@ -21,7 +21,10 @@ public sealed class LevelUI_LevelIcon : Component
     public int Index { get; set; }
 
     private bool IsUnderPointer =>
-        !Overlay.IsPointerOver && Camera.Main is { } camera && Physics.CastRay(camera.RayThrough(Mouse.Position), out var hit) && hit.Object == Object;
+        !Overlay.IsPointerOver
+        && Camera.Main is { } camera
+        && Physics.CastRay(camera.RayThrough(Mouse.Position), out var hit)
+        && hit.Object == Object;
 
     public void SetLevel(GameLevel level)
     {

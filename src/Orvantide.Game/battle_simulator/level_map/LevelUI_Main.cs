@@ -24,7 +24,8 @@ public sealed class LevelUI_Main : Component
     private bool m_IsLoading;
 
     /// <summary>Where a level lies on a path of which one lap is given.</summary>
-    public static Vector3 PointOnPath(IReadOnlyList<Vector3> lap, int level) => lap[level % lap.Count] + Vector3.Forward * (LapLength * (level / lap.Count));
+    public static Vector3 PointOnPath(IReadOnlyList<Vector3> lap, int level) =>
+        lap[level % lap.Count] + Vector3.Forward * (LapLength * (level / lap.Count));
 
     public void OnIconClick(LevelUI_LevelIcon? icon)
     {

@@ -36,7 +36,11 @@ public sealed partial class Menu
         var progress = Preferences.GetInt(BattleKeys.Progress);
         foreach (var (index, battle) in levelData.levels.Index())
         {
-            if (currentLevelPanel is null || currentLevelPanel.Children.Count >= maxLevelsPerPage || battle.scene != lastScene)
+            if (
+                currentLevelPanel is null
+                || currentLevelPanel.Children.Count >= maxLevelsPerPage
+                || battle.scene != lastScene
+            )
                 addLevelPanel();
             lastScene = battle.scene;
             AddButton(index, isOpen: index == 0 || Preferences.GetInt(BattleKeys.Opened(index)) == 1);
@@ -69,9 +73,11 @@ public sealed partial class Menu
         title.Text = getSceneName(levelPanels[page]);
     }
 
-    private string getSceneName(SceneObject levels) => levelData.levels[int.Parse(levels.Children[0].InChildren<Label>()!.Text) - 1].scene;
+    private string getSceneName(SceneObject levels) =>
+        levelData.levels[int.Parse(levels.Children[0].InChildren<Label>()!.Text) - 1].scene;
 
-    private void checkLeftRightButtons() => (leftButton.Active, rightButton.Active) = (page > 0, page + 1 < levelPanels.Count);
+    private void checkLeftRightButtons() =>
+        (leftButton.Active, rightButton.Active) = (page > 0, page + 1 < levelPanels.Count);
 
     private IEnumerator<Wait> level(int index)
     {

@@ -28,9 +28,11 @@ public sealed class RateUs : Component
         (TargetPlayCount, RateUsPanel.Active) = (Never, false);
     }
 
-    public void OnLaterClicked() => (TargetPlayCount, RateUsPanel.Active) = (DisplayedCount <= 1 ? TargetPlayCount + BattlesBetween : Never, false);
+    public void OnLaterClicked() =>
+        (TargetPlayCount, RateUsPanel.Active) = (DisplayedCount <= 1 ? TargetPlayCount + BattlesBetween : Never, false);
 
-    public void DebugClear() => (DisplayedCount, TargetPlayCount, CharacterPlacement.PlayCount) = (0, BattlesBetween, 0);
+    public void DebugClear() =>
+        (DisplayedCount, TargetPlayCount, CharacterPlacement.PlayCount) = (0, BattlesBetween, 0);
 
     protected override void OnCreate()
     {

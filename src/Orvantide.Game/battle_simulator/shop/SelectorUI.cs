@@ -119,7 +119,10 @@ public class SelectorUI : Component, ICarouselDisplay
     public void InstantiateEffect(SceneObject? template)
     {
         if (ItemSelected is not null)
-            template?.Copy(ItemSelected.Object.Children[0].Position + EffectOffset, Quaternion.Identity).SelfAndDescendants().ForEach(part => part.Layer = Layers.UI);
+            template
+                ?.Copy(ItemSelected.Object.Children[0].Position + EffectOffset, Quaternion.Identity)
+                .SelfAndDescendants()
+                .ForEach(part => part.Layer = Layers.UI);
     }
 
     protected override void OnFirstFrame()

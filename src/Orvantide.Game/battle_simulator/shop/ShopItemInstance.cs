@@ -17,7 +17,9 @@ public sealed class ShopItemInstance : Component
     }
 
     protected override void OnSwitchedOn() =>
-        m_ItemInstance = Object.AddChild(Item.Prefab.Clone().At(InstanceLocalPosition, Quaternion.Euler(InstanceLocalRotation)).Scaled(1));
+        m_ItemInstance = Object.AddChild(
+            Item.Prefab.Clone().At(InstanceLocalPosition, Quaternion.Euler(InstanceLocalRotation)).Scaled(1)
+        );
 
     protected override void OnSwitchedOff()
     {

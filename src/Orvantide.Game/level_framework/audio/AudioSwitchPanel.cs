@@ -11,7 +11,8 @@ public abstract class AudioSwitchPanel<T> : Ozr_ComponentSingletonObject<T>
     public Picture? soundOffIcon;
     public Picture? soundOnIcon;
 
-    public void ShowMusicButtonIcon() => musicButton.Icon!.Picture = AudionManger.musiceOff ? musicOffIcon : musicOnIcon;
+    public void ShowMusicButtonIcon() =>
+        musicButton.Icon!.Picture = AudionManger.musiceOff ? musicOffIcon : musicOnIcon;
 
     public void ShowSoundButtonIcon() => soundButton.Icon!.Picture = AudionManger.soundOff ? soundOffIcon : soundOnIcon;
 

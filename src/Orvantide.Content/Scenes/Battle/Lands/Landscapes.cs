@@ -143,7 +143,9 @@ internal static class Landscapes
         Soil = (0x98848C, 0x6C5C70, 0x483C54, 0x843C38),
         Water = MeshBuilder.Glowing(Colour.Hex(0xFF8C1C)),
         Wetness = place => 1.5f - Math.Abs(place.Y + 43 + 6 * MathF.Sin(place.X / 15)) / 12,
-        HillHeight = 5, TreeCount = 90, Tree = Either(Scenery.Snag, Scenery.Basalt),
+        HillHeight = 5,
+        TreeCount = 90,
+        Tree = Either(Scenery.Snag, Scenery.Basalt),
         Shrub = Either(Rocks(0x483C54), (mesh, foot, dice) =>
             mesh.Crystals(foot, dice, MeshBuilder.Glowing(Colour.Hex(0xFF7828)), 1.5f)
         ),
