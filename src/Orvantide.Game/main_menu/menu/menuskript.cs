@@ -4,6 +4,7 @@ namespace Orvantide.Game;
 public sealed partial class menuskript : NetworkedComponent
 {
     private const int ScoreWorthARating = 3500;
+    private const float UsualQuality = 0.5f;
 
     /// <summary>"Sections": the panels, by <see cref="MenuPanel"/>.</summary>
     public SceneObject[] sekce = [];
@@ -35,7 +36,7 @@ public sealed partial class menuskript : NetworkedComponent
         )
             rateOkno();
         ShowExperience();
-        SetQualityLevelSlider.SetQuietly(Preferences.GetFloat(MenuKeys.Quality));
+        SetQualityLevelSlider.SetQuietly(Preferences.GetFloat(MenuKeys.Quality, UsualQuality));
         QualityLevelSlider();
         CallRepeatedly(nameof(updateLabel), 0, 0.5f);
         nastavit();
@@ -72,7 +73,7 @@ public sealed partial class menuskript : NetworkedComponent
             Preferences.SetInt(MenuKeys.NeverAskForRating, 0);
             Preferences.SetInt(MenuKeys.RatingPutOff, 0);
             Preferences.SetInt(RunKeys.BestScore, 0);
-            Preferences.SetFloat(MenuKeys.Quality, 0.5f);
+            Preferences.SetFloat(MenuKeys.Quality, UsualQuality);
             Preferences.SetInt(RunKeys.Level, 0);
             Preferences.SetFloat(RunKeys.Experience, 0);
             StoreChoice(0, "");
