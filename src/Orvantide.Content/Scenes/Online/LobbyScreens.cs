@@ -7,13 +7,30 @@ public static class LobbyScreens
 {
     private const int Order = 20;
 
+    private static readonly GuiSkin LobbySkin = new("Lobby")
+    {
+        Label = Skins.Label,
+        Box = Skins.Box,
+        Button = Skins.Button,
+        TextField = Skins.Standard.TextField,
+        ScrollView = Skins.Standard.ScrollView,
+        Window = Skins.Standard.Window,
+        Custom = [Skins.Heading, Skins.Standard.Window with { Ground = Surfaces.Board(Palette.Cream) }],
+    };
+
+    private static readonly GuiSkin StatusSkin = new("Status")
+    {
+        Box = Skins.Standard.Window,
+        Custom = [Skins.Heading with { Text = Skins.Heading.Text with { Size = 34 } }],
+    };
+
     /// <summary>Adds them to the menu's scene, and the city lobby to its object. Returns the inactive room choice.</summary>
     public static SceneObject Add(Scene scene, SceneObject menu, Action backOut)
     {
         var lobby = menu.Add(
             new WorkerMenu
             {
-                Skin = Skins.Standard,
+                Skin = LobbySkin,
                 ruskyFont = Font.Heavy,
                 CartoonFont = Font.Heavy,
             }
@@ -27,7 +44,7 @@ public static class LobbyScreens
         lobby.loadinglabel = AddLoadingScreen(screen);
         panels.RoomPanel = RoomPanel.Build(screen, rooms);
         // Last, since it shows a panel as soon as it is switched on.
-        var connection = choice.With(new ShowStatus { Skin = Skins.Standard }).Add(new connexion());
+        var connection = choice.With(new ShowStatus { Skin = StatusSkin }).Add(new connexion());
         panels.LoginPanel = AddNameWindow(scene.Canvas("Login", Order), connection);
         return choice;
     }

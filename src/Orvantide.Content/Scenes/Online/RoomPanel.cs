@@ -36,13 +36,13 @@ internal static class RoomPanel
         var chat = rooms.Object.Add(new Chat());
         chat.myScrollRect = talk.ScrollList(ChatWidth, 0).Grow();
         // A middle tone, on which both the master's brown and the others' pale blue can be read.
-        chat.myScrollRect.Require<Image>().Picture = Surfaces.Card(Colour.Hex(0x8496CC));
-        var lettering = Lettering.Heavy(23) with
+        chat.myScrollRect.Require<Image>().Picture = Surfaces.Card(Colour.Hex(0x9FB2E6));
+        var lettering = Lettering.Heavy(25) with
         {
             Align = Corner.TopLeft,
             Wraps = true,
             Shrinks = false,
-            Outline = 0,
+            Outline = 0.055f,
             Shadow = 0.06f,
             LineSpacing = 1.4f,
         };

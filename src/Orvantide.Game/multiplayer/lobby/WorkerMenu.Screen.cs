@@ -8,6 +8,8 @@ public sealed partial class WorkerMenu
 
     /// <summary>Whether the lobby draws a screen of its own, besides the table lobby's panels.</summary>
     public bool show;
+
+    /// <summary>Its first custom style is for the heading, its second is the ground of the offline notice.</summary>
     public GuiSkin? Skin;
 
     /// <summary>The font for Russian.</summary>
@@ -32,21 +34,27 @@ public sealed partial class WorkerMenu
 
     private void DrawOffline()
     {
-        warning ??= Gui.Skin.Label with { Text = Gui.Skin.Label.Text with { Size = 20 }, TextColour = Colour.Red };
-        Gui.Space(150);
-        if (Online.State != ClientState.Connecting)
-            Gui.Label(NotConnected, warning);
+        if (Online.State == ClientState.Connecting && !connectFailed)
+            return;
+        warning ??= new()
+        {
+            Text = new() { Size = 20 },
+            TextColour = Colour.Red.Shade(0.8f),
+        };
+        using var card = Gui.Area(new Rect(Gui.Width / 2 - 240, 150, 480, 140), Gui.Skin.Custom[1]);
+        Gui.Space(12);
+        Gui.Label(NotConnected, warning);
         if (!connectFailed)
             return;
-        Gui.Label(NotConnected, warning);
         Gui.Space(30);
-        using var _ = Gui.Row();
-        Gui.Space(16);
+        using var row = Gui.Row();
+        Gui.FlexibleSpace();
         if (Gui.Button("Try Again", width: 125))
         {
             connectFailed = false;
             Online.Connect(RoomKeys.CityVersion);
         }
+        Gui.FlexibleSpace();
     }
 
     private void DrawLobby()

@@ -60,6 +60,6 @@ public sealed partial class WorkerMenu
     /// <summary>What the table lobby should say has gone wrong; empty while all is well or this screen says it.</summary>
     public string Trouble =>
         show ? ""
-        : connectFailed ? NotConnected
+        : connectFailed ? NotConnected.Trim()
         : ErrorDialog;
 }
