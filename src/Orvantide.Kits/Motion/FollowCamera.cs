@@ -10,7 +10,7 @@ public sealed class FollowCamera : Component
     private const float ComfortableShare = 0.7f;
     private const float LiftStep = 18;
     private const float MostLift = 72;
-    private const float LookAheadPerDegree = 0.055f;
+    private const float LookAheadPerDegree = 0.035f;
     private const float RiseSharpness = 9;
     private const float ShakeDecay = 2.2f;
     private const float ShakeReach = 40;

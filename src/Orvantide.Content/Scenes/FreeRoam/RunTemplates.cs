@@ -110,7 +110,8 @@ public static class RunTemplates
         (dust.Rate, rubble.Rate) = (20, 16);
         dust.Area = rubble.Area = new(0.5f, 0.5f, 0.5f);
         dust.Hollow = rubble.Hollow = true;
-        (dust.Speed, rubble.Lifetime) = ((1.5f, 4), (0.8f, 1.15f));
+        (dust.Speed, dust.Spread) = ((4, 10), 30);
+        dust.Lifetime = rubble.Lifetime = (0.8f, 1.15f);
         return Heard(new("Collapse"), WorldSounds.Collapses).With(dust).With(rubble);
     }
 
