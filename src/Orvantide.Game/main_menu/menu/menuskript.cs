@@ -4,7 +4,7 @@ namespace Orvantide.Game;
 public sealed partial class menuskript : NetworkedComponent
 {
     private const int ScoreWorthARating = 3500;
-private const float UsualQuality = 0.5f;
+    private const float UsualQuality = 0.5f;
 
     /// <summary>"Sections": the panels, by <see cref="MenuPanel"/>.</summary>
     public SceneObject[] sekce = [];
