@@ -22,7 +22,9 @@ public static class GameContent
         game.AddScene(SceneNames.OtherStoreMenu, Scenes.MenuScene.Build);
         Scenes.MapScene.Register(game);
         game.AddScene(SceneNames.Battlefield, Scenes.BattleScene.Build);
+        Scenes.BattleCamp.Register(game);
         Scenes.PuzzleScene.Register(game);
+        game.AddScene(Scenes.Showcase.Name, Scenes.Showcase.Build);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 

@@ -8,8 +8,9 @@ public sealed class FloatingTextRoot : Component
 {
     private const float BaseSeconds = 0.4f;
     private const float PopSeconds = 0.12f;
-    private const float FadeSeconds = 0.9f;
-    private const float Rise = 3.5f;
+    private const float FadeSeconds = 1.2f;
+    private const float Rise = 4.5f;
+    private const float Scatter = 3;
 
     [NotCopied]
     private readonly List<Entry> entries = [];
@@ -18,7 +19,7 @@ public sealed class FloatingTextRoot : Component
     private int shown;
 
     public TextStyle Style { get; set; } = new();
-    public int Capacity { get; set; } = 36;
+    public int Capacity { get; set; } = 14;
 
     /// <param name="size">The height of the letters in interface units.</param>
     /// <param name="extraSeconds">How much longer than usual it stays.</param>
@@ -40,7 +41,7 @@ public sealed class FloatingTextRoot : Component
         (entry.Start, entry.Size) = (target.Position + Vector3.Up * height, size);
         (entry.Age, entry.Seconds) = (0, BaseSeconds + extraSeconds);
         // The golden angle keeps texts that follow each other apart.
-        entry.Drift = Quaternion.Euler(0, shown * 137.5f, 0) * Vector3.Forward + Vector3.Up * Rise;
+        entry.Drift = Quaternion.Euler(0, shown * 137.5f, 0) * Vector3.Forward * Scatter + Vector3.Up * Rise;
         Place(entry);
     }
 

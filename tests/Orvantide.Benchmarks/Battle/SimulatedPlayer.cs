@@ -41,7 +41,9 @@ internal sealed class SimulatedPlayer(Runtime game)
 
         var survivors = World.AllTagged(BattleTags.Knight).Length;
         var won = survivors > 0 && !battle.IsFighting;
-        if (!won)
+        var stars = won ? Preferences.GetInt($"StarCount:GroupID0LevelID{level}") : 0;
+        // It watches the video only after heavy losses.
+        if (stars < 3)
             battle.ReviveDinos();
         return new(
             level,
@@ -49,7 +51,7 @@ internal sealed class SimulatedPlayer(Runtime game)
             (army.Count, army.Sum(unit => unit.Kind.Price)),
             army.Count == 0 ? 0 : army.Average(unit => unit.Level),
             survivors,
-            won ? Preferences.GetInt($"StarCount:GroupID0LevelID{level}") : 0,
+            stars,
             Clock.Time - start
         );
     }
@@ -128,6 +130,7 @@ internal sealed class SimulatedPlayer(Runtime game)
         * (kind.Variant?.Damage ?? 1)
         * (kind.Attack == Unit.DinoAttackType.Area ? 2 : 1)
         * (kind.Has(Traits.Critical) ? 1.3f : 1)
+        * (kind.Has(Traits.Ranged) ? 1.8f : 1)
         / Unit.GetUnit(kind.Template).ClassInterval
         * enemies.Average(enemy => AttackManager.Multiplier(kind.Attack, enemy.Armour));
 

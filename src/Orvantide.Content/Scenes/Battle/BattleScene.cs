@@ -13,6 +13,7 @@ public static class BattleScene
     internal static readonly Vector2 Arena = new(92, 52);
 
     private static readonly Vector3 Eye = new(0, 29, 55);
+    private static readonly Vector3 CloserEye = new(1, 22, 41);
     private static readonly Vector3 Sight = new(0, 0, 1);
 
     public static void Build(Scene scene)
@@ -24,13 +25,14 @@ public static class BattleScene
         var army = scene.Add("Enemy army").At(EnemyCentre).Add<EnemyArmy>();
 
         AddField(scene);
-        AddCamera(scene, placement);
+        var moveIn = AddCamera(scene, placement);
+        var zone = scene.Add(FieldMarks.PlayerZone());
         scene.Add("Effects").With(BattleEffects.Service()).With(new FloatingTextRoot { Style = Lettering.Heavy(1) });
         scene.Add("Army markers").With(new ArmyRings()).With(new LifeBars()).With(new ArmyPreloader());
         scene.AddBattleMusic();
 
         var canvas = scene.Canvas("Battle screen");
-        PlacementScreen.Build(canvas, placement, army, scene.Add(FieldMarks.PlayerZone()));
+        PlacementScreen.Build(canvas, placement, army, fightBegan: moveIn + (() => zone.Active = false));
         if (Device.IsTouch)
             BattleHud.AddCameraPad(canvas, placement);
         var corner = BattleHud.Build(canvas, placement);
@@ -73,9 +75,20 @@ public static class BattleScene
         scene.Add(FieldMarks.Banners());
     }
 
-    private static void AddCamera(Scene scene, CharacterPlacement placement)
+    /// <summary>Returns what brings the camera in for the fight.</summary>
+    private static Action AddCamera(Scene scene, CharacterPlacement placement)
     {
-        var shaker = scene.Add("Camera shaker");
+        var crane = scene
+            .Add("Camera crane")
+            .Add(
+                new Ozr_PositionTween
+                {
+                    toVector = CloserEye - Eye,
+                    animationTime = 2.2f,
+                    awakePlay = false,
+                }
+            );
+        var shaker = crane.Object.AddChild("Camera shaker");
         var jolts = BoneTrack.Sample(12, t => new Vector3(MathF.Sin(t * 23), MathF.Sin(t * 31), 0) * 0.5f * (1 - t));
         var graph = new AnimatorGraph("Camera shake");
         var (still, shaking) = (
@@ -104,5 +117,11 @@ public static class BattleScene
             );
         if (!Device.IsTouch)
             camera.Add<CamController>();
+        return () =>
+        {
+            // A player who has chosen a view keeps it.
+            if (Vector3.Distance(camera.Position, Eye) < 1)
+                crane.Play();
+        };
     }
 }

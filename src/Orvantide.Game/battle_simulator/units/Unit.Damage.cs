@@ -9,6 +9,9 @@ public sealed partial class Unit
     private const float AuraSpeedFactor = 1.05f;
     private const float AuraIntervalFactor = 0.95f;
 
+    private static readonly Colour Green = Colour.Hex(0x7CFF5C);
+    private static readonly Colour Red = Colour.Hex(0xFF6054);
+
     private static readonly Dictionary<string, float> s_SpeedMultipliersByTag = [];
     private static readonly Dictionary<string, float> s_AttackIntervalMultiplierByTag = [];
 
@@ -50,7 +53,7 @@ public sealed partial class Unit
             target.Object,
             $"-{MathF.Round(damage)}",
             size: Chance.Range(22, 25),
-            target.Object.Tag == BattleTags.Enemy ? Colour.Green : Colour.Red,
+            target.Object.Tag == BattleTags.Enemy ? Green : Red,
             extraSeconds: 2,
             height: 3
         );

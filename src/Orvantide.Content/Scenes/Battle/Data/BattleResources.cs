@@ -11,9 +11,9 @@ public static class BattleResources
     // csharpier-ignore
     private static readonly (string Name, int Price, int[] Odds, int LeastCoins, int MostCoins, int MostUnits, Picture Icon)[] Eggs =
     [
-        ("Forest Egg", 100, [45, 14,  3,  0, 23],  30,  90, 2, Icons.EggOf(Palette.Cream, Palette.Green)),
-        ("Ocean Egg",  250, [18, 36, 15,  3, 20],  90, 220, 2, Icons.EggOf(Colour.Hex(0xBFE8FF), Palette.Blue)),
-        ("Royal Egg",  550, [ 0, 22, 38, 20, 16], 220, 500, 2, Icons.EggOf(Palette.Gold, Palette.Purple)),
+        ("Forest Egg", 110, [46,  6,  1,  0, 35],  20,  50, 1, Icons.EggOf(Palette.Cream, Palette.Green)),
+        ("Ocean Egg",  340, [32, 31,  6,  1, 23], 100, 220, 2, Icons.EggOf(Colour.Hex(0xBFE8FF), Palette.Blue)),
+        ("Royal Egg",  820, [ 0, 33, 30, 10, 24], 260, 520, 2, Icons.EggOf(Palette.Gold, Palette.Purple)),
     ];
 
     public static void Register(GameDefinition game)
@@ -32,7 +32,7 @@ public static class BattleResources
         {
             Prefab = fighter.Template,
             Price = fighter.Price,
-            UpgradePrice = (fighter.Price * 3 / 4 + 29) / 10 * 10,
+            UpgradePrice = (fighter.Price / 2 + 39) / 10 * 10,
             MaxCount = MostOwnedByTier[fighter.Tier],
             Tier = fighter.Tier,
         };

@@ -37,9 +37,9 @@ public sealed record Fighter(
     public int Tier =>
         Price switch
         {
-            < 100 => 0,
-            < 250 => 1,
-            < 540 => 2,
+            < 200 => 0,
+            < 500 => 1,
+            < 1000 => 2,
             _ => 3,
         };
 

@@ -94,7 +94,11 @@ internal sealed record Landscape(Land Land, Sky Sky)
         );
         var trodden = 1.15f - (place / (BattleScene.Arena * 0.5f)).Length() + patchy * 0.3f;
         colour = Colour.Lerp(colour, Colour.Hex(Soil.Trodden), Scalar.SmoothStep(0.05f, 0.6f, trodden));
-        colour = Colour.Lerp(colour, Colour.Hex(Soil.Shore), Scalar.SmoothStep(0, -0.4f, point.Y));
+        colour = Colour.Lerp(
+            colour,
+            Colour.Hex(Soil.Shore),
+            Scalar.SmoothStep(0.35f, 0.85f, Wetness(place)) * Scalar.SmoothStep(-2, 5, Outside(place))
+        );
         return colour.Shade(1 + 0.018f * Noise.At(place * 3.1f, Seed));
     }
 

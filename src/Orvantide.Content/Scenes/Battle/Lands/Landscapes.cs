@@ -10,7 +10,7 @@ internal static class Landscapes
     {
         Soil = (0xC4D468, 0x8ACB52, 0x5CB04C, 0xE6D8A0),
         Water = Colour.Hex(0x4CC0F0),
-        Wetness = place => Pond(place, -14, -52, 44, 22),
+        Wetness = place => Pond(place, -14, -56, 48, 34),
         Tree = (mesh, foot, dice) =>
         {
             if (dice.Odds(0.4f))
@@ -25,7 +25,7 @@ internal static class Landscapes
         },
         Shrub = Either((mesh, foot, dice) => mesh.Bush(foot, dice, dice.Range(1.2f, 2.2f)), Rocks(0x9A9CB0)),
         Litter = Tufts(0x62B03C, 0xFFFFFF, 0xFFE066, 0xFF8CC0),
-        Sights = [(-16, -76, Scenery.Waterfall), (44, -40, Scenery.Nest)],
+        Sights = [(-22, -74, Scenery.Waterfall), (44, -40, Scenery.Nest)],
     };
 
     private static readonly Landscape Beach = new(Land.Beach, Sky.Day with { HillHeight = 0, Zenith = 0x2C9CF4 })
@@ -140,20 +140,21 @@ internal static class Landscapes
         }
     )
     {
-        Soil = (0x98848C, 0x6C5C70, 0x483C54, 0xC84820),
+        Soil = (0x98848C, 0x6C5C70, 0x483C54, 0x843C38),
         Water = MeshBuilder.Glowing(Colour.Hex(0xFF8C1C)),
         Wetness = place => 1.5f - Math.Abs(place.Y + 43 + 6 * MathF.Sin(place.X / 15)) / 12,
+        HillHeight = 5,
         TreeCount = 90,
         Tree = Either(Scenery.Snag, Scenery.Basalt),
         Shrub = Either(Rocks(0x483C54), (mesh, foot, dice) =>
             mesh.Crystals(foot, dice, MeshBuilder.Glowing(Colour.Hex(0xFF7828)), 1.5f)
         ),
         Litter = Either(Pebbles(0x483C54), Scenery.Crack),
-        Sights = [(-6, -92, Scenery.Volcano), (48, -62, Scenery.Ribs)],
+        Sights = [(-32, -84, Scenery.Volcano), (22, -64, Scenery.Ribs)],
         Weather = air =>
         {
             Drift(air, EffectMaterials.Glow, 0xFF9030, height: 3, fall: -0.8f);
-            air.AddChild("Smoke").At(-6, 27, -92).Add(Emitters.Smoke(5, rate: 3, colour: 0x584858));
+            air.AddChild("Smoke").At(-32, 20, -84).Add(Emitters.Smoke(4, rate: 3, colour: 0x584858));
         },
     };
 

@@ -33,7 +33,7 @@ internal static partial class Scenery
                 new(7.6f, 17),
                 new(10, 0)
             );
-            mesh.Lump(Colour.White, foot + new Vector3(stream * 1.7f, -3, 10), new(1.8f, 1.6f, 1.8f), dice, sides: 5);
+            mesh.Lump(Colour.White, foot + new Vector3(stream * 1.7f, 0, 9.5f), new(1.8f, 1.6f, 1.8f), dice, sides: 5);
         }
     }
 
@@ -135,7 +135,7 @@ internal static partial class Scenery
 
     public static void Volcano(MeshBuilder mesh, Vector3 foot, Dice dice)
     {
-        using var _ = mesh.At(foot + Vector3.Down * 5);
+        using var _ = mesh.At(foot with { Y = 2 }, scale: 0.72f);
         var lava = MeshBuilder.Glowing(Colour.Hex(0xFF8C1C));
         mesh.Lathe(Colour.Hex(0x54405C), Vector3.Zero, 11, new(42, 0), new(20, 12), new(8.5f, 24), new(6.5f, 23));
         mesh.Lump(lava.Lighten(0.2f), Vector3.Up * 23.4f, new(7, 1.6f, 7), dice);

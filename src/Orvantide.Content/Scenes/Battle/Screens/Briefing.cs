@@ -22,7 +22,7 @@ internal sealed class Briefing : Component
 
         var map = panel.Column(gap: 6).Named("Map");
         map.Image(Surfaces.Well).Sized(Width - 20, 122).Object.Add<Minimap>();
-        var roll = map.Grid(6, 46, 44, gap: 2).Named("Enemy roll");
+        var roll = map.Grid(8, 35, 36, gap: 2).Named("Enemy roll");
 
         var stats = panel.Column(gap: 2).Named("Stats");
         placement.statsName = stats.Caption("", 21, Palette.Yellow).Sized(Width - 24, 28);
@@ -40,7 +40,7 @@ internal sealed class Briefing : Component
         {
             var entry = Roll.Image(Surfaces.Rounded, ArmyMarker.Foe.WithAlpha(0.55f));
             entry.Photo(fighter.Template.Require<DinoIcon>().Icon, 0, 0).Fill();
-            entry.Caption($"{count}", 15).At(Corner.BottomRight, 2);
+            entry.Caption($"{count}", 14).At(Corner.BottomRight, 2);
         }
     }
 

@@ -20,9 +20,9 @@ internal static class EndScreen
                 Seconds = 0.4f,
             }
         );
-        screen.Shade(0.5f);
+        screen.Shade(0.35f);
         var rays = screen
-            .Image(Surfaces.Rays, Palette.Yellow.WithAlpha(0.5f))
+            .Image(Surfaces.Rays, Palette.Cream.WithAlpha(0.55f))
             .At(Corner.Centre, 0, 80)
             .Sized(1200, 1200)
             .Spins(10)
@@ -120,6 +120,7 @@ internal static class EndScreen
         var entry = losses.ScrollList(0, 108, horizontal: true).Grow().Child("Casualty", new Widget()).Sized(76, 76);
         entry.Photo(null, 76, 76).Named("Icon");
         entry.Caption("", 22).At(Corner.BottomRight, 0, -4);
+        losses.AddVideoButton(losses.Object, "REVIVE", new ReviveDinosaursReward(), repeatedly: false, width: 180);
         (placement.CasualtiesPanel, placement.CasualtiesItemTemplate) = (losses.Object, entry.Object);
     }
 }

@@ -6,7 +6,7 @@ namespace Orvantide.Content.Scenes;
 internal sealed class Minimap : Component
 {
     /// <summary>Negative, since the camera looks along -z.</summary>
-    private const float Scale = -3.2f;
+    private const float Scale = -3.1f;
 
     private readonly List<Image> dots = [];
 

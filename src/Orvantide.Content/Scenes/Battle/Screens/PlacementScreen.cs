@@ -7,7 +7,7 @@ internal static class PlacementScreen
 {
     private const float TrayHeight = 136;
 
-    public static void Build(Canvas canvas, CharacterPlacement placement, EnemyArmy army, SceneObject zone)
+    public static void Build(Canvas canvas, CharacterPlacement placement, EnemyArmy army, Action fightBegan)
     {
         var panel = canvas.Group("Troop panel");
         var tray = TroopTray(panel, placement);
@@ -15,7 +15,6 @@ internal static class PlacementScreen
         placement.leftPanelAnimator = panel.Object.OnSwitch(BattleParameters.HidePanel, hidden =>
             tray.Shown = briefing.Shown = !hidden
         );
-        GridPanel(canvas, placement);
 
         var controls = canvas.Group("Placement buttons").SlidesIn(Corner.Bottom);
         var tools = controls.Row(gap: 26, Corner.Bottom).At(Corner.BottomRight, 262, 48);
@@ -37,11 +36,13 @@ internal static class PlacementScreen
             .PopsIn()
             .Hidden()
             .Object;
-        if (!Device.IsTouch)
-            Hints(controls);
+        GridPanel(canvas, placement, Device.IsTouch ? null : Hints(controls));
         placement.buttonsAnimator = controls.Object.OnSwitch(BattleParameters.Hide, hidden =>
-            controls.Require<Reveal>().Shown = zone.Active = !hidden
-        );
+        {
+            controls.Require<Reveal>().Shown = !hidden;
+            if (hidden)
+                fightBegan();
+        });
 
         placement.LevelText = canvas.Title("", 40).At(Corner.Top, 30, 14).Sized(260, 50);
         placement.LevelText.Icon(Icons.Flag, 44).At(Corner.Left, 8);
@@ -57,7 +58,7 @@ internal static class PlacementScreen
             .At(Corner.BottomLeft, 14, 10)
             .Sized(700, TrayHeight);
         tray.BlocksPointer = true;
-        var list = tray.ScrollList(0, 0, horizontal: true, gap: 4).Fill(new Edges(8, 8, 8, 11));
+        var list = tray.ScrollList(0, 0, horizontal: true, gap: 10).Fill(new Edges(8, 8, 8, 11));
         (placement.characterPanel, placement.Scrollbar) = (list.Inside.Object, list.Object.Child("Scrollbar")!);
         tray.Button("TROOPS", placement.showHideLeftPanel, Palette.Panel, Icons.Paw, 150, 44)
             .At(Corner.TopLeft, 10, -40);
@@ -65,6 +66,7 @@ internal static class PlacementScreen
         var portrait = list.Photo(null, 88, 88).Named("Troop").PopsIn().Hidden();
         var selector = portrait.Object.Add<CharacterSelector>();
         portrait.Object.Add(new Button { Clicked = selector.Select });
+        portrait.Image(Surfaces.Frame, Palette.Yellow).Fill(-3).Object.Add(new ChoiceFrame());
         portrait.Badge("0", Palette.Blue, 17).At(Corner.BottomRight, 0, -4);
         placement.button = portrait.Object;
 
@@ -82,7 +84,7 @@ internal static class PlacementScreen
         );
     }
 
-    private static void GridPanel(Canvas canvas, CharacterPlacement placement)
+    private static void GridPanel(Canvas canvas, CharacterPlacement placement, SceneObject? hints)
     {
         var board = canvas
             .Image(Surfaces.Board(Palette.Panel))
@@ -91,7 +93,11 @@ internal static class PlacementScreen
             .Sized(540, 478);
         board.BlocksPointer = true;
         var reveal = board.Object.Add(new Reveal { Shown = false, AwayScale = 0.7f });
-        placement.grid = board.Object.OnSwitch(BattleParameters.Show, shown => reveal.Shown = shown);
+        placement.grid = board.Object.OnSwitch(BattleParameters.Show, shown =>
+        {
+            reveal.Shown = shown;
+            hints?.Active = !shown;
+        });
 
         // Turned on its side, the ranks lie as the camera sees them, with the front on the right.
         var cells = board.Child("Cells", new GridLayout()).At(Corner.Centre, -30, 3).Sized(446, 446).Tilted(-90);
@@ -99,20 +105,26 @@ internal static class PlacementScreen
         arrow.Icon(Icons.ArrowRight, 48, Palette.Red);
         arrow.Caption("ENEMY", 15);
         var cell = cells.PictureButton(Surfaces.Rounded).Named("Cell").Hidden();
-        cell.Face!.Colour = Palette.Lit(Palette.Blue, 0.3f);
+        cell.Face!.Colour = Palette.Lit(Palette.Panel, 0.4f);
         cell.Photo(null, 54, 54).At(Corner.Centre).Tilted(90).PopsIn();
         cell.Silent = true;
         (placement.gridPanel, placement.gridArrow, placement.gridCell) = (cells.Object, arrow.Object, cell.Object);
     }
 
-    private static void Hints(Element controls)
+    private static SceneObject Hints(Element controls)
     {
         var hints = controls.Row(gap: 16).At(Corner.BottomRight, 20, TrayHeight + 16);
         hints.KeyHint("PLACE", "CLICK");
         hints.KeyHint("TURN", "RIGHT CLICK");
         hints.KeyHint("ERASE", "X");
         BattleHud.CameraHints(hints);
-        hints.Object.Scaled(0.85f);
+        return hints.Object.Scaled(0.85f);
+    }
+
+    /// <summary>Frames a portrait while it is outlined, since a line around a silhouette is easily missed.</summary>
+    private sealed class ChoiceFrame : Component
+    {
+        protected override void OnFrame() => Require<Image>().On = Object.Parent!.Require<Image>().Outlined;
     }
 
     private sealed class LevelTitle : Component

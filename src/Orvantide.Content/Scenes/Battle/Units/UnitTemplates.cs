@@ -41,7 +41,7 @@ internal static class UnitTemplates
     {
         var (species, scale) = (fighter.Model.Species, fighter.Scale);
         var motion = AttackMotion(fighter);
-        var radius = MathF.Max(fighter.Length * 0.17f, species.Width * scale * 0.62f);
+        var radius = MathF.Max(fighter.Length * 0.2f, species.Width * scale * 0.62f);
         var reach =
             fighter.Has(Traits.Ranged) ? ThrowingRange
             : motion is Motion.TailSwipe or Motion.Stomp ? radius

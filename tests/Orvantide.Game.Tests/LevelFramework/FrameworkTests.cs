@@ -1,0 +1,141 @@
+namespace Orvantide.Game.Tests.LevelFramework;
+
+public sealed class FrameworkTests : IDisposable
+{
+    private static readonly SoundClip Beep = new("Beep", 0.2f, () => []);
+
+    private readonly Runtime game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 3, "00:00:00"), InlineData(12345, 3, "02:03:45"), InlineData(600000, 0, "100:00:00")]
+    [InlineData(12345, 2, "03:45"), InlineData(5, 1, "05"), InlineData(-5, 1, "-5")]
+    public void Durations_read_as_clock_texts(int hundredths, int parts, string text) =>
+        Assert.Equal(text, Ozr_GameTool.TimeString(hundredths, parts));
+
+    [Theory]
+    [InlineData(Ozr_TweenBase.PlayType.One, 10, 1), InlineData(Ozr_TweenBase.PlayType.Loop, 1.56f, 0)]
+    [InlineData(Ozr_TweenBase.PlayType.PingPong, 8.44f, 0)]
+    public void A_quarter_past_its_end_a_tween_has_stopped_restarted_or_turned(
+        Ozr_TweenBase.PlayType type,
+        float x,
+        int finishes
+    )
+    {
+        var tween = World.Add("Mover").Add(new Ozr_PositionTween { toVector = new(10, 0, 0), playType = type });
+        var finished = 0;
+        tween.m_onFinish = () => finished++;
+        tween.AddOnFinished(() => finished += 10);
+        tween.ClearOnFinished();
+        game.RunFor(1.25f);
+        Assert.Equal(x, tween.value.X, 0.25f);
+        Assert.Equal((finishes, finishes == 0), (finished, tween.On));
+    }
+
+    [Fact]
+    public void The_frame_meter_stays_finite_while_time_stands_still()
+    {
+        var meter = Ozr_FrameTools.inter;
+        Assert.Equal(0, meter.GetValueFromFrameRate(0, 1, 6));
+        game.RunFor(0.1f);
+        Clock.Scale = 0;
+        game.RunFor(0.1f);
+        Assert.Equal(0.1f, meter.GetValueFromFrameRate(0, 1, 6), 0.001f);
+        Assert.Equal(0, meter.GetValueFromFrameRate(1, 1, 6));
+    }
+
+    [Fact]
+    public void A_stored_sound_switch_survives_loading()
+    {
+        Preferences.SetString("AudionSetting_SoundOff", "True");
+        Preferences.SetString("AudionSetting_MusiceOff", "true");
+        Assert.Equal((true, false), (AudionManger.soundOff, AudionManger.musiceOff));
+        Assert.Equal("True", Preferences.GetString("AudionSetting_SoundOff"));
+    }
+
+    [Fact]
+    public void Players_are_reused_once_silent_and_music_follows_its_switch()
+    {
+        var audio = AudionManger.inter;
+        var first = audio.Play(Beep, false, false);
+        Assert.NotSame(first, audio.Play(Beep, false, false));
+        var music = audio.Play(Beep, true, false)!;
+        game.RunFor(0.5f);
+        Assert.Same(first, audio.Play(Beep, false, false));
+        Assert.Same(music, audio.Play(Beep, true, false));
+        foreach (var off in new[] { true, false })
+        {
+            AudionManger.musiceOff = off;
+            game.RunFor(0.1f);
+            Assert.Equal(!off, music.isPlaying);
+        }
+    }
+
+    [Theory]
+    [
+        InlineData(0, "#######..."),
+        InlineData(3, "....######"),
+        InlineData(4, "#....#####"),
+        InlineData(10, "#######...")
+    ]
+    public void The_lit_lamps_move_along_and_wrap(int steps, string lit)
+    {
+        var (row, on) = (World.Add("Lamps"), new Picture("On", 1, 1, _ => { }));
+        var lamps = lit.Select(_ => row.AddChild("Lamp").Add<Image>()).ToList();
+        lamps.ForEach(lamp => lamp.Object.Add(new GUI_Milight { openSprite = on }));
+        var list = row.Add(new GUI_MiLightList { lightType = GUI_MiLightList.LightType.move });
+        game.Step();
+        for (var step = 0; step < steps; step++)
+            list.Light();
+        Assert.Equal(lit, string.Concat(lamps.Select(lamp => lamp.Picture == on ? '#' : '.')));
+    }
+
+    [Fact]
+    public void A_level_keeps_its_best_stars_and_opens_the_next_across_groups()
+    {
+        var catalogue = new GameLevelManger();
+        var levels = Enumerable
+            .Range(0, 2)
+            .Select(id => new GameLevel { myGroupID = id, _levelManager = catalogue })
+            .ToList();
+        catalogue.groups =
+        [
+            .. levels.Select(level => new GameLevelGroup
+            {
+                ID = level.myGroupID,
+                levelManger = catalogue,
+                levels = [level],
+            }),
+        ];
+
+        Preferences.SetInt("StarCount:GroupID1LevelID0", 3);
+        levels[1].SetStar(2);
+        Assert.Equal(3, levels[1].GetStar());
+        levels[0].OpenNextLevel();
+        Assert.Equal((false, true), (levels[1].isUnlock, levels[1].GetPass()));
+        Assert.Null(levels[1].NextLevel());
+    }
+
+    [Fact]
+    public void Resizing_a_grid_keeps_its_cells_and_never_drops_an_item()
+    {
+        var level = new GameLevel();
+        level.SetXYCount(5, 4);
+        var cell = level.GetLattice(4, 2)!;
+        cell.SetItemPoint(new Item());
+        level.AddXLattices();
+        for (var i = 0; i < 3; i++)
+        {
+            level.RemoveXLattices();
+            level.RemoveYLattices();
+        }
+        Assert.Equal((5, 4, 19), (level.xCount, level.yCount, level.crystalCount));
+        Assert.Same(cell, level.GetLattice(3, 1, LatticeMatrixDirection.UpRight));
+        level.GetLattice(3, 2)!.isNull = true;
+        Assert.Equal(
+            (2, 4),
+            (level.latticeMatrix.GetSideLattice(4, 2).Count, level.latticeMatrix.GetSideLattice(4, 2, false).Count)
+        );
+    }
+}
