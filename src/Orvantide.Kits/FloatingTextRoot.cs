@@ -10,7 +10,7 @@ public sealed class FloatingTextRoot : Component
     private const float PopSeconds = 0.12f;
     private const float FadeSeconds = 1.2f;
     private const float Rise = 4.5f;
-private const float Scatter = 3;
+    private const float Scatter = 3;
 
     [NotCopied]
     private readonly List<Entry> entries = [];
@@ -19,7 +19,7 @@ private const float Scatter = 3;
     private int shown;
 
     public TextStyle Style { get; set; } = new();
-    public int Capacity { get; set; } = 14;
+    public int Capacity { get; set; } = 10;
 
     /// <param name="size">The height of the letters in interface units.</param>
     /// <param name="extraSeconds">How much longer than usual it stays.</param>
@@ -60,7 +60,7 @@ private const float Scatter = 3;
     {
         var position = entry.Start + entry.Drift * MathF.Sqrt(entry.Age / entry.Seconds);
         var share = Camera.Main?.Viewpoint.ScreenShare(position, 1) ?? 1;
-        var pop = Scalar.Lerp(1.6f, 1, entry.Age / PopSeconds);
+        var pop = Scalar.Lerp(1.35f, 1, entry.Age / PopSeconds);
         var scale = pop * entry.Size / (Canvas.DesignHeight * Math.Max(share, 1e-3f));
         entry.View.Object.SetLocal(position, Quaternion.Identity, new(scale));
         entry.View.Tint = entry.View.Tint.WithAlpha(Scalar.Clamp01((entry.Seconds - entry.Age) / FadeSeconds));

@@ -25,7 +25,8 @@ internal sealed class CampaignBenchmark : IBenchmark
             if (Fight(level))
                 level++;
             else
-                for (var round = 0; round < 2; round++) Fight(level / 2);
+                for (var round = 0; round < 2; round++)
+                    Fight(level / 2);
         }
         return
         [

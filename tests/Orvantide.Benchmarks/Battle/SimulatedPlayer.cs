@@ -33,7 +33,7 @@ internal sealed class SimulatedPlayer(Runtime game)
         var army = Army(Owned()).ToList();
         LineUp(battle, army);
         battle.startBattle();
-        var start = Clock.Time;
+        var (start, before) = (Clock.Time, Owned().Sum(stock => stock.Count * stock.Kind.Price));
         while (battle.IsFighting && Clock.Time - start < PatienceSeconds)
             game.Step(Frame);
         if (game.Faults is [var fault, ..])
@@ -42,15 +42,17 @@ internal sealed class SimulatedPlayer(Runtime game)
         var survivors = World.AllTagged(BattleTags.Knight).Length;
         var won = survivors > 0 && !battle.IsFighting;
         var stars = won ? Preferences.GetInt($"StarCount:GroupID0LevelID{level}") : 0;
-// It watches the video only after heavy losses.
-if (stars < 3)
-battle.ReviveDinos();
+        // It watches the video only after losing an eighth of its army's worth.
+        var losses = before - Owned().Sum(stock => stock.Count * stock.Kind.Price);
+        if (losses * 8 > army.Sum(unit => unit.Kind.Price))
+            battle.ReviveDinos();
         return new(
             level,
             (enemies.Length, enemies.Sum(enemy => enemy.Price)),
             (army.Count, army.Sum(unit => unit.Kind.Price)),
             army.Count == 0 ? 0 : army.Average(unit => unit.Level),
-            survivors, stars,
+            survivors,
+            stars,
             Clock.Time - start
         );
     }
@@ -129,7 +131,7 @@ battle.ReviveDinos();
         * (kind.Variant?.Damage ?? 1)
         * (kind.Attack == Unit.DinoAttackType.Area ? 2 : 1)
         * (kind.Has(Traits.Critical) ? 1.3f : 1)
-* (kind.Has(Traits.Ranged) ? 1.8f : 1)
+        * (kind.Has(Traits.Ranged) ? 1.8f : 1)
         / Unit.GetUnit(kind.Template).ClassInterval
         * enemies.Average(enemy => AttackManager.Multiplier(kind.Attack, enemy.Armour));
 

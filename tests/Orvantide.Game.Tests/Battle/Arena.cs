@@ -42,8 +42,7 @@ internal sealed class Arena : IDisposable
     }
 
     /// <summary>An enemy that stands still, never fights back and takes blows unsoftened.</summary>
-    public Unit Dummy(float x, float z = 0, string id = "Proto") =>
-        Add(id, BattleTags.Enemy, x, z, unit =>
+    public Unit Dummy(float x, float z = 0, string id = "Proto") => Add(id, BattleTags.Enemy, x, z, unit =>
         {
             (unit.lives, unit.ArmorStrength, unit.ArmorType) = (100_000, 0, Unit.DinoArmorType.Normal);
             (unit.attackTag, unit.Speed, unit.DefenseAbilities) = ("Nobody", (Unit.MovementSpeed)9, []);

@@ -26,7 +26,8 @@ public class RoundTests
 
     [Theory]
     [InlineData(303, 454), InlineData(301, 452)]
-    public void Half_a_coin_rounds_to_even(int drawn, int paid) => Assert.Equal(paid, CharacterPlacement.ScaleCoins(drawn, 4));
+    public void Half_a_coin_rounds_to_even(int drawn, int paid) =>
+        Assert.Equal(paid, CharacterPlacement.ScaleCoins(drawn, 4));
 
     [Fact]
     public void The_first_level_is_won_by_spending_the_first_coins_on_any_one_kind()
@@ -99,10 +100,21 @@ public class RoundTests
 
         static object[] InForce() =>
             [
-                Quality.Level, Quality.AntiAliasing, Quality.VerticalSync, Quality.TextureLimit, Quality.BoneWeights,
-                Quality.Anisotropy, Quality.ShadowDistance, Quality.ShadowCascades, Quality.ShadowFit,
-                Sound.MasterVolume, Atmosphere.Current.Ambient,
-                CamController.movespeed, CamController.zoomSpeed, CamController.mouseSensitivity, CamController.clampAngle,
+                Quality.Level,
+                Quality.AntiAliasing,
+                Quality.VerticalSync,
+                Quality.TextureLimit,
+                Quality.BoneWeights,
+                Quality.Anisotropy,
+                Quality.ShadowDistance,
+                Quality.ShadowCascades,
+                Quality.ShadowFit,
+                Sound.MasterVolume,
+                Atmosphere.Current.Ambient,
+                CamController.movespeed,
+                CamController.zoomSpeed,
+                CamController.mouseSensitivity,
+                CamController.clampAngle,
             ];
     }
 

@@ -15,7 +15,9 @@ public class UnitTests
         foreach (var item in ShopItem.GetAll())
         {
             var target = arena.Dummy(0, id: targetId);
-            var unit = arena.Add(item.Id, Knight, 12, change: unit => (unit.minDamage, unit.maxDamage, unit.AttackAbilities) = (1, 1, []));
+            var unit = arena.Add(item.Id, Knight, 12, change: unit =>
+                (unit.minDamage, unit.maxDamage, unit.AttackAbilities) = (1, 1, [])
+            );
             arena.Game.RunFor(3);
             var before = target.lives;
             arena.Game.RunFor(Seconds);
@@ -34,7 +36,10 @@ public class UnitTests
     {
         using var arena = Arena.Empty();
         var (near, far) = (arena.Dummy(-10), arena.Dummy(-20));
-        Unit[] units = [.. new[] { "Dilo", "Proto", "Proto", "Proto" }.Select((id, i) => arena.Add(id, Knight, 20, i * 4))];
+        Unit[] units =
+        [
+            .. new[] { "Dilo", "Proto", "Proto", "Proto" }.Select((id, i) => arena.Add(id, Knight, 20, i * 4)),
+        ];
         arena.Game.RunFor(0.1f);
         Assert.Equal([near.Object, near.Object, far.Object, near.Object], units.Select(unit => unit.currentTarget));
     }
@@ -99,7 +104,9 @@ public class UnitTests
     public void A_head_turns_to_its_target()
     {
         using var arena = Arena.Empty();
-        var rex = arena.Add("tiranosaurus", Knight, 0, change: unit => (unit.RotationLerp, unit.Speed) = (0, (Unit.MovementSpeed)9));
+        var rex = arena.Add("tiranosaurus", Knight, 0, change: unit =>
+            (unit.RotationLerp, unit.Speed) = (0, (Unit.MovementSpeed)9)
+        );
         rex.Require<Animator>().AlwaysPoses = true;
         arena.Dummy(20);
         arena.Game.RunFor(2);
@@ -115,7 +122,10 @@ public class UnitTests
         holder.Active = true;
         arena.Game.Step();
         var unit = Assert.Single(holder.Children).Require<Unit>();
-        Assert.Equal(Unit.GetUnit(holder).lives * holder.Require<CloneDinoWithDifferentSkin>().LivesModifier, unit.lives);
+        Assert.Equal(
+            Unit.GetUnit(holder).lives * holder.Require<CloneDinoWithDifferentSkin>().LivesModifier,
+            unit.lives
+        );
         Assert.Equal("tiranosaurus Lava", unit.Object.InChildren<SkinnedMeshView>()!.Material.Name);
     }
 }

@@ -17,7 +17,11 @@ public sealed class FrameworkTests : IDisposable
     [Theory]
     [InlineData(Ozr_TweenBase.PlayType.One, 10, 1), InlineData(Ozr_TweenBase.PlayType.Loop, 1.56f, 0)]
     [InlineData(Ozr_TweenBase.PlayType.PingPong, 8.44f, 0)]
-    public void A_quarter_past_its_end_a_tween_has_stopped_restarted_or_turned(Ozr_TweenBase.PlayType type, float x, int finishes)
+    public void A_quarter_past_its_end_a_tween_has_stopped_restarted_or_turned(
+        Ozr_TweenBase.PlayType type,
+        float x,
+        int finishes
+    )
     {
         var tween = World.Add("Mover").Add(new Ozr_PositionTween { toVector = new(10, 0, 0), playType = type });
         var finished = 0;
@@ -69,7 +73,12 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "#######..."), InlineData(3, "....######"), InlineData(4, "#....#####"), InlineData(10, "#######...")]
+    [
+        InlineData(0, "#######..."),
+        InlineData(3, "....######"),
+        InlineData(4, "#....#####"),
+        InlineData(10, "#######...")
+    ]
     public void The_lit_lamps_move_along_and_wrap(int steps, string lit)
     {
         var (row, on) = (World.Add("Lamps"), new Picture("On", 1, 1, _ => { }));
@@ -86,8 +95,19 @@ public sealed class FrameworkTests : IDisposable
     public void A_level_keeps_its_best_stars_and_opens_the_next_across_groups()
     {
         var catalogue = new GameLevelManger();
-        var levels = Enumerable.Range(0, 2).Select(id => new GameLevel { myGroupID = id, _levelManager = catalogue }).ToList();
-        catalogue.groups = [.. levels.Select(level => new GameLevelGroup { ID = level.myGroupID, levelManger = catalogue, levels = [level] })];
+        var levels = Enumerable
+            .Range(0, 2)
+            .Select(id => new GameLevel { myGroupID = id, _levelManager = catalogue })
+            .ToList();
+        catalogue.groups =
+        [
+            .. levels.Select(level => new GameLevelGroup
+            {
+                ID = level.myGroupID,
+                levelManger = catalogue,
+                levels = [level],
+            }),
+        ];
 
         Preferences.SetInt("StarCount:GroupID1LevelID0", 3);
         levels[1].SetStar(2);
@@ -113,6 +133,9 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal((5, 4, 19), (level.xCount, level.yCount, level.crystalCount));
         Assert.Same(cell, level.GetLattice(3, 1, LatticeMatrixDirection.UpRight));
         level.GetLattice(3, 2)!.isNull = true;
-        Assert.Equal((2, 4), (level.latticeMatrix.GetSideLattice(4, 2).Count, level.latticeMatrix.GetSideLattice(4, 2, false).Count));
+        Assert.Equal(
+            (2, 4),
+            (level.latticeMatrix.GetSideLattice(4, 2).Count, level.latticeMatrix.GetSideLattice(4, 2, false).Count)
+        );
     }
 }

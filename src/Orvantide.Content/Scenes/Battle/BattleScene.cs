@@ -13,8 +13,9 @@ public static class BattleScene
     internal static readonly Vector2 Arena = new(92, 52);
 
     private static readonly Vector3 Eye = new(0, 29, 55);
-    private static readonly Vector3 CloserEye = new(1, 22, 41);
-private static readonly Vector3 Sight = new(0, 0, 1);
+    private static readonly Vector3 SkirmishEye = new(5, 16, 31);
+    private static readonly Vector3 BattleEye = new(1, 22, 41);
+    private static readonly Vector3 Sight = new(0, 0, 1);
 
     public static void Build(Scene scene)
     {
@@ -26,9 +27,14 @@ private static readonly Vector3 Sight = new(0, 0, 1);
 
         AddField(scene);
         var moveIn = AddCamera(scene, placement);
-var zone = scene.Add(FieldMarks.PlayerZone());
+        var zone = scene.Add(FieldMarks.PlayerZone());
         scene.Add("Effects").With(BattleEffects.Service()).With(new FloatingTextRoot { Style = Lettering.Heavy(1) });
-        scene.Add("Army markers").With(new ArmyRings()).With(new LifeBars()).With(new ArmyPreloader());
+        scene
+            .Add("Army markers")
+            .With(new ArmyRings())
+            .With(new LifeBars())
+            .With(new ArmyPreloader())
+            .With(new CrowdDetail());
         scene.AddBattleMusic();
 
         var canvas = scene.Canvas("Battle screen");
@@ -76,10 +82,10 @@ var zone = scene.Add(FieldMarks.PlayerZone());
     }
 
     /// <summary>Returns what brings the camera in for the fight.</summary>
-private static Action AddCamera(Scene scene, CharacterPlacement placement)
+    private static Action AddCamera(Scene scene, CharacterPlacement placement)
     {
-        var crane = scene.Add("Camera crane").Add(new Ozr_PositionTween { toVector = CloserEye - Eye, animationTime = 2.2f, awakePlay = false });
-var shaker = crane.Object.AddChild("Camera shaker");
+        var crane = scene.Add("Camera crane").Add(new Ozr_PositionTween { animationTime = 2.2f, awakePlay = false });
+        var shaker = crane.Object.AddChild("Camera shaker");
         var jolts = BoneTrack.Sample(12, t => new Vector3(MathF.Sin(t * 23), MathF.Sin(t * 31), 0) * 0.5f * (1 - t));
         var graph = new AnimatorGraph("Camera shake");
         var (still, shaking) = (
@@ -108,11 +114,12 @@ var shaker = crane.Object.AddChild("Camera shaker");
             );
         if (!Device.IsTouch)
             camera.Add<CamController>();
-return () =>
-{
-// A player who has chosen a view keeps it.
-if (Vector3.Distance(camera.Position, Eye) < 1)
-crane.Play();
-};
+        return () =>
+        {
+            crane.toVector = SkirmishEye.Blend(BattleEye, World.All<Unit>().Length / 60f) - Eye;
+            // A player who has chosen a view keeps it.
+            if (Vector3.Distance(camera.Position, Eye) < 1)
+                crane.Play();
+        };
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class Unit
     private const float AuraIntervalFactor = 0.95f;
 
     private static readonly Colour Green = Colour.Hex(0x7CFF5C);
-private static readonly Colour Red = Colour.Hex(0xFF6054);
+    private static readonly Colour Red = Colour.Hex(0xFF6054);
 
-private static readonly Dictionary<string, float> s_SpeedMultipliersByTag = [];
+    private static readonly Dictionary<string, float> s_SpeedMultipliersByTag = [];
     private static readonly Dictionary<string, float> s_AttackIntervalMultiplierByTag = [];
 
     private float m_ParalyzeEndTime = float.MinValue;

@@ -22,7 +22,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
     public required Func<Vector2, float> Wetness { get; init; }
 
     public float HillHeight { get; init; } = 9;
-    public int TreeCount { get; init; } = 170;
+    public int TreeCount { get; init; } = 110;
     public required Planting Tree { get; init; }
     public required Planting Shrub { get; init; }
 
@@ -94,7 +94,11 @@ internal sealed record Landscape(Land Land, Sky Sky)
         );
         var trodden = 1.15f - (place / (BattleScene.Arena * 0.5f)).Length() + patchy * 0.3f;
         colour = Colour.Lerp(colour, Colour.Hex(Soil.Trodden), Scalar.SmoothStep(0.05f, 0.6f, trodden));
-        colour = Colour.Lerp(colour, Colour.Hex(Soil.Shore), Scalar.SmoothStep(0.35f, 0.85f, Wetness(place)) * Scalar.SmoothStep(-2, 5, Outside(place)));
+        colour = Colour.Lerp(
+            colour,
+            Colour.Hex(Soil.Shore),
+            Scalar.SmoothStep(0.35f, 0.85f, Wetness(place)) * Scalar.SmoothStep(-2, 5, Outside(place))
+        );
         return colour.Shade(1 + 0.018f * Noise.At(place * 3.1f, Seed));
     }
 
@@ -118,8 +122,8 @@ internal sealed record Landscape(Land Land, Sky Sky)
 
     private void Undergrowth(MeshBuilder mesh)
     {
-        Scatter(mesh, Shrub, 110, place => Outside(place) is > -2 and < 12);
-        Scatter(mesh, Litter, 170, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.24f);
+        Scatter(mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
+        Scatter(mesh, Litter, 120, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.24f);
     }
 
     private void Scatter(MeshBuilder mesh, Planting plant, int count, Func<Vector2, bool> suits)

@@ -15,7 +15,6 @@ internal static class PlacementScreen
         placement.leftPanelAnimator = panel.Object.OnSwitch(BattleParameters.HidePanel, hidden =>
             tray.Shown = briefing.Shown = !hidden
         );
-        
 
         var controls = canvas.Group("Placement buttons").SlidesIn(Corner.Bottom);
         var tools = controls.Row(gap: 26, Corner.Bottom).At(Corner.BottomRight, 262, 48);
@@ -38,8 +37,12 @@ internal static class PlacementScreen
             .Hidden()
             .Object;
         GridPanel(canvas, placement, Device.IsTouch ? null : Hints(controls));
-        placement.buttonsAnimator = controls.Object.OnSwitch(BattleParameters.Hide, hidden => { controls.Require<Reveal>().Shown = !hidden; if (hidden) fightBegan(); }
-        );
+        placement.buttonsAnimator = controls.Object.OnSwitch(BattleParameters.Hide, hidden =>
+        {
+            controls.Require<Reveal>().Shown = !hidden;
+            if (hidden)
+                fightBegan();
+        });
 
         placement.LevelText = canvas.Title("", 40).At(Corner.Top, 30, 14).Sized(260, 50);
         placement.LevelText.Icon(Icons.Flag, 44).At(Corner.Left, 8);
@@ -64,7 +67,7 @@ internal static class PlacementScreen
         var selector = portrait.Object.Add<CharacterSelector>();
         portrait.Object.Add(new Button { Clicked = selector.Select });
         portrait.Image(Surfaces.Frame, Palette.Yellow).Fill(-3).Object.Add(new ChoiceFrame());
-portrait.Badge("0", Palette.Blue, 17).At(Corner.BottomRight, 0, -4);
+        portrait.Badge("0", Palette.Blue, 17).At(Corner.BottomRight, 0, -4);
         placement.button = portrait.Object;
 
         var empty = tray.Row().Named("No troops").Fill().Hidden();
@@ -90,7 +93,11 @@ portrait.Badge("0", Palette.Blue, 17).At(Corner.BottomRight, 0, -4);
             .Sized(540, 478);
         board.BlocksPointer = true;
         var reveal = board.Object.Add(new Reveal { Shown = false, AwayScale = 0.7f });
-        placement.grid = board.Object.OnSwitch(BattleParameters.Show, shown => { reveal.Shown = shown; hints?.Active = !shown; });
+        placement.grid = board.Object.OnSwitch(BattleParameters.Show, shown =>
+        {
+            reveal.Shown = shown;
+            hints?.Active = !shown;
+        });
 
         // Turned on its side, the ranks lie as the camera sees them, with the front on the right.
         var cells = board.Child("Cells", new GridLayout()).At(Corner.Centre, -30, 3).Sized(446, 446).Tilted(-90);
@@ -115,12 +122,12 @@ portrait.Badge("0", Palette.Blue, 17).At(Corner.BottomRight, 0, -4);
     }
 
     /// <summary>Frames a portrait while it is outlined, since a line around a silhouette is easily missed.</summary>
-private sealed class ChoiceFrame : Component
-{
-protected override void OnFrame() => Require<Image>().On = Object.Parent!.Require<Image>().Outlined;
-}
+    private sealed class ChoiceFrame : Component
+    {
+        protected override void OnFrame() => Require<Image>().On = Object.Parent!.Require<Image>().Outlined;
+    }
 
-private sealed class LevelTitle : Component
+    private sealed class LevelTitle : Component
     {
         protected override void OnFirstFrame()
         {

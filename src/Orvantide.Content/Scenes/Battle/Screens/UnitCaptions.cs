@@ -58,7 +58,9 @@ public static class UnitCaptions
             .MaxBy(armour => AttackManager.Multiplier(fighter.Attack, armour));
         List<string> notes =
         [
-            fighter.Attack == Unit.DinoAttackType.Normal ? "Poor against Armored" : prey == Unit.DinoArmorType.Armored ? "Strong against Armored" : "Strong against Weak armour",
+            fighter.Attack == Unit.DinoAttackType.Normal ? "Poor against Armored"
+            : prey == Unit.DinoArmorType.Armored ? "Strong against Armored"
+            : "Strong against Weak armour",
             .. TraitWords.Where(each => fighter.Has(each.Trait)).Select(each => each.Words),
         ];
         if (fighter.Variant is var (_, lives, damage))
