@@ -17,11 +17,14 @@ public static class GameContent
         Scenes.LevelKit.Register(game);
 
         // Scenes. The rules count on the start scene being 0 and the menu 1.
-        game.AddScene(SceneNames.Start, _ => { });
-        game.AddScene(SceneNames.Menu, _ => { });
+        game.AddScene(SceneNames.Start, Scenes.StartScene.Build);
+        game.AddScene(SceneNames.Menu, Scenes.MenuScene.Build);
+        game.AddScene(SceneNames.OtherStoreMenu, Scenes.MenuScene.Build);
         Scenes.MapScene.Register(game);
         game.AddScene(SceneNames.Battlefield, Scenes.BattleScene.Build);
+        Scenes.BattleCamp.Register(game);
         Scenes.PuzzleScene.Register(game);
+        game.AddScene(Scenes.Showcase.Name, Scenes.Showcase.Build);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
 

@@ -15,6 +15,9 @@ public static class SceneNames
 
     public const int MapCount = 19;
 
+    /// <summary>The menu that a game returns to.</summary>
+    public static string MenuOfThisStore => Preferences.GetInt(RunKeys.OtherStore) == 1 ? OtherStoreMenu : Menu;
+
     /// <summary>The free-roam map of that number, from 1.</summary>
     public static string Map(int number) => number == 1 ? "Hra" : $"Hra {number}";
 }

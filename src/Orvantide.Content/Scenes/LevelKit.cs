@@ -13,6 +13,9 @@ public static class LevelKit
 
     private static readonly Colour Hide = Colour.Hex(0x3E9A4C);
 
+    private static readonly Picture MusicOff = Struck(Icons.Music);
+    private static readonly Picture SoundOff = Struck(Icons.Sound);
+
     private static readonly Picture Tooth = new("Tooth", 64, 64, paint =>
         paint
             .Stroke(Fang, Palette.Ink, 5)
@@ -75,6 +78,29 @@ public static class LevelKit
             }
         );
     }
+
+    /// <summary>Adds the music and sound switches in a row, and wires them to their panel.</summary>
+    public static void AddAudioSwitches<T>(this Element parent, AudioSwitchPanel<T> panel)
+        where T : class
+    {
+        var row = parent.Row(24);
+        panel.musicButton = row.RoundButton(Icons.Music, colour: Palette.Purple).AsGuiButton();
+        panel.soundButton = row.RoundButton(Icons.Sound, colour: Palette.Purple).AsGuiButton();
+        (panel.musicOnIcon, panel.musicOffIcon, panel.soundOnIcon, panel.soundOffIcon) = (
+            Icons.Music,
+            MusicOff,
+            Icons.Sound,
+            SoundOff
+        );
+    }
+
+    private static Picture Struck(Picture icon) =>
+        new($"{icon.Name} off", 64, 64, paint =>
+            paint
+                .Stamp(icon, 0, 0, 64, 64)
+                .Fill(Contour.Line("M10 10 L54 54", 13), Palette.Ink)
+                .Fill(Contour.Line("M10 10 L54 54", 7), Palette.Red)
+        );
 
     /// <summary>Slides a jaw as large as the screen between two offsets, given in screen heights.</summary>
     private static PropertyTrack Jaw(string name, float open, float shut) =>

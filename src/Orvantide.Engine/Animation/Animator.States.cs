@@ -89,7 +89,7 @@ public sealed partial class Animator
         {
             if (transition.Target == skip || !transition.TryTake(Parameters, Current.Loops, timeBefore, Time))
                 continue;
-            Begin(transition.Target, transition.BlendSeconds, 0);
+            Begin(transition.Target, transition.BlendSeconds, transition.StartsAt);
             return true;
         }
         return false;

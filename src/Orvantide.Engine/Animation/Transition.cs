@@ -16,6 +16,9 @@ public sealed class Transition
     public AnimatorState Target { get; }
     public float BlendSeconds { get; }
 
+    /// <summary>The target's normalised time as the blend begins. Below 0, its first pass is still to come.</summary>
+    public float StartsAt { get; set; }
+
     public Transition When(string parameter, bool value = true) => When(parameter, held => held != 0 == value);
 
     public Transition When(string parameter, int value) => When(parameter, held => held == value);

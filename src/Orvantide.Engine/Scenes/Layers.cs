@@ -8,6 +8,7 @@ public static class Layers
     /// <summary>Rays and sphere casts pass through it, whatever their mask.</summary>
     public const int IgnoreRay = 2;
     public const int Water = 4;
+    public const int UI = 5;
     public const int Ground = 8;
     public const int Props = 12;
     public const int People = 13;

@@ -12,7 +12,6 @@ public static class MenuKeys
     public const string Memory = "ram";
     public const string SelectedPair = "selectedPair";
     public const string BattleModeSeen = "New";
-    public const string PlayerName = "playerName";
 
     /// <summary>The text column of the multiplayer screens.</summary>
     public const string LobbyLanguage = "language";

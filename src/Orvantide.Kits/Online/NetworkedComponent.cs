@@ -1,9 +1,9 @@
 namespace Orvantide.Kits;
 
-/// <summary>A component that shares its object with a <see cref="NetworkIdentity"/>.</summary>
+/// <summary>A component on or under an object with a <see cref="NetworkIdentity"/>, whose remote calls it gets.</summary>
 public abstract class NetworkedComponent : Component
 {
-    public NetworkIdentity Identity => Require<NetworkIdentity>();
+    public NetworkIdentity Identity => Object.InParents<NetworkIdentity>() ?? Require<NetworkIdentity>();
 
     /// <inheritdoc cref="NetworkIdentity.IsMine"/>
     public bool IsMine => Identity.IsMine;

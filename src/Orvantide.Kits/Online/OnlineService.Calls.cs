@@ -31,8 +31,12 @@ internal sealed partial class OnlineService
         var outer = Caller;
         Caller = caller;
         var ran = false;
-        foreach (var component in identity.Object.All<Component>())
-            ran |= RemoteMethod.Find(component.GetType(), method)?.TryRun(component, arguments, caller) ?? false;
+        foreach (var component in identity.Object.AllInChildren<Component>())
+        {
+            if (component.Object == identity.Object || (component as NetworkedComponent)?.Identity == identity)
+                ran |= RemoteMethod.Find(component.GetType(), method)?.TryRun(component, identity, arguments, caller)
+                    ?? false;
+        }
         Caller = outer;
         if (!ran)
             Log.Warning($"Ignored the remote call \"{method}\" of {caller.Player} to \"{identity.Object.Path}\".");

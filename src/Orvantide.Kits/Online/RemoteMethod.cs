@@ -20,9 +20,9 @@ internal sealed class RemoteMethod(MethodInfo method, RemoteCallableAttribute ru
     }
 
     /// <summary>Runs the method, unless the caller lacks the right or an argument does not fit.</summary>
-    public bool TryRun(Component component, WireValue[] values, Caller caller)
+    public bool TryRun(Component component, NetworkIdentity identity, WireValue[] values, Caller caller)
     {
-        var fromOwner = caller.Player is not null && caller.Player == component.Require<NetworkIdentity>().Owner;
+        var fromOwner = caller.Player is not null && caller.Player == identity.Owner;
         if (
             (rule.MasterOnly && !caller.IsMaster)
             || (rule.OwnerOnly && !fromOwner)

@@ -10,6 +10,7 @@ public static class MapScene
     public static void Register(GameDefinition game)
     {
         RunTemplates.Register(game.Assets);
+        RoomTemplates.Register(game.Assets);
         foreach (var (index, place) in Places.All.Index())
             game.AddScene(SceneNames.Map(index + 1), scene => Build(scene, place, index + 1));
     }
@@ -41,6 +42,7 @@ public static class MapScene
             }
         );
         var multiplayer = scene.Add(new SceneObject("Multiplayer") { Active = false });
+        RoomObject.Add(multiplayer, town, place.Name, Music.Map(number));
         var singlePlayer = scene.Add("Single player");
         var panels = new RunPanels(singlePlayer, setUp);
         setUp.MPObjekty = [multiplayer, singlePlayer];

@@ -9,7 +9,7 @@ namespace Orvantide.Content.Scenes;
 /// </summary>
 public sealed class RewardWindows
 {
-    private const float TileWidth = 124;
+    private const float TileWidth = 126;
     private const float TileHeight = 176;
 
     /// <summary>The fixed labels in the order of <see cref="RewardTexts.Labels"/>; those of a window not added are null.</summary>

@@ -5,8 +5,6 @@ namespace Orvantide.Content.Scenes;
 /// <summary>The puzzle's three panels: in play, paused and solved.</summary>
 internal static class PuzzlePanels
 {
-    private static readonly Picture MusicOff = Struck(Icons.Music);
-    private static readonly Picture SoundOff = Struck(Icons.Sound);
     private static readonly Picture LampOn = Lamp(Palette.Yellow);
     private static readonly Picture LampOff = Lamp(Palette.Navy);
 
@@ -109,20 +107,15 @@ internal static class PuzzlePanels
     {
         var play = window.MainButton("RESUME", icon: Icons.Play, width: 420).AsGuiButton();
         var (restart, home) = RestartAndHome(window);
-        var switches = window.Row(24);
-        window.Object.Add(
-            new GameGUI_PuaseUI
-            {
-                playButton = play,
-                restartButton = restart,
-                homeButton = home,
-                musicButton = switches.RoundButton(Icons.Music, colour: Palette.Purple).AsGuiButton(),
-                soundButton = switches.RoundButton(Icons.Sound, colour: Palette.Purple).AsGuiButton(),
-                musicOnIcon = Icons.Music,
-                musicOffIcon = MusicOff,
-                soundOnIcon = Icons.Sound,
-                soundOffIcon = SoundOff,
-            }
+        window.AddAudioSwitches(
+            window.Object.Add(
+                new GameGUI_PuaseUI
+                {
+                    playButton = play,
+                    restartButton = restart,
+                    homeButton = home,
+                }
+            )
         );
     }
 
@@ -134,14 +127,6 @@ internal static class PuzzlePanels
             row.Button("HOME", null, Palette.Orange, Icons.Home, 204).AsGuiButton()
         );
     }
-
-    private static Picture Struck(Picture icon) =>
-        new($"{icon.Name} off", 64, 64, paint =>
-            paint
-                .Stamp(icon, 0, 0, 64, 64)
-                .Fill(Contour.Line("M10 10 L54 54", 13), Palette.Ink)
-                .Fill(Contour.Line("M10 10 L54 54", 7), Palette.Red)
-        );
 
     private static Picture Lamp(Colour colour) =>
         new("Lamp", 24, 24, paint =>

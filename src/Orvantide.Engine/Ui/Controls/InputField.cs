@@ -31,6 +31,9 @@ public sealed class InputField : Control, IShown, ITypingTarget
     /// <summary>Called whenever the text changes, by typing or by code.</summary>
     public Action<string>? Changed { get; set; }
 
+    /// <summary>Called when the pointer goes down on it.</summary>
+    public Action? Pressed { get; set; }
+
     /// <summary>Called when Return is pressed in it.</summary>
     public Action<string>? Submitted { get; set; }
 
@@ -96,6 +99,8 @@ public sealed class InputField : Control, IShown, ITypingTarget
     {
         if (phase is not (PointerPhase.Down or PointerPhase.Drag))
             return;
+        if (phase == PointerPhase.Down)
+            Pressed?.Invoke();
         Overlay.Current.Focus = this;
         Editor.Point(
             text,

@@ -135,7 +135,7 @@ public sealed partial class kozaskript
         CallLater(nameof(DoselBonus), Chance.Range(30, 60));
         audio?.PlayOnce(klipy.FirstOrDefault());
         if (RunKeys.IsMultiplayer)
-            World.Tagged(RunTags.Room)?.Send("DestroyZradlo", food);
+            RoomMultiplayerMenu.Find()?.DestroyZradlo(food);
         else
             food.Destroy();
     }

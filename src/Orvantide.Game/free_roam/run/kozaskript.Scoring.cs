@@ -102,7 +102,7 @@ public sealed partial class kozaskript
         posun = false;
         konecnySkore += nasobek * aktualniSkore;
         if (RunKeys.IsMultiplayer)
-            Object.Send("prenos", konecnySkore);
+            Get<prenosinfa2>()?.prenos(konecnySkore);
         labely[1].Text = $"{konecnySkore}";
         (nasobek, aktualniSkore) = (1, 0);
     }

@@ -72,15 +72,19 @@ public sealed partial class kozaskript : Component
     public void tomenu()
     {
         Clock.Scale = 1;
-        Scenes.Load(Preferences.GetInt(RunKeys.OtherStore) == 1 ? SceneNames.OtherStoreMenu : SceneNames.Menu);
+        Scenes.Load(SceneNames.MenuOfThisStore);
     }
 
     public void DebugSetTimerTo5() => timer = 5;
 
     protected override void OnCreate()
     {
-        Preferences.SetInt(RunKeys.PendingScore, 0);
-        Preferences.SetInt(RunKeys.Attack, 0);
+        // Another player's arrival must not wipe the points that wait for this one.
+        if (Object.InParents<NetworkIdentity>() is not { IsMine: false })
+        {
+            Preferences.SetInt(RunKeys.PendingScore, 0);
+            Preferences.SetInt(RunKeys.Attack, 0);
+        }
         nameDino = Object.Name;
         (dobaUtoku, rychlostUtoku) = AttackTiming.Of(nameDino);
         audio = Get<SoundSource>();

@@ -13,6 +13,6 @@ public sealed class destroyMP : NetworkedComponent
         if (RunKeys.IsSinglePlayer)
             Object.Destroy();
         else if (IsMine)
-            World.Tagged(RunTags.Room)?.Send("DestroyZradlo", Object);
+            RoomMultiplayerMenu.Find()?.DestroyZradlo(Object);
     }
 }

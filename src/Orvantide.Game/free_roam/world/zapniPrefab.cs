@@ -41,7 +41,7 @@ public sealed class zapniPrefab : Component
     /// <summary>Looks for the local player's dinosaur in a room.</summary>
     private void najitHrace()
     {
-        hrac = World.Tagged(RunTags.Player);
+        hrac = RoomMultiplayerMenu.Find()?.kocka;
         if (hrac is null)
             return;
         CancelCall(nameof(najitHrace));

@@ -1,11 +1,12 @@
 namespace Orvantide.Game;
 
-public sealed partial class menuskript : NetworkedComponent
+public sealed partial class menuskript
 {
     /// <summary>The experience bar.</summary>
     public Slider slider = null!;
 
     public Label levelLabel = null!;
+    public SoundSource LevelUpSound = null!;
 
     private static int PlayerLevel => Preferences.GetInt(RunKeys.Level);
 
@@ -16,6 +17,14 @@ public sealed partial class menuskript : NetworkedComponent
         {
             Preferences.SetInt(RunKeys.Level, int.CreateSaturating((long)PlayerLevel + gained));
             Preferences.SetFloat(RunKeys.Experience, 0);
+            LevelUpSound.Play();
         }
+        ShowExperience();
+    }
+
+    private void ShowExperience()
+    {
+        slider.Value = Experience.Stored;
+        MenuTexts.Level.Show(levelLabel, $"{PlayerLevel}");
     }
 }

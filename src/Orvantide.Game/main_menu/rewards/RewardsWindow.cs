@@ -31,7 +31,7 @@ public abstract class RewardsWindow : Component
     {
         var tile = template.Copy(grid.Object);
         tile.LocalScale = new(1, 1, 0);
-        tile.Active = true;
+        (tile.Name, tile.Active) = (template.Name, true);
         return tile.Require<T>();
     }
 

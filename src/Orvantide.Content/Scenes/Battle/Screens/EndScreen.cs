@@ -120,6 +120,7 @@ internal static class EndScreen
         var entry = losses.ScrollList(0, 108, horizontal: true).Grow().Child("Casualty", new Widget()).Sized(76, 76);
         entry.Photo(null, 76, 76).Named("Icon");
         entry.Caption("", 22).At(Corner.BottomRight, 0, -4);
+        losses.AddVideoButton(losses.Object, "REVIVE", new ReviveDinosaursReward(), repeatedly: false, width: 180);
         (placement.CasualtiesPanel, placement.CasualtiesItemTemplate) = (losses.Object, entry.Object);
     }
 }

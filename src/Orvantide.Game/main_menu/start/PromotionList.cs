@@ -1,0 +1,49 @@
+using System.Text.Json;
+
+namespace Orvantide.Game;
+
+/// <summary>The cross-promotion server's list: for each promoted game, its store id and its banner's address.</summary>
+[Shared]
+public sealed record PromotionList(string[] StoreIds, string[] Pictures)
+{
+    public const string FileName = "json.json";
+    public const int LongestFile = 256 << 10;
+
+    /// <summary>Empty when no server is set.</summary>
+    public static string Address =>
+        KnownSettings.CrossPromotionHost.Value is { Length: > 0 } host ? $"http://{host}/Json/json.json" : "";
+
+    /// <summary>Returns whether the text is empty or JSON at all; the list is null unless it is one.</summary>
+    public static bool TryParse(string text, out PromotionList? list)
+    {
+        list = null;
+        if (string.IsNullOrWhiteSpace(text))
+            return true;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            list = Read(document.RootElement);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static PromotionList? Read(JsonElement root)
+    {
+        if (Member(root, "data") is not { ValueKind: JsonValueKind.Object } data)
+            return null;
+        var (ids, pictures) = (Texts(Member(data, "adresy")), Texts(Member(data, "obrazky")));
+        _ = long.TryParse(Member(root, "pocet").ToString(), out var claimed);
+        var count = (int)Math.Clamp(claimed, 0, Math.Min(ids.Length, pictures.Length));
+        return new(ids[..count], pictures[..count]);
+    }
+
+    private static JsonElement Member(JsonElement owner, string name) =>
+        owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member) ? member : default;
+
+    private static string[] Texts(JsonElement array) =>
+        array.ValueKind == JsonValueKind.Array ? [.. array.EnumerateArray().Select(entry => entry.ToString())] : [];
+}

@@ -1,0 +1,35 @@
+namespace Orvantide.Game;
+
+/// <summary>The names and values that every peer of a room must agree on.</summary>
+public static class RoomKeys
+{
+    /// <summary>The game version of the city lobby's rooms.</summary>
+    public const string CityVersion = "0.9";
+
+    public const string MapName = "MapName";
+    public const string RoundDuration = "RoundDuration";
+    public const string GameMode = "GameMode";
+
+    /// <summary>When the round began, on the room's clock.</summary>
+    public const string RefTime = "RefTime";
+    public const string Team1Score = "Team1Score";
+    public const string Team2Score = "Team2Score";
+
+    public const string TeamName = "TeamName";
+
+    /// <summary>A player's score, whatever the mode counts.</summary>
+    public const string Kills = "Kills";
+    public const string Deaths = "Deaths";
+    public const string Ping = "Ping";
+
+    public const string Deathmatch = "DM";
+    public const string TeamDeathmatch = "TDM";
+
+    public const string TeamA = "TEAM A";
+    public const string TeamB = "TEAM B";
+
+    /// <summary>The team of a player who has not spawned.</summary>
+    public const string Spectators = "Spectators";
+
+    public const string FoodTemplate = "CatMeal";
+}

@@ -1,0 +1,101 @@
+namespace Orvantide.Game;
+
+/// <summary>A table's chat. Lines go to the master, which relays them to everyone.</summary>
+public sealed class Chat : NetworkedComponent, IRoomReports
+{
+    private const int LongestChat = 20_000;
+    private const float RelaysPerSecond = 4;
+    private const float RelayBurst = 12;
+
+    public ScrollView myScrollRect = null!;
+    public InputField TextSend = null!;
+    public Label TextChat = null!;
+
+    /// <summary>Whether the message field has the keyboard.</summary>
+    public bool isSelect;
+
+    /// <summary>For each player, the time at which its relayed lines will have been paid for.</summary>
+    private readonly Dictionary<RoomPlayer, float> paidUpAt = [];
+
+    /// <summary>A player's words as they can stand between tags: on one line, and never markup themselves.</summary>
+    public static string Literal(string words) => Markup.Escape(words.ReplaceLineEndings(" "));
+
+    public void sendChatOfMaster(string msg)
+    {
+        if (msg.Length > 0)
+            CallRemote(nameof(sendChatMaster), CallTarget.Master, Online.IsMaster, msg, globalVariables.pseudo);
+        TextSend.Text = "";
+    }
+
+    public void sendChatOfMasterViaBtn() => sendChatOfMaster(TextSend.Text);
+
+    [RemoteCallable]
+    public void sendChatMaster(bool master, string msg, string name)
+    {
+        if (MayRelay())
+            CallRemote(nameof(SendMsg), CallTarget.Everyone, master && Online.Caller.IsMaster, msg, name);
+    }
+
+    [RemoteCallable(MasterOnly = true)]
+    public void SendMsg(bool master, string msg, string name)
+    {
+        var colour = master ? ManageListMembers.MasterColour : "<color=#add8e6ff>";
+        Append(colour + Literal(name) + " : </color><color=#ffffffff>" + Literal(msg) + "</color>\n");
+        myScrollRect.ScrollToEnd();
+    }
+
+    /// <summary>Has the master announce this player, under its login name.</summary>
+    public void SendMsgConnection(string name) =>
+        CallRemote(nameof(SendMsgConnectionMaster), CallTarget.Master, globalVariables.pseudo);
+
+    [RemoteCallable]
+    public void SendMsgConnectionMaster(string name)
+    {
+        if (MayRelay())
+            CallRemote(nameof(SendMsgConnectionAll), CallTarget.Everyone, name);
+    }
+
+    [RemoteCallable(MasterOnly = true)]
+    public void SendMsgConnectionAll(string name) =>
+        Append(
+            "<color=#ffa500ff><i>New connection </i></color><color=#add8e6ff><i>" + Literal(name) + "</i></color>\n"
+        );
+
+    public void SelectInputByClick() => isSelect = true;
+
+    public void OnPlayerJoined(RoomPlayer player) => SendMsgConnectionMaster(player.Name);
+
+    public void OnPlayerLeft(RoomPlayer player) => paidUpAt.Remove(player);
+
+    protected override void OnFrame()
+    {
+        if (!Keyboard.Pressed(Key.Return) || !TextSend.IsRunning)
+            return;
+        isSelect = !isSelect;
+        if (isSelect)
+        {
+            TextSend.Focus();
+            return;
+        }
+        TextSend.Unfocus();
+        sendChatOfMasterViaBtn();
+    }
+
+    // Relays count against the master at the server, so a chatterer could otherwise get it dropped for flooding.
+    private bool MayRelay()
+    {
+        if (!Online.IsMaster || Online.Caller.Player is not { } sender)
+            return false;
+        var due = MathF.Max(paidUpAt.GetValueOrDefault(sender), Clock.RealTime) + 1 / RelaysPerSecond;
+        if (due > Clock.RealTime + RelayBurst / RelaysPerSecond)
+            return false;
+        paidUpAt[sender] = due;
+        return true;
+    }
+
+    private void Append(string line)
+    {
+        var text = TextChat.Text + line;
+        TextChat.Text = text.Length > LongestChat ? text[(text.IndexOf('\n', text.Length - LongestChat) + 1)..] : text;
+    }
+}

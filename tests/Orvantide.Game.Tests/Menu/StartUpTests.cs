@@ -1,0 +1,111 @@
+using Orvantide.Content;
+
+namespace Orvantide.Game.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private const string ListPath = "/Json/json.json";
+
+    private readonly LocalWebServer server = new();
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public StartUpTests() => server.Files["/good.png"] = Pictures.ToPng(Texture.Painted("Banner", 16, _ => Colour.Red));
+
+    private string[] CachedPictures =>
+        [.. Directory.GetFiles(folder, "*.jpg").Select(path => Path.GetFileName(path)).Order()];
+    private string CachedList => Path.Combine(folder, "json.json");
+
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Each_launch_caches_two_more_pictures_until_the_real_end_of_the_list()
+    {
+        Offer(claimed: 2_000_000_000, "good.png", "good.png", "good.png");
+        Assert.Equal([2, 3, 3], [Launch().Counted, Launch().Counted, Launch().Counted]);
+        Assert.Equal(["0.jpg", "1.jpg", "2.jpg"], CachedPictures);
+        Assert.Equal(server.Files[ListPath], File.ReadAllBytes(CachedList));
+    }
+
+    [Theory]
+    [InlineData("missing.png"), InlineData("garbage.png"), InlineData("huge.png"), InlineData("file:///etc/hostname")]
+    public void A_failed_picture_is_neither_written_nor_counted(string second)
+    {
+        server.Put("/garbage.png", "<html>");
+        server.Files["/huge.png"] = Pictures.ToPng(new Texture("Huge", 5000, 1, () => new byte[5000 * 4]));
+        Offer(claimed: 2, "good.png", second);
+        Assert.Equal(1, Launch().Counted);
+        Assert.Equal(["0.jpg"], CachedPictures);
+    }
+
+    [Theory]
+    [
+        InlineData(null, false),
+        InlineData("[1]", false),
+        InlineData("""{"error": 1}""", false),
+        InlineData("<html>", true)
+    ]
+    public void A_broken_reply_keeps_the_cached_list_and_still_leads_to_the_menu(string? reply, bool waitsForFallback)
+    {
+        File.WriteAllText(CachedList, "earlier");
+        if (reply is not null)
+            server.Put(ListPath, reply);
+        Assert.Equal(waitsForFallback, Launch().Seconds >= 4);
+        Assert.Equal("earlier", File.ReadAllText(CachedList));
+    }
+
+    [Fact]
+    public void A_silent_server_delays_the_menu_by_four_seconds()
+    {
+        server.Stalls = true;
+        Assert.InRange(Launch().Seconds, 4, 4.5f);
+    }
+
+    [Theory]
+    [InlineData("pt", 1), InlineData("id", 8), InlineData("ja", 0)]
+    public void The_first_start_speaks_the_devices_language(string device, int language)
+    {
+        using var runtime = new Runtime(
+            GameContent.Define(),
+            new() { Platform = new HeadlessPlatform { Language = device } }
+        );
+        Scenes.Load(SceneNames.Menu);
+        runtime.Step();
+        Assert.Equal(language, Preferences.Get("lang"));
+        Assert.Equal(MenuTexts.Labels[37].Current, World.Find<menuskript>()!.labely[37].Text);
+        Assert.Empty(runtime.Faults);
+    }
+
+    private void Offer(int claimed, params string[] pictures)
+    {
+        var addresses = string.Join(',', pictures.Select(name => $"\"{new Uri(new($"http://{server.Host}"), name)}\""));
+        server.Put(
+            ListPath,
+            $$$"""{"pocet": {{{claimed}}}, "data": {"adresy": ["a", "b", "c", "d"], "obrazky": [{{{addresses}}}]}}"""
+        );
+    }
+
+    private (int Counted, float Seconds) Launch()
+    {
+        var settings = new Dictionary<string, string> { ["CrossPromotion:Host"] = server.Host };
+        using var runtime = new Runtime(
+            GameContent.Define(),
+            new() { DataFolder = folder, SettingOverrides = settings }
+        );
+        Scenes.Load(0);
+        while (Scenes.Active.Name != SceneNames.Menu && Clock.Time < 10)
+        {
+            // Game time all but stands still while an answer is on its way, so a busy machine changes nothing.
+            var waits = Web.IsBusy && !server.Stalls;
+            Thread.Sleep(waits ? 1 : 0);
+            runtime.Step(waits ? 1e-5f : Runtime.FrameSeconds);
+        }
+        Assert.Equal(SceneNames.Menu, Scenes.Active.Name);
+        Assert.Single(World.All<menuskript>());
+        Assert.Empty(runtime.Faults);
+        return (Preferences.GetInt("CounterPoutacu"), Clock.Time);
+    }
+}
