@@ -19,7 +19,7 @@ public sealed class FloatingTextRoot : Component
     private int shown;
 
     public TextStyle Style { get; set; } = new();
-    public int Capacity { get; set; } = 14;
+    public int Capacity { get; set; } = 10;
 
     /// <param name="size">The height of the letters in interface units.</param>
     /// <param name="extraSeconds">How much longer than usual it stays.</param>
@@ -60,7 +60,7 @@ public sealed class FloatingTextRoot : Component
     {
         var position = entry.Start + entry.Drift * MathF.Sqrt(entry.Age / entry.Seconds);
         var share = Camera.Main?.Viewpoint.ScreenShare(position, 1) ?? 1;
-        var pop = Scalar.Lerp(1.6f, 1, entry.Age / PopSeconds);
+        var pop = Scalar.Lerp(1.35f, 1, entry.Age / PopSeconds);
         var scale = pop * entry.Size / (Canvas.DesignHeight * Math.Max(share, 1e-3f));
         entry.View.Object.SetLocal(position, Quaternion.Identity, new(scale));
         entry.View.Tint = entry.View.Tint.WithAlpha(Scalar.Clamp01((entry.Seconds - entry.Age) / FadeSeconds));

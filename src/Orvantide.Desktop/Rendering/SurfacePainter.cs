@@ -6,6 +6,9 @@ namespace Orvantide.Desktop;
 /// <summary>Issues the draw calls for meshes and streams, with the shader variant and state that each material needs.</summary>
 internal sealed unsafe class SurfacePainter
 {
+    /// <summary>From this level of detail on, a thing is too small in the picture for highlights to be worth their cost.</summary>
+    private const int CoarseLevel = 2;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly Dictionary<SurfaceFeatures, SurfaceProgram> programs = [];
@@ -40,7 +43,9 @@ internal sealed unsafe class SurfacePainter
             { Blending: Blending.Backdrop } => SurfaceFeatures.Backdrop,
             { Lit: false } => SurfaceFeatures.None,
             { Gloss: 0, Rim: 0 } => SurfaceFeatures.Lit | Shadows,
-            _ => SurfaceFeatures.Lit | Shadows | (Quality.Level >= 2 ? SurfaceFeatures.PerPixel : 0),
+            _ => SurfaceFeatures.Lit
+                | Shadows
+                | (Quality.Level >= 2 && view.DetailLevel < CoarseLevel ? SurfaceFeatures.PerPixel : 0),
         };
         Use(material, view.Tint, features | SkinningOf(view));
         Place(view, material.Blending == Blending.Backdrop ? eye.Position : default);

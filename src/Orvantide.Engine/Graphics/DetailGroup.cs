@@ -13,6 +13,9 @@ public sealed class DetailGroup : Component
     /// <summary>The level shown at any distance, or <see cref="Automatic"/>.</summary>
     public int Forced { get; set; } = Automatic;
 
+    /// <summary>Below 1, coarser levels take over sooner.</summary>
+    public float Bias { get; set; } = 1;
+
     public int LevelCount => leastShares.Count;
 
     /// <summary>Adds the next coarser level, shown while the thing takes at least that share of the picture's height.</summary>
@@ -29,7 +32,7 @@ public sealed class DetailGroup : Component
     {
         if (Forced != Automatic)
             return Math.Clamp(Forced, 0, LevelCount - 1);
-        var share = eye.ScreenShare(Object.Position, Size * Object.WorldMatrix.Y.Length()) * Quality.Detail;
+        var share = eye.ScreenShare(Object.Position, Size * Object.WorldMatrix.Y.Length()) * Quality.Detail * Bias;
         var level = 0;
         while (level < LevelCount && share < leastShares[level])
             level++;

@@ -33,7 +33,7 @@ internal sealed class SimulatedPlayer(Runtime game)
         var army = Army(Owned()).ToList();
         LineUp(battle, army);
         battle.startBattle();
-        var start = Clock.Time;
+        var (start, before) = (Clock.Time, Owned().Sum(stock => stock.Count * stock.Kind.Price));
         while (battle.IsFighting && Clock.Time - start < PatienceSeconds)
             game.Step(Frame);
         if (game.Faults is [var fault, ..])
@@ -42,8 +42,9 @@ internal sealed class SimulatedPlayer(Runtime game)
         var survivors = World.AllTagged(BattleTags.Knight).Length;
         var won = survivors > 0 && !battle.IsFighting;
         var stars = won ? Preferences.GetInt($"StarCount:GroupID0LevelID{level}") : 0;
-        // It watches the video only after heavy losses.
-        if (stars < 3)
+        // It watches the video only after losing an eighth of its army's worth.
+        var losses = before - Owned().Sum(stock => stock.Count * stock.Kind.Price);
+        if (losses * 8 > army.Sum(unit => unit.Kind.Price))
             battle.ReviveDinos();
         return new(
             level,

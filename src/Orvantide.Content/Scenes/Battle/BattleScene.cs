@@ -13,7 +13,8 @@ public static class BattleScene
     internal static readonly Vector2 Arena = new(92, 52);
 
     private static readonly Vector3 Eye = new(0, 29, 55);
-    private static readonly Vector3 CloserEye = new(1, 22, 41);
+    private static readonly Vector3 SkirmishEye = new(5, 16, 31);
+    private static readonly Vector3 BattleEye = new(1, 22, 41);
     private static readonly Vector3 Sight = new(0, 0, 1);
 
     public static void Build(Scene scene)
@@ -28,7 +29,12 @@ public static class BattleScene
         var moveIn = AddCamera(scene, placement);
         var zone = scene.Add(FieldMarks.PlayerZone());
         scene.Add("Effects").With(BattleEffects.Service()).With(new FloatingTextRoot { Style = Lettering.Heavy(1) });
-        scene.Add("Army markers").With(new ArmyRings()).With(new LifeBars()).With(new ArmyPreloader());
+        scene
+            .Add("Army markers")
+            .With(new ArmyRings())
+            .With(new LifeBars())
+            .With(new ArmyPreloader())
+            .With(new CrowdDetail());
         scene.AddBattleMusic();
 
         var canvas = scene.Canvas("Battle screen");
@@ -78,16 +84,7 @@ public static class BattleScene
     /// <summary>Returns what brings the camera in for the fight.</summary>
     private static Action AddCamera(Scene scene, CharacterPlacement placement)
     {
-        var crane = scene
-            .Add("Camera crane")
-            .Add(
-                new Ozr_PositionTween
-                {
-                    toVector = CloserEye - Eye,
-                    animationTime = 2.2f,
-                    awakePlay = false,
-                }
-            );
+        var crane = scene.Add("Camera crane").Add(new Ozr_PositionTween { animationTime = 2.2f, awakePlay = false });
         var shaker = crane.Object.AddChild("Camera shaker");
         var jolts = BoneTrack.Sample(12, t => new Vector3(MathF.Sin(t * 23), MathF.Sin(t * 31), 0) * 0.5f * (1 - t));
         var graph = new AnimatorGraph("Camera shake");
@@ -119,6 +116,7 @@ public static class BattleScene
             camera.Add<CamController>();
         return () =>
         {
+            crane.toVector = SkirmishEye.Blend(BattleEye, World.All<Unit>().Length / 60f) - Eye;
             // A player who has chosen a view keeps it.
             if (Vector3.Distance(camera.Position, Eye) < 1)
                 crane.Play();

@@ -29,7 +29,7 @@ internal static class FieldMarks
             for (var x = -data.gridSize; x < data.gridSize; x++)
             for (var z = -data.gridSize; z < data.gridSize; z++)
             {
-                var tint = ArmyMarker.Friend.Lighten(0.45f).WithAlpha((x + z) % 2 == 0 ? 0.55f : 0.36f);
+                var tint = ArmyMarker.Friend.Lighten(0.35f).WithAlpha((x + z) % 2 == 0 ? 0.6f : 0.45f);
                 mesh.Floor(
                     tint,
                     new Vector3(x + 0.5f, 0.01f, z + 0.5f) * data.CellSize,

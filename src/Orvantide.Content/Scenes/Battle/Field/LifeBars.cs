@@ -2,7 +2,7 @@ using Orvantide.Content.Theme;
 
 namespace Orvantide.Content.Scenes;
 
-/// <summary>A bar over each fighting unit that shrinks with its lives.</summary>
+/// <summary>A bar over each wounded unit that shrinks with its lives.</summary>
 internal sealed class LifeBars : ArmyMarker
 {
     /// <summary>Half the bar's height for each unit of distance, which keeps it a few pixels high.</summary>
@@ -12,7 +12,7 @@ internal sealed class LifeBars : ArmyMarker
 
     protected override void Write(TriangleStream stream, in Viewpoint eye, Unit unit, Colour colour)
     {
-        if (unit.FullLives == 0)
+        if (unit.lives >= unit.FullLives)
             return;
         var body = unit.Require<CapsuleCollider>();
         var centre = unit.Object.Position + Vector3.Up * (body.Height - body.Radius + 0.9f);

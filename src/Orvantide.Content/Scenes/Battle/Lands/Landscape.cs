@@ -22,7 +22,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
     public required Func<Vector2, float> Wetness { get; init; }
 
     public float HillHeight { get; init; } = 9;
-    public int TreeCount { get; init; } = 170;
+    public int TreeCount { get; init; } = 110;
     public required Planting Tree { get; init; }
     public required Planting Shrub { get; init; }
 
@@ -122,8 +122,8 @@ internal sealed record Landscape(Land Land, Sky Sky)
 
     private void Undergrowth(MeshBuilder mesh)
     {
-        Scatter(mesh, Shrub, 110, place => Outside(place) is > -2 and < 12);
-        Scatter(mesh, Litter, 170, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.24f);
+        Scatter(mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
+        Scatter(mesh, Litter, 120, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.24f);
     }
 
     private void Scatter(MeshBuilder mesh, Planting plant, int count, Func<Vector2, bool> suits)

@@ -8,9 +8,10 @@ internal static class Landscapes
 {
     private static readonly Landscape Forest = new(Land.Forest, Sky.Day)
     {
-        Soil = (0xC4D468, 0x8ACB52, 0x5CB04C, 0xE6D8A0),
+        Soil = (0xE4CC8C, 0x8ACB52, 0x5CB04C, 0xE6D8A0),
         Water = Colour.Hex(0x4CC0F0),
         Wetness = place => Pond(place, -14, -56, 48, 34),
+        TreeCount = 140,
         Tree = (mesh, foot, dice) =>
         {
             if (dice.Odds(0.4f))
@@ -34,7 +35,7 @@ internal static class Landscapes
         Water = Colour.Hex(0x2CC8DC),
         Wetness = place => (-place.Y - 12 - Math.Min(place.X * place.X, 9000) / 190) / 24,
         HillHeight = 7,
-        TreeCount = 90,
+        TreeCount = 60,
         Tree = (mesh, foot, dice) => mesh.Palm(foot, dice, dice.Range(1.5f, 2.3f)),
         Shrub = Either((mesh, foot, dice) => mesh.Fern(foot, dice, dice.Range(1.4f, 2.2f)), Rocks(0xC8B8A8)),
         Litter = Either(Scenery.Starfish, Pebbles(0xFFF6F0)),
@@ -84,11 +85,11 @@ internal static class Landscapes
         }
     )
     {
-        Soil = (0xA0A860, 0x5C9C50, 0x387C58, 0x6C6C40),
+        Soil = (0xB0A474, 0x5C9C50, 0x387C58, 0x6C6C40),
         Water = Colour.Hex(0x38A898),
         Wetness = place => 0.75f + 0.9f * Noise.At(place / 17, 11),
         HillHeight = 4,
-        TreeCount = 130,
+        TreeCount = 90,
         Tree = Scenery.Willow,
         Shrub = Either(
             Scenery.Reeds,
@@ -114,7 +115,8 @@ internal static class Landscapes
         Soil = (0xCCDEF2, 0xE8F0FA, 0xFCFDFF, 0xB0DCF4),
         Water = Colour.Hex(0x84D0F4),
         Wetness = place => Pond(place, 16, -50, 50, 20),
-        HillHeight = 11,
+        HillHeight = 8,
+        TreeCount = 80,
         Tree = (mesh, foot, dice) => mesh.Pine(foot, dice, dice.Range(1.4f, 2.5f), 0x2C8070, snowy: true),
         Shrub = Either(Rocks(0x8C98B8), (mesh, foot, dice) => mesh.Crystals(foot, dice, Colour.Hex(0x90DCFF), 2)),
         Litter = Either(Pebbles(0xFFFFFF), Tufts(0x90A8A0, 0xE85060)),

@@ -1,0 +1,74 @@
+using Orvantide.Content;
+
+namespace Orvantide.Benchmarks;
+
+/// <summary>The cost of a fight of 200 units of mixed kinds, against one of 50.</summary>
+internal sealed class BattleBenchmark : IBenchmark
+{
+    public IEnumerable<Figure> Measure()
+    {
+        // The first fight runs while the code is still being compiled.
+        Fight(200);
+        var (small, large) = (Fight(50), Fight(200));
+        var drawn = RealGame.Play(LargestBattle(), "--scene", SceneNames.Battlefield);
+        return
+        [
+            Figure.AtMost("Battle of 200, logic", large.Milliseconds, 6, "ms a frame"),
+            Figure.AtMost("Battle of 200, against one of 50", large.Milliseconds / small.Milliseconds, 6, "times"),
+            Figure.AtMost("Battle of 200, memory allocated", large.Bytes, 4096, "bytes a frame"),
+            Figure.AtLeast(
+                $"Battle of {(int)drawn[0].Value + (int)drawn[1].Value}, drawn",
+                drawn[2].FramesPerSecond(),
+                25,
+                "frames a second"
+            ),
+        ];
+    }
+
+    private static FrameCost Fight(int units)
+    {
+        using var game = new Runtime(GameContent.Define());
+        var battle = Skirmish.Open(game);
+        var kinds = ShopItem.GetAll();
+        for (var i = 0; i < units; i++)
+        {
+            var (isEnemy, place) = (i % 2 == 0, i / 2);
+
+            var unit = Skirmish.Add(kinds[place * 7 % kinds.Length].Prefab, isEnemy, place);
+            // Nobody falls, so that the whole measurement is of that many units.
+            unit.lives *= 1000;
+        }
+        battle.startBattle();
+        return FrameCost.Of(game, warmUpFrames: 600, frames: 900);
+    }
+
+    /// <summary>An army of 81 is the most that a level holds, so the player's cells are packed closer to make up the rest.</summary>
+    private static string LargestBattle()
+    {
+        const int OfEachKind = 17;
+        string[] kinds = ["Comp", "velociraptor", "Dilo", "stegosaurus", "triceratops", "tiranosaurus", "Brach"];
+        var owning = kinds.Select(kind => $"pref bs_{kind} {OfEachKind}");
+        var placing = kinds.SelectMany(
+            (_, troop) =>
+                Enumerable
+                    .Range(0, OfEachKind)
+                    .Select(i => $"point {540 - troop * 42 - i % 2 * 21} {300 + i * 10}")
+                    .Prepend($"call CharacterPlacement.selectTroop {troop}")
+        );
+        return $"""
+            {string.Join('\n', owning)}
+            pref __level 38
+            until 10 text contains "FIGHT!"
+            set CharacterPlacement.levelData.checkRange 0
+            point 540 300
+            press left
+            {string.Join('\n', placing)}
+            release left
+            click FIGHT!
+            print count:Knight
+            print count:Enemy
+            wait 2.5
+            measure 3
+            """;
+    }
+}
