@@ -61,6 +61,21 @@ public sealed class LobbyTests : RoomFixture
     }
 
     [Fact]
+    public void A_full_table_closes_until_a_seat_is_free()
+    {
+        World.Find<WorkerMenu>()!.indexCheckboxu = NoMap;
+        Online.CreateRoom("For two", new() { MaxPlayers = 2 });
+        Until(() => Members.playersList.Count == 1);
+        Fred.JoinRoom("For two");
+        Until(() => Fred.Room is not null);
+
+        Fred.Call(Table, "CmdAddPlayerToList", CallTarget.Master, Fred.LocalPlayer, "Fred", false, 2);
+        Until(() => Fred.Room is { IsOpen: false, IsListed: false });
+        Fred.LeaveRoom();
+        Until(() => Fred.Rooms is [{ IsOpen: true, PlayerCount: 1 }]);
+    }
+
+    [Fact]
     public void The_next_master_takes_the_member_list_over()
     {
         FredHosts(new());

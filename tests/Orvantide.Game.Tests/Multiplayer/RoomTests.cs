@@ -55,7 +55,7 @@ public sealed class RoomTests : RoomFixture
             Assert.True(run.attackk, model.Name);
             Game.RunFor(0.1f);
             Assert.False(run.attackk, model.Name);
-            // Paced by the server's answers, which takes this many spawns at once for a flood.
+            // Any faster, and the server would take the spawns for a flood.
             HearFredOut();
             Thread.Sleep(20);
         }
@@ -102,7 +102,7 @@ public sealed class RoomTests : RoomFixture
         PlayOwnMap();
         var (house, run) = (World.Find<Destrukce_domu>()!, World.Find<kozaskript>()!);
         house.zivotnost = 10_000;
-        run.Object.Position = house.Object.Position;
+        run.Object.Position = house.Object.ToWorld(new(0, 0.2f, 4.6f));
         Game.RunFor(0.1f);
         if (annaHitsIt)
         {

@@ -57,14 +57,18 @@ internal sealed class Player(string name, RunningProgram game)
             """
         );
 
-    /// <summary>Attacks the town's first house, weakened to fall at one blow. Returns the score once it is banked.</summary>
+    /// <summary>Leans on the town's first house, weakened to fall at one blow. Returns the score once it is banked.</summary>
     public async Task<int> WreckHouse()
     {
         var houses = await Read<int>("count:Rigid");
+        var house = await Read<float[]>("position:tag:Rigid");
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians((await Read<float[]>("angles:tag:Rigid"))[1]));
+        var doorstep = await Read<float>("Destrukce_domu.bounds.Extents.Z") + 1;
         await Play(
             $"""
             set Destrukce_domu.zivotnost 1
-            place tag:Player tag:Rigid
+            set {Run}.joystick.Speed 0
+            place tag:Player {house[0] + sin * doorstep} 0.3 {house[2] + cos * doorstep}
             key down W
             until 60 Destrukce_domu.state == "DESTROY"
             key up W

@@ -39,7 +39,7 @@ public sealed partial class WorkerMenu : Component, IRoomReports
     /// <summary>Asks for a room on the chosen map, named <see cref="roomName"/> unless a name is given.</summary>
     public void CreateRoom(string? name = null) =>
         Online.CreateRoom(
-            string.IsNullOrEmpty(name) ? roomName : name,
+            string.IsNullOrWhiteSpace(name) ? roomName : name,
             new()
             {
                 MaxPlayers = MostPlayers,

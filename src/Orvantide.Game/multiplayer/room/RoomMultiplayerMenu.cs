@@ -111,6 +111,8 @@ public sealed partial class RoomMultiplayerMenu : NetworkedComponent, IRoomRepor
         delayAction = true;
         yield return Wait.Seconds(OpeningSeconds);
         delayAction = false;
+        // Or the screen's first frame could come before the clock's, and read 00:00.
+        OnPhysicsStep();
     }
 
     private void ReturnToMenu()
