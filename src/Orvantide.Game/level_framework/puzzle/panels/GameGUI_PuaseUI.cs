@@ -7,6 +7,18 @@ public sealed class GameGUI_PuaseUI : AudioSwitchPanel<GameGUI_PuaseUI>
     public GUI_Button homeButton = null!;
     public GUI_Button restartButton = null!;
 
+    public override void Show()
+    {
+        base.Show();
+        (Clock.Scale, GameController.gamePuased) = (0, true);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        (Clock.Scale, GameController.gamePuased) = (1, false);
+    }
+
     protected override void OnFirstFrame()
     {
         playButton.SetNewListener(playButton_OnClick);
