@@ -17,6 +17,9 @@ public static class KnownSettings
     public static readonly Setting VideoChannel = Setting.Address("Links:Videos");
     public static readonly Setting RoomServer = Setting.Host("Rooms:Server");
 
+    /// <summary>With no server named, hosts one on a free port instead of sharing the usual one with other copies.</summary>
+    public static readonly Setting PrivateRooms = Setting.Switch("Rooms:Private", false);
+
     public static IEnumerable<Setting> All =>
         typeof(KnownSettings).GetFields().Select(entry => (Setting)entry.GetValue(null)!);
 }

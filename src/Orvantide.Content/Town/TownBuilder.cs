@@ -70,11 +70,19 @@ public sealed partial class TownBuilder
         return builder.root;
     }
 
+    // Several to a street, so that two players seldom draw the same one.
+    private static Vector3[] SpawnOffsets => [new(-2, 0, 0), new(2, 0, 5), new(-2, 0, 10), new(2, 0, 15)];
+
     private SceneObject[] Spawns(string name, float z, float yaw) =>
         [
             .. Enumerable
                 .Range(1, (int)MathF.Round(2 * plan.Half.X / TownPlan.Pitch) - 1)
-                .Select(street => root.AddChild(name).At(new(street * TownPlan.Pitch - plan.Half.X, 0, z), yaw)),
+                .SelectMany(
+                    _ => SpawnOffsets,
+                    (street, offset) =>
+                        new Vector3(street * TownPlan.Pitch - plan.Half.X, 0, z) + Quaternion.Euler(0, yaw, 0) * offset
+                )
+                .Select(point => root.AddChild(name).At(point, yaw)),
         ];
 
     private void AddHouse(HouseKind kind, Vector3 position, float yaw)

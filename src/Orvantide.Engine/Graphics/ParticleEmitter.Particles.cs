@@ -94,7 +94,9 @@ public sealed partial class ParticleEmitter
     {
         if (particles.Count >= Capacity)
             return;
-        var offset = new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 1f), dice.Range(-1f, 1f)) * Area;
+        var offset = new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 1f), dice.Range(-1f, 1f));
+        var outermost = Hollow ? MathF.Max(MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)), 1e-3f) : 1;
+        offset *= Area / new Vector3(outermost, 1, outermost);
         var (ahead, turn) = (dice.Range(Scalar.Cos(Spread), 1f), dice.Range(0f, 360f));
         var stray = new Vector3(
             new Vector2(Scalar.Cos(turn), Scalar.Sin(turn)) * MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead)),

@@ -33,6 +33,9 @@ public sealed partial class ParticleEmitter : StreamView
     /// <summary>Half the size of the box, in the object's space, in which particles start.</summary>
     public Vector3 Area { get; set; }
 
+    /// <summary>Whether particles start only on the four upright sides of <see cref="Area"/>.</summary>
+    public bool Hollow { get; set; }
+
     /// <summary>In the object's space.</summary>
     public Vector3 Direction { get; set; } = Vector3.Up;
 

@@ -1,18 +1,24 @@
 namespace Orvantide.Kits;
 
-/// <summary>Trails a target from behind and above, and comes closer rather than end up inside a wall.</summary>
+/// <summary>Trails a target from behind and above, and rises or comes closer rather than end up inside a wall.</summary>
 public sealed class FollowCamera : Component
 {
     private const float TurnSharpness = 5;
     private const float FollowSharpness = 14;
     private const float BackOffSharpness = 2.5f;
-    private const float Clearance = 0.55f;
+    private const float Clearance = 0.8f;
+    private const float ComfortableShare = 0.7f;
+    private const float LiftStep = 18;
+    private const float MostLift = 72;
+    private const float LookAheadPerDegree = 0.035f;
+    private const float RiseSharpness = 9;
     private const float ShakeDecay = 2.2f;
     private const float ShakeReach = 40;
     private const float OpeningSeconds = 3;
 
     private Vector3 pivot;
     private float yaw;
+    private float lift;
     private float freeShare = 1;
     private float shake;
     private float startTime;
@@ -52,25 +58,27 @@ public sealed class FollowCamera : Component
     {
         if (!Target.Exists())
             return;
-        pivot = pivot.Blend(Target.Position + Vector3.Up * AimHeight, Scalar.Damping(FollowSharpness, seconds));
+        // Only the height lags: a pivot that trailed behind could cut a corner through a wall.
+        pivot = Target.Position with
+        {
+            Y = Scalar.Lerp(pivot.Y, Target.Position.Y + AimHeight, Scalar.Damping(FollowSharpness, seconds)),
+        };
         yaw = Scalar.LerpAngle(yaw, Target.Forward.Heading, Scalar.Damping(TurnSharpness, seconds));
-        var arm =
-            Quaternion.Euler(0, yaw + OpeningYaw * Scalar.SmoothStep(OpeningSeconds, 0, Clock.Time - startTime), 0)
-            * new Vector3(0, Height - AimHeight, -Distance);
-        var free = Physics.CastSphere(
-            pivot,
-            Clearance,
-            arm.Normalized,
-            out var wall,
-            arm.Length(),
-            Obstacles,
-            triggers: false
-        )
-            ? wall.Distance / arm.Length()
-            : 1;
+        var heading = yaw + OpeningYaw * Scalar.SmoothStep(OpeningSeconds, 0, Clock.Time - startTime);
+        var wantedLift = 0f;
+        while (wantedLift < MostLift && FreeShareOf(Arm(heading, wantedLift)) < ComfortableShare)
+            wantedLift += LiftStep;
+        lift = Scalar.Lerp(
+            lift,
+            wantedLift,
+            Scalar.Damping(wantedLift > lift ? RiseSharpness : BackOffSharpness, seconds)
+        );
+        var arm = Arm(heading, lift);
+        var free = FreeShareOf(arm);
         freeShare = MathF.Min(free, Scalar.Lerp(freeShare, free, Scalar.Damping(BackOffSharpness, seconds)));
         Object.Position = pivot + arm * freeShare;
-        Object.Face(-arm);
+        // From high up it looks ahead of the target rather than down on its back.
+        Object.LookAt(pivot + Target.Forward * (lift * LookAheadPerDegree) - arm.Normalized * 0.01f);
         shake = MathF.Max(0, shake - ShakeDecay * seconds);
         Object.Turn(
             shake * 1.6f * MathF.Sin(Clock.Time * 53),
@@ -78,4 +86,12 @@ public sealed class FollowCamera : Component
             shake * MathF.Sin(Clock.Time * 31)
         );
     }
+
+    private Vector3 Arm(float heading, float degreesUp) =>
+        Quaternion.Euler(degreesUp, heading, 0) * new Vector3(0, Height - AimHeight, -Distance);
+
+    private float FreeShareOf(Vector3 arm) =>
+        Physics.CastSphere(pivot, Clearance, arm.Normalized, out var wall, arm.Length(), Obstacles, triggers: false)
+            ? wall.Distance / arm.Length()
+            : 1;
 }

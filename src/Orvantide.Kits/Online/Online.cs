@@ -17,7 +17,7 @@ public static partial class Online
     public static bool InLobby => Client.InLobby;
 
     /// <summary>The server that <see cref="Connect"/> calls.</summary>
-    public static ServerAddress Address => OnlineService.NamedServer ?? ServerAddress.Local;
+    public static ServerAddress Address => Service.Address;
 
     /// <inheritdoc cref="RoomClient.JoinsLobby"/>
     public static bool JoinsLobby

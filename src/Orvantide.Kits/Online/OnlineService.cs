@@ -13,10 +13,13 @@ internal sealed partial class OnlineService : Service, IRoomWorld
 
     public static OnlineService Current => Runtime.Current.Service<OnlineService>();
 
-    public static ServerAddress? NamedServer =>
+    private static ServerAddress? NamedServer =>
         KnownSettings.RoomServer.Value is { Length: > 0 } text && ServerAddress.TryParse(text, out var address)
             ? address
             : null;
+
+    public ServerAddress Address =>
+        NamedServer ?? ServerAddress.Local with { Port = hosted?.Port ?? ServerAddress.DefaultPort };
 
     public RoomClient Client { get; }
     public IReadOnlyCollection<string> FollowedScenes { get; set; } = [];
@@ -30,8 +33,14 @@ internal sealed partial class OnlineService : Service, IRoomWorld
             return false;
         // Binding fails when a server, or another copy of the game, has the port: that one is used.
         if (NamedServer is null)
-            hosted ??= RoomServer.TryStart(new ServerOptions { Log = Log.Info });
-        return Client.Connect(Online.Address, gameVersion);
+            hosted ??= RoomServer.TryStart(
+                new ServerOptions
+                {
+                    Log = Log.Info,
+                    Port = KnownSettings.PrivateRooms.IsOn ? 0 : ServerAddress.DefaultPort,
+                }
+            );
+        return Client.Connect(Address, gameVersion);
     }
 
     public bool LoadRoomScene(string scene)

@@ -56,6 +56,27 @@ public sealed class RunTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2, 6), InlineData(11, 11)]
+    public void The_camera_stays_out_of_houses_however_the_player_swerves(int map, int model)
+    {
+        Open(map, model);
+        var dice = new Dice(map);
+        for (var frame = 0; frame < 3600; frame++)
+        {
+            if (frame % 20 == 0)
+                runtime.Input.Post(
+                    InputEvent.KeyChange(dice.Pick([Key.W, Key.W, Key.A, Key.D, Key.Space]), dice.Odds(0.6f))
+                );
+            runtime.Step();
+            var eye = Camera.Main!.Object.Position;
+            Assert.DoesNotContain(World.AllTagged(RunTags.House), house =>
+                house.Require<BoxCollider>() is var walls
+                && new Bounds(walls.Centre, walls.Size / 2).Contains(house.ToLocal(eye))
+            );
+        }
+    }
+
     [Fact]
     public void A_combo_multiplies_its_points_and_a_score_in_the_slide_out_still_joins_it()
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Orvantide.Game.Tests;
 
 /// <summary>One real runtime, a real server, and a second player who is a bare client free to send anything.</summary>
@@ -153,15 +151,7 @@ public sealed class OnlineTests : IDisposable
         Until(() => Scenes.Active.Name == "Map" && friend.Room?.Scene == "Map");
     }
 
-    private void Until(Func<bool> condition)
-    {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 20, "The condition never came true.");
-            friend.Poll();
-            runtime.Step();
-        }
-    }
+    private void Until(Func<bool> condition) => Friend.RunUntil(runtime, friend, condition);
 
     private sealed class Probe : NetworkedComponent, IRoomReports, IStreamsState
     {
@@ -196,24 +186,5 @@ public sealed class OnlineTests : IDisposable
         }
 
         protected override void OnFirstFrame() => Seen.Add("first frame");
-    }
-
-    private sealed class Friend : IRoomWorld
-    {
-        public WireValue[]? State { get; private set; }
-        public bool Removed { get; private set; }
-        public bool IsLoading => false;
-
-        public void Report(Action<IRoomReports> report) { }
-
-        public void FollowScene(string scene) { }
-
-        public void Spawn(NetworkId id, RoomPlayer owner, string template, Vector3 position, Quaternion rotation) { }
-
-        public void Remove(NetworkId id) => Removed = true;
-
-        public void Call(NetworkId id, string method, WireValue[] arguments, Caller caller) { }
-
-        public void ReadState(NetworkId id, WireValue[] values) => State = values;
     }
 }

@@ -22,7 +22,8 @@ public static class BattleCamp
     internal static Camera AddClearing(this Scene scene, Land land, Vector3 eye, Vector3 sight, float fieldOfView)
     {
         var terrain = scene.Add(Landscapes.All[(int)land].Build());
-        terrain.Active = true;
+        // Its woods and sights lie towards negative z; turned round and brought nearer, they fill the background.
+        terrain.At(Vector3.Back * 14, yaw: 180).Active = true;
         terrain.InChildren<Atmosphere>()!.ShadowReach = 0.9f;
         scene.AddBattleMusic();
         return scene.AddCamera(eye, sight, fieldOfView, far: 190);

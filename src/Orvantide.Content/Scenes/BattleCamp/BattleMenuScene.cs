@@ -14,8 +14,8 @@ internal static class BattleMenuScene
     // csharpier-ignore
     private static readonly (string Model, float X, float Z, float Yaw)[] Cast =
     [
-        ("tiranosaurus", -3.5f, 3, 118), ("velociraptor", -3, -4, 112), ("spinosaurus", -5, 14, 125),
-        ("triceratops", 9, 0, -118), ("ankylosaurus", 7.5f, -6.5f, -112), ("Brach", 14, 13, -130),
+        ("tiranosaurus", -3.5f, 1, 118), ("velociraptor", -3, -6.5f, 112), ("spinosaurus", 0, 11, 135),
+        ("triceratops", 7.5f, 1, -112), ("ankylosaurus", 5.2f, -5.5f, -112), ("Brach", 12, 10, -130),
     ];
 
     public static void Build(Scene scene)

@@ -74,7 +74,9 @@ internal static class EggScene
             owned.ScrollList(244, 400).Grid(3, 68, 76, gap: 4).Object
         );
         screen.EggGridItem = Tile(canvas, 68);
-        screen.ProbabilitiesText = Odds(canvas.GlassPanel(OddsWidth).At(Corner.Right, 24, -40));
+        var chances = canvas.GlassPanel(OddsWidth).At(Corner.Right, 24, -40);
+        screen.ProbabilitiesText = Odds(chances);
+        chances.Object.Add(new ShownWhile(() => screen.ProbabilitiesText.Text != ""));
         screen.OpenEggButton = canvas
             .MainButton("OPEN", screen.BreakCurrentEgg, Icons.Egg)
             .At(Corner.Bottom, 0, 26)

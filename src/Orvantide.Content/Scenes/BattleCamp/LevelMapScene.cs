@@ -56,7 +56,7 @@ internal static class LevelMapScene
                                 Local = true,
                                 Width = 1.1f,
                                 Normal = Vector3.Up,
-                                Tint = Palette.Cream,
+                                Tint = Colour.Hex(0xB8824C),
                             }
                         ),
                     playerIcon = Marker(scene.Add("Player")),
@@ -145,7 +145,7 @@ internal static class LevelMapScene
     private static SceneObject Marker(SceneObject marker)
     {
         var rex = Creatures.Bestiary.Model("tiranosaurus");
-        var figure = marker.AddChild(rex.Build(rex.Species.ScaleFor(2.3f))).At(new(-2.5f, 0, 0.9f), yaw: 120);
+        var figure = marker.AddChild(rex.Build(rex.Species.ScaleFor(2.3f))).At(new(-3.1f, 0, 1.2f), yaw: 135);
         figure.Add(new ClipPlayer(rex.Species.Clip(Creatures.Motion.Idle).Clip) { PlayOnStart = true });
         var ring = marker.AddChild("Ring").At(new(0, 0.15f, 0), Quaternion.Euler(90, 0, 0));
         ring.With(
@@ -174,7 +174,7 @@ internal static class LevelMapScene
     private static void Country(MeshBuilder mesh, float start)
     {
         var dice = new Dice((int)start);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 90; i++)
         {
             var spot = new Vector3(dice.Range(-HalfWidth, HalfWidth), 0, start + dice.Range(0, Stretch));
             var clearance = Enumerable
@@ -183,7 +183,7 @@ internal static class LevelMapScene
             if (clearance < 3.2f)
                 continue;
             var land = LandAt(spot.Z);
-            using var _ = mesh.At(spot, scale: 0.42f);
+            using var _ = mesh.At(spot, scale: 0.3f);
             (
                 clearance > 5 && i % 3 != 0 ? land.Tree
                 : i % 2 == 0 ? land.Shrub

@@ -104,12 +104,14 @@ public static class RunTemplates
     private static SceneObject CollapseDust()
     {
         var (dust, rubble) = (
-            Emitters.Dust(2.6f, count: 18),
+            Emitters.Dust(2.2f, count: 18),
             Emitters.Debris(Colour.Hex(0xE8D8C0), Colour.Hex(0xB87858), 1.9f)
         );
         (dust.Rate, rubble.Rate) = (20, 16);
-        dust.Area = rubble.Area = new(0.62f, 0.8f, 0.62f);
-        (dust.Speed, rubble.Lifetime) = ((1.5f, 4), (0.8f, 1.15f));
+        dust.Area = rubble.Area = new(0.5f, 0.5f, 0.5f);
+        dust.Hollow = rubble.Hollow = true;
+        (dust.Speed, dust.Spread) = ((4, 10), 30);
+        dust.Lifetime = rubble.Lifetime = (0.8f, 1.15f);
         return Heard(new("Collapse"), WorldSounds.Collapses).With(dust).With(rubble);
     }
 

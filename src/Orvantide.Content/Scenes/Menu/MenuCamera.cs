@@ -16,6 +16,7 @@ internal static class MenuCamera
         return new SceneObject("Main Camera")
             .At(position, rotation)
             .With(new Camera { FieldOfView = 38, Far = 300 })
+            .With(new KeepsWidthInView())
             .With(new ClipPlayer(Swing(menuskript.ToSelectionClip, 0, 1), Swing(menuskript.ToMainClip, 1, 0)));
     }
 

@@ -43,6 +43,7 @@ public static class RoomObject
                 ruskyFont = Font.Heavy,
                 CartoonFont = Font.Heavy,
                 blackScreen = Night,
+                Trophy = Icons.Trophy,
                 roomCamera = AddWaitingCamera(room, town.Plan, placeName),
                 team_1 = { spawnPoints = [.. town.SpawnsA] },
                 team_2 = { spawnPoints = [.. town.SpawnsB] },
@@ -65,7 +66,7 @@ public static class RoomObject
     private static void AddHints(SceneObject room)
     {
         var hints = room.AddChild(new SceneObject("Hints") { Tag = RoomTags.Helper }).Canvas();
-        hints.Row().At(Corner.Bottom, -250, 24).KeyHint("MOVE", "W", "A", "S", "D");
-        hints.Row().At(Corner.Bottom, 230, 24).KeyHint("PAUSE", "TAB");
+        hints.Row().At(Corner.Bottom, -265, 28).KeyHint("MOVE", "W", "A", "S", "D");
+        hints.Row().At(Corner.Bottom, 215, 28).KeyHint("PAUSE", "TAB");
     }
 }

@@ -17,7 +17,8 @@ internal static class RoomPanel
         members.TitleRoom = panel.Title("", 44).Verbatim().At(Corner.Top, 0, 18).Sized(900, 56);
 
         var table = TablePanel.Board(panel, "PLAYERS", MembersWidth, x: -388, Palette.Orange);
-        var tile = table.Card(MembersWidth, Palette.Gold).Grow();
+        var tile = table.Card(MembersWidth, Palette.Cream).Grow();
+        tile.Icon(Icons.People, 150, Palette.White.WithAlpha(0.25f)).At(Corner.Bottom, 0, 24);
         tile.Object.Add(new BtnMember());
         members.ListMemberText = tile.Text(
                 "",
@@ -34,7 +35,18 @@ internal static class RoomPanel
         var talk = TablePanel.Board(panel, "CHAT", ChatWidth, x: 188, Palette.Teal);
         var chat = rooms.Object.Add(new Chat());
         chat.myScrollRect = talk.ScrollList(ChatWidth, 0).Grow();
-        rooms.TextChat = chat.TextChat = chat.myScrollRect.Paragraph("", 22, Corner.TopLeft).Unshrinking();
+        // A middle tone, on which both the master's brown and the others' pale blue can be read.
+        chat.myScrollRect.Require<Image>().Picture = Surfaces.Card(Colour.Hex(0x8496CC));
+        var lettering = Lettering.Heavy(23) with
+        {
+            Align = Corner.TopLeft,
+            Wraps = true,
+            Shrinks = false,
+            Outline = 0,
+            Shadow = 0.06f,
+            LineSpacing = 1.4f,
+        };
+        rooms.TextChat = chat.TextChat = chat.myScrollRect.Text("", lettering).FullWidth(8, 8);
         var entry = talk.Row();
         chat.TextSend = entry.TextField("Say something...", ChatWidth - 192, maxLength: 120).Named("Message");
         chat.TextSend.Pressed = chat.SelectInputByClick;

@@ -65,6 +65,9 @@ public static partial class Gui
     /// <summary>A point in pixels from the window's bottom left, in the GUI's coordinates.</summary>
     public static Vector2 FromScreen(Vector2 point) => Overlay.Flip(point) / Scale;
 
+    /// <summary>Puts what this component draws beneath all else. Call it before drawing anything.</summary>
+    public static void DrawBehind() => Pass.Behind = true;
+
     /// <summary>Runs one component's part of the pass.</summary>
     internal static void Call(Component component)
     {

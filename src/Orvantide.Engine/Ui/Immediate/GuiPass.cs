@@ -24,6 +24,8 @@ internal sealed class GuiPass
 
     public bool Changed { get; set; }
 
+    public bool Behind { get; set; }
+
     public bool InRow => open.Count > 0 && open[^1].Kind == GuiKind.Row;
 
     public void Start()
@@ -44,6 +46,7 @@ internal sealed class GuiPass
     public void StartComponent()
     {
         open.Clear();
+        Behind = false;
         (Skin, Font, Tint, Enabled, Changed) = (Gui.DefaultSkin, null, new Colour(1, 1, 1, 1), true, false);
     }
 
@@ -52,7 +55,7 @@ internal sealed class GuiPass
         if (open.Count == 0)
         {
             open.Add(Take(GuiKind.Column, Invisible, null, new Rect(0, 0, Gui.Width, Gui.Height), 0, 0));
-            roots.Add(open[0]);
+            roots.Insert(Behind ? 0 : roots.Count, open[0]);
         }
         GuiNode node = Take(kind, style, text, area, width, height);
         if (kind == GuiKind.Window)

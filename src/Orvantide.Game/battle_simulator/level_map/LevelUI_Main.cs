@@ -7,6 +7,7 @@ public sealed class LevelUI_Main : Component
     public const float LapLength = 24;
 
     private const float ShownWithin = 17;
+    private const float SettleSeconds = 1;
     private const int LeastReachable = 10;
 
     public Camera mainCamera = null!;
@@ -62,7 +63,8 @@ public sealed class LevelUI_Main : Component
 
     protected override void OnFrame()
     {
-        if (mainCameraMove.isMove)
+        // The camera also moves by itself, when its limits pull it back.
+        if (mainCameraMove.isMove || Clock.TimeInScene < SettleSeconds)
             HideOrShowIcon();
     }
 

@@ -19,14 +19,17 @@ public sealed partial class Destrukce_domu
     public void Kill()
     {
         On = false;
-        if (!isOnlyWatched)
-            Preferences.SetInt(RunKeys.PendingScore, Skore * 4);
+        owesScore |= !RunKeys.IsMultiplayer;
         Everywhere(nameof(KillMP));
     }
 
     [RemoteCallable]
     public void KillMP()
     {
+        // Paid here, since the collapse may end first on a faster player's machine.
+        if (owesScore)
+            Preferences.SetInt(RunKeys.PendingScore, Skore * 4);
+        owesScore = false;
         Object.Destroy();
         if (!destructionEmitter.Exists())
             return;

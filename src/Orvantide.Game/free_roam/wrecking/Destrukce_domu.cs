@@ -15,8 +15,8 @@ public sealed partial class Destrukce_domu : Destructible
     /// <summary>The damage coefficient.</summary>
     private float Coof = 1;
 
-    /// <summary>Set when only another player's blows have woken the house: it falls here too, but earns nothing here.</summary>
-    private bool isOnlyWatched;
+    /// <summary>Set by this player's blows. A house that only others have hit falls here too, but earns nothing here.</summary>
+    private bool owesScore;
 
     public enum State
     {
@@ -66,7 +66,7 @@ public sealed partial class Destrukce_domu : Destructible
         if (!TakesHitFrom(other, gap: 0.5f, gapInAttack: 0.25f))
             return;
         Everywhere(nameof(Shake));
-        isOnlyWatched = false;
+        owesScore = true;
         zivotnost -= (int)(Chance.Range(10, 30) * Coof);
         if (zivotnost <= 0)
             Everywhere(nameof(HitDestroy));
@@ -105,7 +105,6 @@ public sealed partial class Destrukce_domu : Destructible
         // Another player's late blow must not stop a collapse, nor start a second one.
         if (state is State.HIT_DESTROY or State.DESTROY)
             return;
-        isOnlyWatched |= !On;
         (state, On) = (next, true);
     }
 }

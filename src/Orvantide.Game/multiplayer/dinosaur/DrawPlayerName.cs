@@ -30,6 +30,7 @@ public sealed class DrawPlayerName : NetworkedComponent
     {
         if (IsMine || Camera.Main?.ToScreen(positionDisplay!.Position) is not { Z: > 0 } seen)
             return;
+        Gui.DrawBehind();
         (Gui.Skin, Gui.Tint) = (guiSKin, Mint);
         var point = Gui.FromScreen(new(seen.X, seen.Y));
         Gui.Label(new Rect(point.X - 100, point.Y - 5 - MathF.Min(3 * seen.Z, 50), 200, 30), Owner?.Name, hpStyle);

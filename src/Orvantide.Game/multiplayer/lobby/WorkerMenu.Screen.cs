@@ -20,7 +20,7 @@ public sealed partial class WorkerMenu
 
     protected override void OnGuiPass()
     {
-        if (!show)
+        if (!show || loadinglabel.Active)
             return;
         Gui.Skin = Skin;
         Gui.Font = Preferences.GetInt(LobbyKeys.Language) == Russian ? ruskyFont : CartoonFont;
@@ -53,7 +53,7 @@ public sealed partial class WorkerMenu
     {
         var corner = (new Vector2(Gui.Width, Gui.Height) - WidthAndHeight) / 2 + new Vector2(0, 50);
         using var _ = Gui.Area(new Rect(corner, WidthAndHeight), Gui.Skin.Window);
-        Gui.Space(15);
+        Gui.Label("CITIES", Gui.Skin.Custom[0], height: 40);
         DrawNames();
         Gui.Space(15);
         if (ErrorDialog.Length > 0)

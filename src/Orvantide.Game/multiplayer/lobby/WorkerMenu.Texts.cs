@@ -57,6 +57,9 @@ public sealed partial class WorkerMenu
         }
     }
 
-    /// <summary>What the player should be told has gone wrong; empty while all is well.</summary>
-    public string Trouble => connectFailed ? NotConnected : ErrorDialog;
+    /// <summary>What the table lobby should say has gone wrong; empty while all is well or this screen says it.</summary>
+    public string Trouble =>
+        show ? ""
+        : connectFailed ? NotConnected
+        : ErrorDialog;
 }

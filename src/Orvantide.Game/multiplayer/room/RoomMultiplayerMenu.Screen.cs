@@ -44,6 +44,9 @@ public sealed partial class RoomMultiplayerMenu
     public int fadeDir;
     public float fadeValue;
 
+    /// <summary>Shown over the result line.</summary>
+    public Picture? Trophy;
+
     private readonly GuiTexts texts = new();
     private (int Seconds, string Text) shownClock = (-1, "");
 
@@ -74,7 +77,7 @@ public sealed partial class RoomMultiplayerMenu
         if (Gui.Button(new Rect(Gui.Width - 170, 5, 150, 35), LobbyKeys.Localized(polePrekladu1), guiSKin1))
             pausezovat();
         if (roundEnded)
-            Gui.Box(new Rect(Gui.Width / 2 - 200, Gui.Height / 2 - 100, 400, 30), finalText, guiSkin.Custom[1]);
+            DrawResult();
         FadeScreen();
     }
 
@@ -128,6 +131,16 @@ public sealed partial class RoomMultiplayerMenu
         Gui.Tint = Colour.White;
         Gui.Label(texts.Join("", score));
         Gui.FlexibleSpace();
+    }
+
+    private void DrawResult()
+    {
+        if (Trophy is not null)
+            Gui.Picture(
+                new Rect(Gui.Width / 2 - 70, Gui.Height / 2 - 240 + 4 * MathF.Sin(4 * Clock.Time), 140, 140),
+                Trophy
+            );
+        Gui.Box(new Rect(Gui.Width / 2 - 200, Gui.Height / 2 - 100, 400, 30), finalText, guiSkin.Custom[1]);
     }
 
     private void FadeScreen()

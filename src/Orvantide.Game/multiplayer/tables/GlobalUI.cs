@@ -11,7 +11,8 @@ public sealed class GlobalUI : Component
 
     public void HideAllPanel() => ShowOnly(null);
 
-    public void ShowTablePanel() => ShowOnly(TablePanel);
+    /// <summary>Shows the table panel, unless the city lobby is drawing its own screen in that place.</summary>
+    public void ShowTablePanel() => ShowOnly(World.Find<WorkerMenu>() is { show: true } ? null : TablePanel);
 
     public void ShowRoomPanel() => ShowOnly(RoomPanel);
 

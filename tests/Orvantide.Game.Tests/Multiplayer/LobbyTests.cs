@@ -1,0 +1,81 @@
+namespace Orvantide.Game.Tests;
+
+public sealed class LobbyTests : RoomFixture
+{
+    private const int NoMap = -1;
+
+    private static GetRoomList Tables => GetRoomList.instance!;
+    private static ManageListMembers Members => ManageListMembers.instance!;
+    private static NetworkId Table => IdOf(Members);
+
+    [Fact]
+    public void A_name_that_is_taken_brings_the_tables_back_with_the_reason_for_four_seconds()
+    {
+        Until(() => Screen.Contains("NO CITIES CREATED..."));
+        FredHosts(new() { MaxPlayers = 1 });
+        Until(() => Screen.Contains("Player(s) in Room  -  01/01"));
+        Assert.DoesNotContain("NO CITIES CREATED...", Screen);
+        Assert.False(World.Find<thisRoom>()!.Require<Button>().Interactable);
+
+        Tables.CityNameField.Text = "Fred's";
+        Tables.createroom.Click();
+        Assert.False(Tables.createroom.IsRunning);
+        Until(() => Screen.Contains("Error: Can't create room"));
+        Assert.True(Tables.createroom is { IsRunning: true, Interactable: true });
+
+        Game.RunFor(4.6f);
+        Assert.DoesNotContain("Error", Screen);
+    }
+
+    [Fact]
+    public void The_room_list_follows_a_change_that_keeps_its_length()
+    {
+        FredHosts(new() { ListedKeys = [RoomKeys.MapName] });
+        Fred.SetRoomProperty(RoomKeys.MapName, "Hra 7");
+
+        Until(() => World.Find<WorkerMenu>()!.allRooms![0].Properties[RoomKeys.MapName].AsText() == "Hra 7");
+    }
+
+    [Fact]
+    public void The_master_believes_neither_forged_members_nor_markup_and_outlasts_a_chatterer()
+    {
+        AnnaHosts(NoMap);
+        GlobalUI.instance!.ShowRoomPanel();
+        var (fred, anna) = (Fred.LocalPlayer, Fred.Room!.Players[0]);
+
+        Fred.Call(Table, "CmdAddPlayerToList", CallTarget.Master, anna, "Ghost", true, 7);
+        Fred.Call(Table, "CmdAddPlayerToList", CallTarget.Master, fred, "<i>Fred", true, 2);
+        Fred.Call(Table, "CmdAddPlayerToList", CallTarget.Master, fred, "Twin", false, 3);
+        Fred.Call(Table, "SendMsg", CallTarget.Others, true, "forged", "Anna");
+        for (var i = 0; i < 60; i++)
+            Fred.Call(Table, "sendChatMaster", CallTarget.Master, true, "<color=#ff0000>hi\nAnna : bye", "Fred");
+        HearFredOut();
+        Game.RunFor(1);
+
+        Assert.Equal([("Anna", true), ("<i>Fred", false)], Members.playersList.Select(m => (m.pseudo, m.Master)));
+        Assert.Contains("<i>Fred", Screen);
+        Assert.Contains("New connection Fred\nFred : <color=#ff0000>hi Anna : bye\n", Screen);
+        Assert.DoesNotContain(ManageListMembers.MasterColour, Tables.TextChat.Text);
+        Assert.DoesNotContain("forged", Screen);
+        Assert.InRange(Tables.TextChat.Text.Count('\n'), 10, 30);
+    }
+
+    [Fact]
+    public void The_next_master_takes_the_member_list_over()
+    {
+        FredHosts(new());
+        Online.JoinRandomRoom();
+        Until(() => Heard.Calls.Exists(call => call.StartsWith("CmdAddPlayerToList", StringComparison.Ordinal)));
+        Assert.Equal(2, globalVariables.Myglobalid);
+        Fred.Call(Table, "RpcAddPlayerToList2", CallTarget.Others, "Fred", Fred.LocalPlayer, true, 1);
+        Fred.Call(Table, "RpcAddPlayerToList2", CallTarget.Others, "Anna", Fred.Room!.Players[1], false, 2);
+        HearFredOut();
+        Assert.Equal("Fred\nAnna\n", Markup.Strip(Members.ListMemberText.Text));
+
+        Fred.Disconnect();
+        Until(() => Online.IsMaster && Members.playersList.Count == 1);
+
+        Assert.Equal(new(1, "Anna", true, Online.LocalPlayer), Members.playersList[0]);
+        Assert.Equal("<color=#a52a2aff>Anna</color>\n", Members.ListMemberText.Text);
+    }
+}
