@@ -12,11 +12,6 @@ public static class BattleScene
     /// <summary>The level ground on which units may walk.</summary>
     internal static readonly Vector2 Arena = new(92, 52);
 
-    private static readonly Vector3 Eye = new(0, 29, 55);
-    private static readonly Vector3 SkirmishEye = new(5, 16, 31);
-    private static readonly Vector3 BattleEye = new(1, 22, 41);
-    private static readonly Vector3 Sight = new(0, 0, 1);
-
     public static void Build(Scene scene)
     {
         var placement = scene.Add("Battle").With(new SoundSource { Spatial = false }).Add<CharacterPlacement>();
@@ -101,9 +96,9 @@ public static class BattleScene
             .AddChild("Camera rig")
             .At(Vector3.Zero, yaw: Device.IsTouch ? 180 : 0)
             .AddChild("Main Camera");
-        camera.Position = Eye;
+        camera.Position = CameraCrane.Backwards;
         camera
-            .LookAt(Sight)
+            .LookAt(Vector3.Zero)
             .Add(
                 new Camera
                 {
@@ -114,12 +109,6 @@ public static class BattleScene
             );
         if (!Device.IsTouch)
             camera.Add<CamController>();
-        return () =>
-        {
-            crane.toVector = SkirmishEye.Blend(BattleEye, World.All<Unit>().Length / 60f) - Eye;
-            // A player who has chosen a view keeps it.
-            if (Vector3.Distance(camera.Position, Eye) < 1)
-                crane.Play();
-        };
+        return crane.Object.Add(new CameraCrane { Eye = camera, Glide = crane }).MoveIn;
     }
 }

@@ -24,7 +24,8 @@ public static class BattleCamp
         var terrain = scene.Add(Landscapes.All[(int)land].Build());
         // Its woods and sights lie towards negative z; turned round and brought nearer, they fill the background.
         terrain.At(Vector3.Back * 14, yaw: 180).Active = true;
-        terrain.InChildren<Atmosphere>()!.ShadowReach = 0.9f;
+        var air = terrain.InChildren<Atmosphere>()!;
+        (air.ShadowReach, air.ToSun) = (0.9f, terrain.Rotation * air.ToSun);
         scene.AddBattleMusic();
         return scene.AddCamera(eye, sight, fieldOfView, far: 190);
     }

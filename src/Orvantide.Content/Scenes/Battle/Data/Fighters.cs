@@ -59,7 +59,7 @@ public static class Fighters
         //      sign  name                    price lives damage
         Variant('z', "Zebra Gallimimus",        220, 2.2f, 2.3f, SpeedAura | Dodges),
         Variant('w', "Snow Raptor",             240, 2.2f, 2.2f, Freezes),
-        Variant('D', "Neon Dilophosaurus",      560, 2.1f, 2.0f, Critical | Freezes),
+        Variant('D', "Neon Dilophosaurus",      560, 2.1f, 2.25f, Critical | Freezes),
         Variant('W', "Rainbow Parasaurolophus", 580, 1.8f, 1.9f, AttackAura | Heals),
         Variant('C', "Candy Stegosaurus",       660, 1.25f, 1.15f, Freezes),
         Variant('Y', "Crystal Ankylosaurus",    800, 1.5f, 1.4f, Freezes | Dodges),

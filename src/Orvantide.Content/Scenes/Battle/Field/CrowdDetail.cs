@@ -1,12 +1,14 @@
 namespace Orvantide.Content.Scenes;
 
-/// <summary>Keeps a large battle drawable: the more units there are, the plainer each is, and a throng casts no shadows.</summary>
+/// <summary>Keeps a large battle drawable: the more units there are, the plainer each is, and a throng casts no shadows and raises no dust.</summary>
 internal sealed class CrowdDetail : Component
 {
     private const float MostAtFullDetail = 32;
     private const int MostWithShadows = 80;
 
     private int counted;
+
+    public static bool IsThrong => World.All<Unit>().Length > MostWithShadows;
 
     protected override void OnFrame()
     {
@@ -19,7 +21,7 @@ internal sealed class CrowdDetail : Component
             unit.Require<DetailGroup>().Bias = Math.Min(1, MostAtFullDetail / counted);
             // The views lie right under the model's first child, beside the skeleton.
             foreach (var part in unit.Object.Children[0].ChildSpan)
-                part.Get<SkinnedMeshView>()?.CastsShadows = counted <= MostWithShadows;
+                part.Get<SkinnedMeshView>()?.CastsShadows = !IsThrong;
         }
     }
 }

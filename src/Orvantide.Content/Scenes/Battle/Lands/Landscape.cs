@@ -123,7 +123,21 @@ internal sealed record Landscape(Land Land, Sky Sky)
     private void Undergrowth(MeshBuilder mesh)
     {
         Scatter(mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
-        Scatter(mesh, Litter, 120, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.24f);
+        Scatter(mesh, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
+        Scatter(mesh, Tracks, 16, place => Outside(place) < -9);
+    }
+
+    /// <summary>A short trail of three-toed footprints.</summary>
+    private void Tracks(MeshBuilder mesh, Vector3 start, Dice dice)
+    {
+        using var trail = mesh.At(start + Vector3.Up * 0.02f, dice.Range(0f, 360), dice.Range(0.6f, 1.1f));
+        var pressed = SoilAt(start).Shade(0.88f);
+        for (var step = 0; step < 4; step++)
+        for (var toe = -1; toe <= 1; toe++)
+        {
+            using var print = mesh.At(new(step % 2 * 1.1f, 0, step * 1.8f), yaw: toe * 32);
+            mesh.Face(pressed, new(0, 0, -0.2f), new(-0.15f, 0, 0.3f), new(0, 0, 0.95f), new(0.15f, 0, 0.3f));
+        }
     }
 
     private void Scatter(MeshBuilder mesh, Planting plant, int count, Func<Vector2, bool> suits)

@@ -20,7 +20,7 @@ internal sealed class UnitGait : Component
     {
         var runs = !agent.Halted && agent.Velocity.Length() > SlowestRun;
         animator.Set(UnitMotions.Standing, agent.On && !runs);
-        Dust.Emitting = runs;
+        Dust.Emitting = runs && !CrowdDetail.IsThrong;
         if (!unit.Dead)
             return;
         secondsDead += Clock.Delta;

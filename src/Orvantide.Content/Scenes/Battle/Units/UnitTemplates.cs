@@ -49,6 +49,9 @@ internal static class UnitTemplates
 
         var root = fighter.Model.Build(scale);
         (root.Tag, root.Layer) = (BattleTags.Knight, Layers.HeadObstacles);
+        // At the coarsest level the eyes are less than a pixel, and would double the draw calls of a crowd.
+        var coarsest = root.AllInChildren<SkinnedMeshView>()[^1];
+        coarsest.Materials = [coarsest.Material];
         var unit = root.Add(Stats(fighter));
         (unit.AttackRotation, unit.AreaAttackRadius) = (motion == Motion.TailSwipe ? SidewaysTurn : 0, radius + 2);
         root.Add(new Animator { Graph = UnitMotions.Graph(fighter, unit, motion) });
@@ -66,6 +69,8 @@ internal static class UnitTemplates
         root.Add(
             new CapsuleCollider
             {
+                // The agents keep units apart, so their bodies need take no notice of each other.
+                IgnoredLayers = Layers.Mask(Layers.HeadObstacles),
                 On = false,
                 Radius = radius,
                 Height = height + radius,
