@@ -85,24 +85,64 @@ public static class Quality
     }
 
     /// <summary>Samples for each pixel; the renderer gives as many of them as it can.</summary>
-    public static ref int AntiAliasing => ref Now.Samples;
+    public static int AntiAliasing
+    {
+        get => Now.Samples;
+        set => Now.Samples = value;
+    }
 
     /// <summary>Refreshes of the display for each frame; 0 waits for none.</summary>
-    public static ref int VerticalSync => ref Now.VerticalSync;
+    public static int VerticalSync
+    {
+        get => Now.VerticalSync;
+        set => Now.VerticalSync = value;
+    }
 
     /// <summary>How often the world's textures are halved: 0 full, 1 half, 2 quarter.</summary>
-    public static ref int TextureLimit => ref Now.TextureLimit;
+    public static int TextureLimit
+    {
+        get => Now.TextureLimit;
+        set => Now.TextureLimit = value;
+    }
 
     /// <summary>Bones for each vertex: 1, 2 or 4.</summary>
-    public static ref int BoneWeights => ref Now.Bones;
-    public static ref Anisotropy Anisotropy => ref Now.Anisotropy;
-    public static ref ShadowMode Shadows => ref Now.Shadows;
-    public static ref float ShadowDistance => ref Now.Distance;
+    public static int BoneWeights
+    {
+        get => Now.Bones;
+        set => Now.Bones = value;
+    }
+    public static Anisotropy Anisotropy
+    {
+        get => Now.Anisotropy;
+        set => Now.Anisotropy = value;
+    }
+    public static ShadowMode Shadows
+    {
+        get => Now.Shadows;
+        set => Now.Shadows = value;
+    }
+    public static float ShadowDistance
+    {
+        get => Now.Distance;
+        set => Now.Distance = value;
+    }
 
     /// <summary>Shadow maps of growing reach: 0 for a single one, 2 or 4.</summary>
-    public static ref int ShadowCascades => ref Now.Cascades;
-    public static ref ShadowFit ShadowFit => ref Now.Fit;
-    public static ref bool Wireframe => ref Now.Wireframe;
+    public static int ShadowCascades
+    {
+        get => Now.Cascades;
+        set => Now.Cascades = value;
+    }
+    public static ShadowFit ShadowFit
+    {
+        get => Now.Fit;
+        set => Now.Fit = value;
+    }
+    public static bool Wireframe
+    {
+        get => Now.Wireframe;
+        set => Now.Wireframe = value;
+    }
 
     public static int ShadowMapSize => Presets[Level].MapSize;
 

@@ -78,6 +78,18 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void A_dinosaur_put_inside_a_house_comes_out_above_the_ground()
+    {
+        Open();
+        foreach (var house in World.AllTagged(RunTags.House).Take(12))
+        {
+            run.Object.Position = house.Position;
+            runtime.RunFor(0.5f);
+            Assert.InRange(run.Object.Position.Y, -0.1f, 1);
+        }
+    }
+
+    [Fact]
     public void A_combo_multiplies_its_points_and_a_score_in_the_slide_out_still_joins_it()
     {
         Open();

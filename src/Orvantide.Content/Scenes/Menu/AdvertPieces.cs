@@ -33,7 +33,10 @@ public static class AdvertPieces
         canvas.Backdrop(Palette.Navy);
         canvas.Badge("ADVERT", Palette.Slate).At(Corner.TopLeft, 20, 24);
         screen.Games = [.. PromotedGame.All.Select(game => (Page(canvas, game, screen), game.PackageId))];
-        canvas.Button("CLOSE", screen.Close, Palette.Red, Icons.Close, 190, 60).At(Corner.TopRight, 20, 16);
+        canvas
+            .Button("CLOSE", screen.Close, Palette.Red, Icons.Close, 190, 60)
+            .At(Corner.TopRight, 20, 16)
+            .Object.Add(new KeyShortcut { Key = Key.Escape, WorksWhileHeld = true });
 
         var playing = canvas.Row().Named("Playing").At(Corner.Top, 0, 18).Hidden();
         playing.Icon(Icons.Video, 52);

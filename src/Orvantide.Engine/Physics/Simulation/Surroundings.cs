@@ -84,7 +84,7 @@ internal sealed class Surroundings(PhysicsWorld world)
         }
     }
 
-    private static void PushOut<T>(List<(T Piece, ColliderProxy Of)> pieces, ref Capsule capsule)
+    private void PushOut<T>(List<(T Piece, ColliderProxy Of)> pieces, ref Capsule capsule)
         where T : struct, IConvex
     {
         foreach (var (piece, _) in pieces)
@@ -95,8 +95,22 @@ internal sealed class Surroundings(PhysicsWorld world)
             // Half sunk into a triangle, the way out is to its front, whichever side is nearer.
             if (piece is Facet facet && Vector3.Dot(nearest.Normal, facet.Facing) < 0)
                 continue;
-            capsule = capsule.Moved(nearest.Normal * (CharacterMotor.Skin - nearest.Distance));
+            // Put down deep inside a building, the nearest way out may be through its floor and the ground below.
+            capsule =
+                piece is not Facet && nearest is { Normal.Y: < -0.5f } && nearest.Distance < -capsule.Radius
+                    ? BackOutOf(piece, capsule)
+                    : capsule.Moved(nearest.Normal * (CharacterMotor.Skin - nearest.Distance));
         }
+    }
+
+    private Capsule BackOutOf<T>(T piece, Capsule capsule)
+        where T : struct, IConvex
+    {
+        const int mostSteps = 400;
+        var step = Quaternion.Euler(0, own.Collider.Object.Forward.Heading, 0) * Vector3.Back * (capsule.Radius / 4);
+        for (var i = 0; i < mostSteps && capsule.Nearest(piece).Distance < CharacterMotor.Skin; i++)
+            capsule = capsule.Moved(step);
+        return capsule;
     }
 
     private bool Sweep<T>(
