@@ -73,7 +73,8 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
             Stopwatch.GetElapsedTime(start) - drawTime,
             drawTime,
             renderer?.Gpu.DrawCalls ?? 0,
-            renderer?.Gpu.Triangles ?? 0
+            renderer?.Gpu.Triangles ?? 0,
+            renderer?.Gpu.Bytes ?? 0
         );
     }
 

@@ -23,6 +23,8 @@ internal static class Measurement
             ["draw_calls"] = Math.Round(frames.Average(frame => frame.DrawCalls)),
             ["triangles"] = Math.Round(frames.Average(frame => frame.Triangles)),
             ["resident_mb"] = Environment.WorkingSet >> 20,
+            ["graphics_mb"] = frames[^1].GraphicsBytes >> 20,
+            ["managed_mb"] = GC.GetTotalMemory(forceFullCollection: true) >> 20,
         };
 
         double Percentile(Func<FrameCost, TimeSpan> cost, double share) =>

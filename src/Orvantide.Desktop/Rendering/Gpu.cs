@@ -24,6 +24,9 @@ internal sealed class Gpu
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    /// <summary>What the uploaded meshes and textures take.</summary>
+    public long Bytes => Meshes.Bytes + Textures.Bytes;
+
     public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
 
     public void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);

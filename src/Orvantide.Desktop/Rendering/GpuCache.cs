@@ -6,12 +6,18 @@ internal abstract class GpuCache<TAsset, TUpload>
 {
     private readonly Dictionary<TAsset, Entry> entries = [];
 
+    /// <summary>What the uploads take on the graphics card, as far as they can be told.</summary>
+    public long Bytes { get; private set; }
+
     public TUpload this[TAsset asset]
     {
         get
         {
             if (!entries.TryGetValue(asset, out var entry))
-                entries[asset] = entry = new(Upload(asset));
+            {
+                entries[asset] = entry = new(Upload(asset), BytesOf(asset));
+                Bytes += entry.Bytes;
+            }
             entry.LastUsedFrame = Clock.Frame;
             return entry.Upload;
         }
@@ -24,6 +30,7 @@ internal abstract class GpuCache<TAsset, TUpload>
             if (entry.LastUsedFrame >= frame)
                 continue;
             Free(entry.Upload);
+            Bytes -= entry.Bytes;
             entries.Remove(asset);
         }
     }
@@ -32,7 +39,9 @@ internal abstract class GpuCache<TAsset, TUpload>
 
     protected abstract void Free(TUpload upload);
 
-    private sealed record Entry(TUpload Upload)
+    protected abstract long BytesOf(TAsset asset);
+
+    private sealed record Entry(TUpload Upload, long Bytes)
     {
         public int LastUsedFrame { get; set; }
     }

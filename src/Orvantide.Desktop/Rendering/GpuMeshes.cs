@@ -50,6 +50,10 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Buffers
         gl.DeleteBuffers(upload.Names);
     }
 
+    protected override long BytesOf(Mesh mesh) =>
+        (long)mesh.Data.Positions.Length * (sizeof(Vertex) + (mesh.Data.BoneWeights is null ? 0 : sizeof(BoneWeight)))
+        + 4L * mesh.Data.Parts.Sum(part => part.Length);
+
     private uint Fill<T>(BufferTargetARB target, ReadOnlySpan<T> contents)
         where T : unmanaged
     {

@@ -47,6 +47,10 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Uploade
 
     protected override void Free(Uploaded upload) => gl.DeleteTexture(upload.Handle);
 
+    // Four bytes a pixel, and a third more for the smaller levels.
+    protected override long BytesOf(Texture texture) =>
+        4L * texture.Width * texture.Height * (texture.Mipmapped ? 4 : 3) / 3;
+
     private void ApplyQuality(Texture texture)
     {
         var shrinking =
