@@ -63,11 +63,12 @@ internal sealed class Paddock : IDisposable
         HoldUntil("", () => State is "StandA" or "Stand1A" or "Stand2A" && Animator.Next is null, "standing", 12);
 
     /// <summary>A field of the controller, public or not.</summary>
-    public object Field(string name) =>
-        Controller
-            .GetType()
-            .GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!
-            .GetValue(Controller)!;
+    public object Field(string name) => FieldInfo(name).GetValue(Controller)!;
+
+    public void SetField(string name, object value) => FieldInfo(name).SetValue(Controller, value);
+
+    private FieldInfo FieldInfo(string name) =>
+        Controller.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
 
     public void Step(float seconds = Runtime.FrameSeconds) => runtime.Step(seconds);
 

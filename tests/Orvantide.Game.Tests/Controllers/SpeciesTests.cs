@@ -198,6 +198,33 @@ public class SpeciesTests
         Assert.Equal(prefix == "Comp" ? 0 : 3, paddock.Animal.Position.Y, 0.1f);
     }
 
+    [Fact]
+    public void Compsognathus_holds_its_leap_at_full_speed()
+    {
+        using var paddock = new Paddock("Comp");
+        paddock.HoldUntil("W", "Walk");
+        paddock.HoldUntil("W Click", "JumpAttack");
+        paddock.HoldUntil("", () => paddock.Animator.Time > 0.5f, "the middle of the leap");
+        paddock.SetField("velZ", 0.4f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            paddock.Step();
+            Assert.Equal(0.4f, (float)paddock.Field("velZ"), 0.001f);
+        }
+    }
+
+    [Fact]
+    public void A_strafe_carries_no_vertical_speed_over()
+    {
+        using var paddock = new Paddock("Rap");
+        paddock.HoldUntil("A", "Strafe");
+        paddock.SetField("velY", 0.3f);
+        var height = paddock.Animal.Position.Y;
+        paddock.Hold("A", 0.3f);
+        Assert.Equal("Strafe", paddock.State[..6]);
+        Assert.Equal(height, paddock.Animal.Position.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData("Dimo", 0.8f * 50), InlineData("Quet", 1.5f * 50), InlineData("Ptera", 0.15f * 60 * 4)]
     public void Flyer_takes_off_glides_and_lands_even_from_the_steepest_dive(string prefix, float cruise)

@@ -221,7 +221,9 @@ public static partial class AiDemo
         staging.playerRagdoll.Require<Fling>().Speed = 3;
 
         var boom = player.AddChild("Boom").At(0, 2.4f, 0);
-        boom.AddChild("Main Camera").At(new(0, 0, -12), Quaternion.Euler(-5, 0, 0)).Add(new Camera { Far = 170 });
+        var lens = boom.AddChild("Main Camera").At(new(0, 0, -12), Quaternion.Euler(-5, 0, 0));
+        lens.Add(new Camera { Far = 170 });
+        boom.Add(new CameraBoom { camera = lens });
 
         var hud = scene.Canvas("HUD");
         staging.counter = hud.Corner(Corner.TopLeft).Pill(Icons.Bolt, "").Value;
