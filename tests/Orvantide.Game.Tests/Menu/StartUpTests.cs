@@ -65,6 +65,22 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false), InlineData(true)]
+    public void With_no_host_or_every_banner_tapped_the_menu_waits_for_no_server(bool everyBannerTapped)
+    {
+        server.Stalls = true;
+        var start = everyBannerTapped ? Launch(before: TapBothCachedBanners) : Launch(host: "");
+        Assert.True(start.Seconds < 4);
+
+        static void TapBothCachedBanners()
+        {
+            Preferences.SetInt("CounterPoutacu", 2);
+            Preferences.SetInt("vypnout0", 1);
+            Preferences.SetInt("vypnout1", 1);
+        }
+    }
+
+    [Theory]
     [InlineData("pt", 1), InlineData("id", 8), InlineData("ja", 0)]
     public void The_first_start_speaks_the_devices_language(string device, int language)
     {
@@ -88,13 +104,14 @@ public sealed class StartUpTests : IDisposable
         );
     }
 
-    private (int Counted, float Seconds) Launch()
+    private (int Counted, float Seconds) Launch(string? host = null, Action? before = null)
     {
-        var settings = new Dictionary<string, string> { ["CrossPromotion:Host"] = server.Host };
+        var settings = new Dictionary<string, string> { ["CrossPromotion:Host"] = host ?? server.Host };
         using var runtime = new Runtime(
             GameContent.Define(),
             new() { DataFolder = folder, SettingOverrides = settings }
         );
+        before?.Invoke();
         Scenes.Load(0);
         while (Scenes.Active.Name != SceneNames.Menu && Clock.Time < 10)
         {

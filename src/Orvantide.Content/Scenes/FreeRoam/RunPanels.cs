@@ -34,10 +34,11 @@ public sealed class RunPanels
         over.Icon(Icons.Trophy, 120).Bobs(4);
         over.Caption("YOUR BEST", 22, Palette.Mist);
         BestScore = over.Title("SCORE 0", 54, Palette.Yellow).Sized(480, 66).Object;
-        over.MainButton("NEXT LEVEL", setUp.dalsiLevel, Icons.Next, ButtonWidth);
+        var onward = over.MainButton("NEXT LEVEL", setUp.dalsiLevel, Icons.Next, ButtonWidth);
         var row = over.Row();
-        row.Button("MENU", setUp.menu, Palette.Orange, Icons.Home, 204);
+        var back = row.Button("MENU", setUp.menu, Palette.Orange, Icons.Home, 204);
         row.DoubleRewardButton();
+        setUp.konecLabely = [back.Caption!, onward.Caption!];
         GameOver = over.Object;
     }
 

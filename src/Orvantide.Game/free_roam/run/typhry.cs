@@ -35,6 +35,9 @@ public sealed class typhry : Component
     /// <summary>The pause menu's labels, in the order of its texts.</summary>
     public Label[] labely = [];
 
+    /// <summary>The game-over panel's menu and next-map buttons, which read as the pause menu's do.</summary>
+    public Label[] konecLabely = [];
+
     /// <summary>The template of the frame-rate watchdog.</summary>
     public SceneObject? FPS;
 
@@ -81,10 +84,8 @@ public sealed class typhry : Component
             (MPObjekty[0].Active, MPObjekty[1].Active) = (true, false);
             Get<SoundSource>()?.On = false;
         }
-        foreach (
-            var (label, text) in labely.Zip(PauseTexts.ElementAtOrDefault(Preferences.GetInt(RunKeys.Language)) ?? [])
-        )
-            label.Text = text;
+        if (PauseTexts.ElementAtOrDefault(Preferences.GetInt(RunKeys.Language)) is { } texts)
+            WriteTexts(texts);
         if (Quality.Shadows == ShadowMode.Soft)
             FPS?.Copy(Object.Position, Quaternion.Identity);
     }
@@ -95,6 +96,14 @@ public sealed class typhry : Component
             return;
         bodyNaZradlo = [.. GrandChild.Children];
         CallRepeatedly(nameof(zradlo), 1, Chance.Range(15, 70));
+    }
+
+    private void WriteTexts(string[] texts)
+    {
+        foreach (var (label, text) in labely.Zip(texts))
+            label.Text = text;
+        foreach (var (label, text) in konecLabely.Zip((string[])[texts[1], texts[3]]))
+            label.Text = text;
     }
 
     /// <summary>Drops one piece of food.</summary>
