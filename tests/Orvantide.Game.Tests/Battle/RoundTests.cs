@@ -24,6 +24,14 @@ public class RoundTests
         Assert.Equal((20, false), (Preferences.GetInt("__level"), Preferences.Has("__level10")));
     }
 
+    [Fact]
+    public void The_balance_of_a_field_without_units_is_a_number()
+    {
+        using var arena = Arena.Empty();
+        var units = World.AllTagged(BattleTags.Knight).Length + World.AllTagged(BattleTags.Enemy).Length;
+        Assert.Equal((0, 0f), (units, arena.Battle.BattleStatus()));
+    }
+
     [Theory]
     [InlineData(303, 454), InlineData(301, 452)]
     public void Half_a_coin_rounds_to_even(int drawn, int paid) =>

@@ -34,6 +34,19 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void The_newest_panel_is_the_instance_and_a_destroyed_one_is_not_handed_out()
+    {
+        var (older, newer) = (World.Add("Older").Add<Panel>(), World.Add("Newer").Add<Panel>());
+        Assert.Same(newer, Panel.instance);
+        older.Object.Destroy();
+        game.Step();
+        Assert.Same(newer, Panel.instance);
+        newer.Object.Destroy();
+        game.Step();
+        Assert.Null(Panel.instance);
+    }
+
+    [Fact]
     public void The_frame_meter_stays_finite_while_time_stands_still()
     {
         var meter = Ozr_FrameTools.inter;
@@ -138,4 +151,6 @@ public sealed class FrameworkTests : IDisposable
             (level.latticeMatrix.GetSideLattice(4, 2).Count, level.latticeMatrix.GetSideLattice(4, 2, false).Count)
         );
     }
+
+    private sealed class Panel : Ozr_ComponentSingletonObject<Panel>;
 }
