@@ -29,6 +29,7 @@ public static class GameContent
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
         Scenes.DeathmatchScene.Register(game);
         Scenes.ArenaScene.Register(game);
+        Scenes.PlaygroundScene.Register(game);
 
         return game;
     }

@@ -1,9 +1,10 @@
 namespace Orvantide.Game;
 
-/// <summary>Walks the soldier's legs while it moves, on every copy, whoever moves it.</summary>
+/// <summary>Walks a body's legs while it moves, on every copy, whoever moves it. A leap to another place is no step.</summary>
 public sealed class SoldierStride : Component
 {
     private const float MovingSpeed = 0.4f;
+    private const float LeapSpeed = 30;
 
     public Animator? legs;
     public string walking = "";
@@ -21,7 +22,10 @@ public sealed class SoldierStride : Component
         var flat = Object.Position - last;
         flat.Y = 0;
         last = Object.Position;
-        var moves = flat.Length() / Clock.Delta > MovingSpeed;
+        var speed = flat.Length() / Clock.Delta;
+        if (speed > LeapSpeed)
+            return;
+        var moves = speed > MovingSpeed;
         if (moves != walks)
             legs.Fire(moves ? walking : standing);
         walks = moves;
