@@ -80,7 +80,6 @@ public static class SoldierTemplate
     {
         var hud = soldier.AddChild("HUD").Canvas();
         var health = hud.Corner(Corner.BottomLeft).Pill(Icons.Heart, "100", 200).Value;
-        hud.Row().At(Corner.Bottom, 0, 28).KeyHint("WALK", "W", "A", "S", "D");
         return (hud.Object, health);
     }
 

@@ -58,7 +58,7 @@ public static class KittenTemplate
         root.Add(kitten);
         body.Add(new KittenTouch { kitten = kitten });
         root.Add(new KittenSkateboard { board = board, stick = stick });
-        root.Add(new OwnerOnly { parts = [camera, hud.Object] });
+        root.Add(new OwnerOnly { parts = [camera, hud.Object], body = body });
         root.Add(new DrawPlayerName { guiSKin = Skins.Standard, positionDisplay = body.AddChild("Name tag").At(0, 0.75f, 0) });
         return root;
     }
