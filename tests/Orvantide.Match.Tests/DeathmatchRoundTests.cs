@@ -58,10 +58,15 @@ public sealed class DeathmatchRoundTests : Match
             """
             until 60 components:SoldierRagdoll == 1
             until 10 RoomMultiplayerMenu.team1Score == 1
-            until 10 text contains "DEATHS: 1"
             """
         );
         await Rejoin(bruno, "TEAM A");
+        await bruno.Play(
+            """
+            click PAUSE
+            until 10 text contains "DEATHS: 1"
+            """
+        );
         await anna.Play(
             """
             until 60 PlayerNetworkController@Bruno.playerTeam == "TEAM A"
