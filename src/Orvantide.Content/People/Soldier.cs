@@ -20,7 +20,17 @@ public static class Soldier
     public static Person Model { get; } =
         new(
             "Soldier",
-            new(0xF2BE98, 0x4A3428, Hairdo.Short, 0x6E8040, 0x58683A, 0x3A3028, 0xC8B068, Hat.Helmet, Extras.Pack | Extras.Buttons)
+            new(
+                0xF2BE98,
+                0x4A3428,
+                Hairdo.Short,
+                0x6E8040,
+                0x58683A,
+                0x3A3028,
+                0xC8B068,
+                Hat.Helmet,
+                Extras.Pack | Extras.Buttons
+            )
             {
                 Girth = 1.1f,
                 HatColour = 0x56683A,
@@ -36,7 +46,14 @@ public static class Soldier
             var (_, _, middle, size) = Frame.Bones[(int)limb];
             var bone = soldier.Child(Frame.PathOf(limb))!;
             var box = bone.AddChild(new SceneObject("Hit box") { Layer = Layers.IgnoreRay })
-                .Add(new BoxCollider { Centre = middle, Size = size, IsTrigger = true });
+                .Add(
+                    new BoxCollider
+                    {
+                        Centre = middle,
+                        Size = size,
+                        IsTrigger = true,
+                    }
+                );
             boxes.Add(new HitBoxes { box = box, damage = damage });
         }
         return boxes;

@@ -38,7 +38,15 @@ public abstract class ArenaFixture : OnlineFixture
         var controller = copy.Require<PlayerNetworkController>();
         Until(() =>
             controller.playerTeam == team
-            || !Fred.SendState(id, new Vector3(0, 0.2f, 0), Quaternion.Identity, "Fred", Vector3.Zero, Quaternion.Identity, team)
+            || !Fred.SendState(
+                id,
+                new Vector3(0, 0.2f, 0),
+                Quaternion.Identity,
+                "Fred",
+                Vector3.Zero,
+                Quaternion.Identity,
+                team
+            )
         );
         Game.Step();
         return copy;

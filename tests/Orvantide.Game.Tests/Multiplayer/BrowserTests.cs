@@ -44,6 +44,14 @@ public sealed class BrowserTests : ArenaFixture
         Browser.CreateNewRoom();
         Until(() => Fred.Rooms.Length == 1);
         var room = Fred.Rooms[0];
-        Assert.Equal((4, "MILITARY BASE", 600, "DM"), (room.MaxPlayers, room.Properties[RoomKeys.MapName].AsText(), room.Properties[RoomKeys.RoundDuration].AsInt(), room.Properties[RoomKeys.GameMode].AsText()));
+        Assert.Equal(
+            (4, "MILITARY BASE", 600, "DM"),
+            (
+                room.MaxPlayers,
+                room.Properties[RoomKeys.MapName].AsText(),
+                room.Properties[RoomKeys.RoundDuration].AsInt(),
+                room.Properties[RoomKeys.GameMode].AsText()
+            )
+        );
     }
 }

@@ -29,7 +29,10 @@ public sealed class KittenTests : OnlineFixture
         Assert.Contains("Wait:: 0:", Screen);
 
         Game.RunFor(10);
-        Assert.Equal((false, false, 1.3f, 90f), (kitten.konec, kitten.zere, kitten.joystick2.Speed, kitten.joystick2.TurnSpeed));
+        Assert.Equal(
+            (false, false, 1.3f, 90f),
+            (kitten.konec, kitten.zere, kitten.joystick2.Speed, kitten.joystick2.TurnSpeed)
+        );
         Assert.InRange(kitten.jidlo, 179, 180);
         Assert.Equal(kitten.jidlo / prenosinfa.MostFood, kitten.foodSlider!.Amount, 0.001f);
     }
@@ -48,7 +51,10 @@ public sealed class KittenTests : OnlineFixture
     [Fact]
     public void A_sandpit_pays_once_until_it_has_cooled_down_for_ten_seconds()
     {
-        var (kitten, sandpit) = (Kitten!, World.All<Collider>().First(trigger => trigger.Object.Name == "Pisk1").Object);
+        var (kitten, sandpit) = (
+            Kitten!,
+            World.All<Collider>().First(trigger => trigger.Object.Name == "Pisk1").Object
+        );
         Visit(kitten, sandpit);
         var once = Score;
         Visit(kitten, sandpit);

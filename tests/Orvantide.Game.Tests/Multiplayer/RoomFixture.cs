@@ -12,6 +12,7 @@ public abstract class RoomFixture : OnlineFixture
         Fred.Connect(Online.Address, RoomKeys.CityVersion);
         Until(() => Online.InLobby && Fred.InLobby);
     }
+
     protected void FredHosts(RoomOptions options)
     {
         Fred.CreateRoom("Fred's", options);

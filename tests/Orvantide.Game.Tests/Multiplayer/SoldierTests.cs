@@ -23,7 +23,10 @@ public sealed class SoldierTests : ArenaFixture
 
         // Watching the body fall, then back among the spectators with the pause window open to pick a side.
         Game.RunFor(3.5f);
-        Assert.Equal((RoomKeys.Spectators, true), (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused));
+        Assert.Equal(
+            (RoomKeys.Spectators, true),
+            (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused)
+        );
     }
 
     [Fact]

@@ -36,7 +36,10 @@ public static class ArenaScene
     {
         var height = tag == SoldierMoves.Rocket ? 1.6f : 1.1f;
         var end = first + Vector3.Right * LaneLength;
-        var route = new Spline([first with { Y = height }, end with { Y = height }, end with { Y = -6 }, first with { Y = -6 }], 0.5f);
+        var route = new Spline(
+            [first with { Y = height }, end with { Y = height }, end with { Y = -6 }, first with { Y = -6 }],
+            0.5f
+        );
         hazards.AddChild("Range " + tag).At(first).Showing(mesh => Range(mesh, tag == SoldierMoves.Rocket));
         for (var round = 0; round < rounds; round++)
         {
@@ -44,19 +47,44 @@ public static class ArenaScene
                 .AddChild(new SceneObject($"{tag} {round}") { Tag = tag })
                 .With(new SphereCollider { Radius = tag == SoldierMoves.Rocket ? 0.45f : 0.2f, IsTrigger = true })
                 .With(new Body { Kinematic = true });
-            shot.Showing(mesh => (tag == SoldierMoves.Rocket ? (Action<MeshBuilder>)Rocket : Tracer)(mesh), castsShadows: false);
-            shot.Add(new SplineFollower { Path = route, Speed = speed, Distance = round * route.Length / rounds }).Place();
+            shot.Showing(
+                mesh => (tag == SoldierMoves.Rocket ? (Action<MeshBuilder>)Rocket : Tracer)(mesh),
+                castsShadows: false
+            );
+            shot.Add(
+                    new SplineFollower
+                    {
+                        Path = route,
+                        Speed = speed,
+                        Distance = round * route.Length / rounds,
+                    }
+                )
+                .Place();
         }
     }
 
     private static void Tracer(MeshBuilder mesh) =>
-        mesh.Rod(MeshBuilder.Glowing(Colour.Hex(0xFFE070)), new(-0.35f, 0, 0), new(0.1f, 0, 0), 0.05f, 5, endRadius: 0.08f);
+        mesh.Rod(
+            MeshBuilder.Glowing(Colour.Hex(0xFFE070)),
+            new(-0.35f, 0, 0),
+            new(0.1f, 0, 0),
+            0.05f,
+            5,
+            endRadius: 0.08f
+        );
 
     private static void Rocket(MeshBuilder mesh)
     {
         mesh.Rod(Colour.Hex(0xE8ECF4), new(-0.7f, 0, 0), new(0.5f, 0, 0), 0.16f, 8);
         mesh.Cone(Colour.Hex(0xE04838), new(0.5f, 0, 0), 0.16f, 0.35f, 8);
-        mesh.Rod(MeshBuilder.Glowing(Colour.Hex(0xFF9830)), new(-1.1f, 0, 0), new(-0.7f, 0, 0), 0.02f, 6, endRadius: 0.14f);
+        mesh.Rod(
+            MeshBuilder.Glowing(Colour.Hex(0xFF9830)),
+            new(-1.1f, 0, 0),
+            new(-0.7f, 0, 0),
+            0.02f,
+            6,
+            endRadius: 0.14f
+        );
     }
 
     // Striped posts at both ends of the lane, and a line on the ground between them, so that nobody walks in by mistake.
@@ -68,7 +96,15 @@ public static class ArenaScene
             for (var band = 0; band < 4; band++)
                 mesh.Box(band % 2 == 0 ? yellow : ink, new(x, 0.3f + band * 0.6f, 0), new(0.25f, 0.6f, 0.25f));
         }
-        mesh.Box(rockets ? Colour.Hex(0xE04838) : yellow, new(LaneLength / 2, 0.03f, -0.9f), new(LaneLength, 0.04f, 0.12f));
-        mesh.Box(rockets ? Colour.Hex(0xE04838) : yellow, new(LaneLength / 2, 0.03f, 0.9f), new(LaneLength, 0.04f, 0.12f));
+        mesh.Box(
+            rockets ? Colour.Hex(0xE04838) : yellow,
+            new(LaneLength / 2, 0.03f, -0.9f),
+            new(LaneLength, 0.04f, 0.12f)
+        );
+        mesh.Box(
+            rockets ? Colour.Hex(0xE04838) : yellow,
+            new(LaneLength / 2, 0.03f, 0.9f),
+            new(LaneLength, 0.04f, 0.12f)
+        );
     }
 }

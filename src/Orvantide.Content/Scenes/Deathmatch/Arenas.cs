@@ -44,5 +44,5 @@ public static class Arenas
 
     /// <summary>The browser's maps, in its order: each map's name, and the town it is played in.</summary>
     public static IReadOnlyList<(string MapName, Place Place)> Maps { get; } =
-        [("OLD TOWN", OldTown), (ConnectMenu.MilitaryBase, MilitaryBase)];
+    [("OLD TOWN", OldTown), (ConnectMenu.MilitaryBase, MilitaryBase)];
 }

@@ -29,9 +29,20 @@ public static class DeathmatchScene
                 {
                     guiSKin = Skins.Standard,
                     guiSKin1 = Skins.Button,
-                    guiSKin2 = Skins.Button with { Text = Skins.Button.Text with { Size = 15 }, Padding = new Edges(2, 0) },
+                    guiSKin2 = Skins.Button with
+                    {
+                        Text = Skins.Button.Text with { Size = 15 },
+                        Padding = new Edges(2, 0),
+                    },
                     blackScreen = Night,
-                    allMaps = [.. Arenas.Maps.Select(map => new AllMaps { mapName = map.MapName, mapPreview = map.Place.Postcard })],
+                    allMaps =
+                    [
+                        .. Arenas.Maps.Select(map => new AllMaps
+                        {
+                            mapName = map.MapName,
+                            mapPreview = map.Place.Postcard,
+                        }),
+                    ],
                 }
             );
     }
@@ -41,7 +52,13 @@ public static class DeathmatchScene
         var ground = Colour.Hex(Arenas.MilitaryBase.Palette.Ground);
         scene.Add("Ground").Showing(mesh => mesh.Disc(ground, Vector3.Zero, 40, 24));
         scene.Add("Sandbags").Showing(Sandbags);
-        (float X, float Yaw, bool Walks)[] squad = [(-6.4f, 150, false), (-5.1f, 195, true), (5.2f, 170, false), (6.5f, 215, false)];
+        (float X, float Yaw, bool Walks)[] squad =
+        [
+            (-6.4f, 150, false),
+            (-5.1f, 195, true),
+            (5.2f, 170, false),
+            (6.5f, 215, false),
+        ];
         foreach (var (x, yaw, walks) in squad)
         {
             var soldier = scene.Add(Soldier.Model.Build()).At(new Vector3(x, 0, 1.2f), yaw);
@@ -50,7 +67,10 @@ public static class DeathmatchScene
                 soldier.Require<Animator>().Fire(PersonMotions.Walk);
         }
         foreach (var (x, z) in ((float, float)[])[(-8.4f, 3), (8.3f, 3.5f), (7.6f, 2.2f)])
-            scene.Add("Crate").At(new Vector3(x, 0, z), x * 20).Showing(mesh => mesh.Box(Colour.Hex(0xB08850), new(0, 0.55f, 0), new(1.1f, 1.1f, 1.1f)));
+            scene
+                .Add("Crate")
+                .At(new Vector3(x, 0, z), x * 20)
+                .Showing(mesh => mesh.Box(Colour.Hex(0xB08850), new(0, 0.55f, 0), new(1.1f, 1.1f, 1.1f)));
     }
 
     private static void Sandbags(MeshBuilder mesh)
@@ -63,7 +83,12 @@ public static class DeathmatchScene
                 var x = i * 0.82f + row * 0.41f;
                 if (MathF.Abs(x) < 3.6f)
                     continue;
-                mesh.Ball(row == 0 ? cloth : cloth.Shade(0.92f), new(x, 0.22f + row * 0.36f, 0), new Vector3(0.42f, 0.2f, 0.3f), 7);
+                mesh.Ball(
+                    row == 0 ? cloth : cloth.Shade(0.92f),
+                    new(x, 0.22f + row * 0.36f, 0),
+                    new Vector3(0.42f, 0.2f, 0.3f),
+                    7
+                );
             }
         }
     }

@@ -18,7 +18,10 @@ public static class SoldierTemplate
         new(
             SoldierMoves.MeleeHit,
             0.45f,
-            new BoneTrack("", Rotations: BoneTrack.Sample(8, phase => Quaternion.Euler(-150 + 130 * Scalar.Sin(phase * 180), 0, 0)))
+            new BoneTrack(
+                "",
+                Rotations: BoneTrack.Sample(8, phase => Quaternion.Euler(-150 + 130 * Scalar.Sin(phase * 180), 0, 0))
+            )
         ),
     ];
 
@@ -37,9 +40,31 @@ public static class SoldierTemplate
         soldier.Name = Name;
         var motor = soldier
             .With(new NetworkIdentity())
-            .Add(new CharacterMotor { Radius = 0.35f, Height = 1.8f, Centre = Vector3.Up * 0.9f, StepHeight = 0.3f });
-        var stick = soldier.Add(new Joystick { Character = motor, Speed = WalkSpeed, TurnSpeed = 120 });
-        soldier.Add(new SoldierStride { legs = soldier.Require<Animator>(), walking = PersonMotions.Walk, standing = PersonMotions.Idle });
+            .Add(
+                new CharacterMotor
+                {
+                    Radius = 0.35f,
+                    Height = 1.8f,
+                    Centre = Vector3.Up * 0.9f,
+                    StepHeight = 0.3f,
+                }
+            );
+        var stick = soldier.Add(
+            new Joystick
+            {
+                Character = motor,
+                Speed = WalkSpeed,
+                TurnSpeed = 120,
+            }
+        );
+        soldier.Add(
+            new SoldierStride
+            {
+                legs = soldier.Require<Animator>(),
+                walking = PersonMotions.Walk,
+                standing = PersonMotions.Idle,
+            }
+        );
 
         var hand = Soldier.Hand(soldier);
         var arms = hand.Add(new ClipPlayer(ArmMoves));
@@ -48,7 +73,10 @@ public static class SoldierTemplate
         var rig = soldier.AddChild("Camera rig").At(new(0.7f, 2.6f, -4.4f), Quaternion.Euler(14, 0, 0));
         rig.AddChild("Main Camera").Add(new Camera { Far = 150 });
         var (hud, health) = AddHud(soldier);
-        var marker = soldier.AddChild("Marker").At(0, 2.25f, 0).Showing(mesh => mesh.Cone(Palette.Gold, new(0, 0.3f, 0), 0.16f, -0.3f, 4), castsShadows: false);
+        var marker = soldier
+            .AddChild("Marker")
+            .At(0, 2.25f, 0)
+            .Showing(mesh => mesh.Cone(Palette.Gold, new(0, 0.3f, 0), 0.16f, -0.3f, 4), castsShadows: false);
 
         var damage = soldier.Add(
             new PlayerDamage
@@ -58,7 +86,13 @@ public static class SoldierTemplate
                 hitBoxes = Soldier.AddHitBoxes(soldier),
             }
         );
-        var tag = soldier.Add(new DrawPlayerName { guiSKin = Skins.Standard, positionDisplay = soldier.AddChild("Name tag").At(0, 2.3f, 0) });
+        var tag = soldier.Add(
+            new DrawPlayerName
+            {
+                guiSKin = Skins.Standard,
+                positionDisplay = soldier.AddChild("Name tag").At(0, 2.3f, 0),
+            }
+        );
         soldier.Add(
             new PlayerNetworkController
             {

@@ -73,9 +73,19 @@ internal static class KittenModel
         var graph = new AnimatorGraph("Kitten");
         AnimationClip[] clips =
         [
-            Loop(kittenIdle: true, KittenTags.Idle, 2.4f, phase => (20 * Scalar.Sin(phase * 360), 4 * Scalar.Sin(phase * 720), 0)),
-            Loop(kittenIdle: false, Walk, 0.5f, phase => (12 * Scalar.Sin(phase * 360), -6 + 5 * Scalar.Sin(phase * 720), 0.015f * MathF.Abs(Scalar.Sin(phase * 360)))),
-            Loop(kittenIdle: false, KittenTags.Eating, 0.7f, phase => (8 * Scalar.Sin(phase * 360), 32 + 8 * Scalar.Sin(phase * 720), 0)),
+            Loop(kittenIdle: true, KittenTags.Idle, 2.4f, phase =>
+                (20 * Scalar.Sin(phase * 360), 4 * Scalar.Sin(phase * 720), 0)
+            ),
+            Loop(kittenIdle: false, Walk, 0.5f, phase =>
+                (
+                    12 * Scalar.Sin(phase * 360),
+                    -6 + 5 * Scalar.Sin(phase * 720),
+                    0.015f * MathF.Abs(Scalar.Sin(phase * 360))
+                )
+            ),
+            Loop(kittenIdle: false, KittenTags.Eating, 0.7f, phase =>
+                (8 * Scalar.Sin(phase * 360), 32 + 8 * Scalar.Sin(phase * 720), 0)
+            ),
         ];
         foreach (var clip in clips)
             graph.AnyTo(graph.Add(clip.Name, clip)).On(clip.Name);
@@ -83,10 +93,18 @@ internal static class KittenModel
     }
 
     /// <summary>A loop of the tail's sway and the head's nod in degrees, and the body's bounce.</summary>
-    private static AnimationClip Loop(bool kittenIdle, string name, float seconds, Func<float, (float Sway, float Nod, float Bounce)> at) =>
+    private static AnimationClip Loop(
+        bool kittenIdle,
+        string name,
+        float seconds,
+        Func<float, (float Sway, float Nod, float Bounce)> at
+    ) =>
         new(name, seconds, () =>
             [
-                new BoneTrack("Tail", Rotations: BoneTrack.Sample(16, phase => Quaternion.Euler(kittenIdle ? 0 : -20, at(phase).Sway, 0))),
+                new BoneTrack(
+                    "Tail",
+                    Rotations: BoneTrack.Sample(16, phase => Quaternion.Euler(kittenIdle ? 0 : -20, at(phase).Sway, 0))
+                ),
                 new BoneTrack("Head", Rotations: BoneTrack.Sample(16, phase => Quaternion.Euler(at(phase).Nod, 0, 0))),
                 new BoneTrack("Torso", Positions: BoneTrack.Sample(16, phase => Vector3.Up * at(phase).Bounce)),
             ]

@@ -10,29 +10,75 @@ public static class KittenTemplate
     private const float Speed = 1.3f;
     private const float TurnSpeed = 90;
 
-    public static void Register(AssetCatalogue assets) => assets.Add(Online.TemplateFolder + PlaygroundRoom.KittenTemplate, Build);
+    public static void Register(AssetCatalogue assets) =>
+        assets.Add(Online.TemplateFolder + PlaygroundRoom.KittenTemplate, Build);
 
     private static SceneObject Build()
     {
-        var root = new SceneObject(PlaygroundRoom.KittenTemplate).With(new NetworkIdentity()).With(new SoundSource { Spatial = false });
+        var root = new SceneObject(PlaygroundRoom.KittenTemplate)
+            .With(new NetworkIdentity())
+            .With(new SoundSource { Spatial = false });
         var body = root.AddChild(new SceneObject("Body") { Tag = RunTags.Player });
-        var motor = body.Add(new CharacterMotor { Radius = 0.2f, Height = 0.5f, Centre = Vector3.Up * 0.26f, StepHeight = 0.15f });
+        var motor = body.Add(
+            new CharacterMotor
+            {
+                Radius = 0.2f,
+                Height = 0.5f,
+                Centre = Vector3.Up * 0.26f,
+                StepHeight = 0.15f,
+            }
+        );
         KittenModel.Dress(body);
         var animator = body.Add(new Animator { Graph = KittenModel.Graph });
-        body.Add(new SoldierStride { legs = animator, walking = KittenModel.Walk, standing = KittenTags.Idle });
-        var bowl = body.AddChild(new SceneObject("Bowl") { Active = false }).At(0, 0, 0.42f).Showing(PlaygroundModels.Bowl);
-        var board = body.AddChild(new SceneObject("Skateboard") { Active = false }).At(0, -0.02f, 0).Showing(PlaygroundModels.Skateboard);
+        body.Add(
+            new SoldierStride
+            {
+                legs = animator,
+                walking = KittenModel.Walk,
+                standing = KittenTags.Idle,
+            }
+        );
+        var bowl = body.AddChild(new SceneObject("Bowl") { Active = false })
+            .At(0, 0, 0.42f)
+            .Showing(PlaygroundModels.Bowl);
+        var board = body.AddChild(new SceneObject("Skateboard") { Active = false })
+            .At(0, -0.02f, 0)
+            .Showing(PlaygroundModels.Skateboard);
         var camera = root.AddChild("Main Camera")
-            .With(new FollowCamera { Target = body, Distance = 3.4f, Height = 1.8f, AimHeight = 0.45f })
+            .With(
+                new FollowCamera
+                {
+                    Target = body,
+                    Distance = 3.4f,
+                    Height = 1.8f,
+                    AimHeight = 0.45f,
+                }
+            )
             .With(new Camera { Far = 90 });
 
-        var kitten = new prenosinfa { player = body, smoothing = 10, zraniZvuk = CreatureSounds.Chews[0], ChramstZvuk = CreatureSounds.Gobbles[0] };
+        var kitten = new prenosinfa
+        {
+            player = body,
+            smoothing = 10,
+            zraniZvuk = CreatureSounds.Chews[0],
+            ChramstZvuk = CreatureSounds.Gobbles[0],
+        };
         var hud = root.AddChild("HUD").Canvas();
         var pad = hud.Image(Surfaces.StickBase).Named("Joystick").At(Corner.BottomLeft, 52, 44).Sized(190, 190);
         var knob = pad.Image(Surfaces.Disc(Palette.Cream)).At(Corner.Centre).Sized(86, 86);
         pad.Object.Add<PointerArea>();
-        var stick = pad.Object.Add(new Joystick { Character = motor, Knob = knob.Widget, Speed = Speed, TurnSpeed = TurnSpeed });
-        var skate = hud.RoundButton(Icons.Fast, kitten.ToggleSkate, Palette.Orange, 120).Named("SKATE").At(Corner.BottomRight, 56, 50);
+        var stick = pad.Object.Add(
+            new Joystick
+            {
+                Character = motor,
+                Knob = knob.Widget,
+                Speed = Speed,
+                TurnSpeed = TurnSpeed,
+            }
+        );
+        var skate = hud.RoundButton(Icons.Fast, kitten.ToggleSkate, Palette.Orange, 120)
+            .Named("SKATE")
+            .At(Corner.BottomRight, 56, 50);
         skate.Captioned("SKATE", 20);
 
         var food = hud.Corner(Corner.TopLeft);
@@ -59,7 +105,9 @@ public static class KittenTemplate
         body.Add(new KittenTouch { kitten = kitten });
         root.Add(new KittenSkateboard { board = board, stick = stick });
         root.Add(new OwnerOnly { parts = [camera, hud.Object], body = body });
-        root.Add(new DrawPlayerName { guiSKin = Skins.Standard, positionDisplay = body.AddChild("Name tag").At(0, 0.75f, 0) });
+        root.Add(
+            new DrawPlayerName { guiSKin = Skins.Standard, positionDisplay = body.AddChild("Name tag").At(0, 0.75f, 0) }
+        );
         return root;
     }
 }

@@ -24,7 +24,13 @@ internal static class PlaygroundModels
         {
             mesh.Rod(Steel, new(0.4f, 0, -1.2f), new(0.4f, 1.9f, -1.05f), 0.05f);
             mesh.Rod(Steel, new(0.4f, 1.5f, -0.6f), new(0.4f, 2.2f, -0.6f), 0.04f);
-            Tilted(mesh, chute.Shade(0.85f), new(0.36f, 0.95f, 1.05f), new(0.06f, 0.14f, 2.9f), Quaternion.Euler(31, 0, 0));
+            Tilted(
+                mesh,
+                chute.Shade(0.85f),
+                new(0.36f, 0.95f, 1.05f),
+                new(0.06f, 0.14f, 2.9f),
+                Quaternion.Euler(31, 0, 0)
+            );
             mesh.Rod(Steel, new(0.4f, 0, -0.6f), new(0.4f, 1.5f, -0.6f), 0.05f);
         });
         for (var rung = 0.3f; rung < 1.9f; rung += 0.32f)
@@ -47,7 +53,13 @@ internal static class PlaygroundModels
         for (var i = 0; i < 4; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.PI / 2);
-            Tilted(mesh, i % 2 == 0 ? Yellow : Blue, new(sin * 0.75f, 0.33f, cos * 0.75f), new(0.4f, 0.02f, 0.4f), Quaternion.Euler(0, i * 90 + 45, 0));
+            Tilted(
+                mesh,
+                i % 2 == 0 ? Yellow : Blue,
+                new(sin * 0.75f, 0.33f, cos * 0.75f),
+                new(0.4f, 0.02f, 0.4f),
+                Quaternion.Euler(0, i * 90 + 45, 0)
+            );
             mesh.Rod(Steel, new(sin * 1.3f, 0.32f, cos * 1.3f), new(sin * 0.3f, 1.0f, cos * 0.3f), 0.035f);
         }
         mesh.Cylinder(Steel, new(0, 0.3f, 0), 0.06f, 0.8f, 6);

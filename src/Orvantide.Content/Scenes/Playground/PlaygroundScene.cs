@@ -28,8 +28,16 @@ public static class PlaygroundScene
 
     private static readonly Vector3[] FishSpots =
     [
-        new(-3, 0, -3), new(3, 0, -2), new(-6, 0, 1), new(6, 0, 2), new(0, 0, 3),
-        new(-2, 0, 8), new(4, 0, 9), new(-10, 0, -9), new(10, 0, -9), new(0, 0, -1),
+        new(-3, 0, -3),
+        new(3, 0, -2),
+        new(-6, 0, 1),
+        new(6, 0, 2),
+        new(0, 0, 3),
+        new(-2, 0, 8),
+        new(4, 0, 9),
+        new(-10, 0, -9),
+        new(10, 0, -9),
+        new(0, 0, -1),
     ];
 
     public static void Register(GameDefinition game)
@@ -42,16 +50,18 @@ public static class PlaygroundScene
     {
         scene.Add((Sky.Day with { CloudCount = 14 }).Build(shadowReach: 0.35f));
         var ground = scene.Add(new SceneObject("Ground") { Layer = Layers.Ground });
-        ground.With(new BoxCollider { Centre = Vector3.Down * 0.5f, Size = new(80, 1, 80) }).Showing(mesh =>
-        {
-            mesh.Floor(Grass, Vector3.Zero, 80, 80);
-            mesh.Floor(Path, Vector3.Up * 0.01f, 2.4f, Half * 2);
-            mesh.Floor(Path, Vector3.Up * 0.01f, Half * 2, 2.4f);
-            foreach (var (_, at, _, _) in Slides)
-                mesh.Disc(Rubber, at + new Vector3(0, 0.02f, 0), 3.4f, 20);
-            foreach (var at in (Vector3[])[new(-4, 0, 5), new(4, 0, 5)])
-                mesh.Disc(Rubber, at + new Vector3(0, 0.02f, 0), 2.6f, 20);
-        });
+        ground
+            .With(new BoxCollider { Centre = Vector3.Down * 0.5f, Size = new(80, 1, 80) })
+            .Showing(mesh =>
+            {
+                mesh.Floor(Grass, Vector3.Zero, 80, 80);
+                mesh.Floor(Path, Vector3.Up * 0.01f, 2.4f, Half * 2);
+                mesh.Floor(Path, Vector3.Up * 0.01f, Half * 2, 2.4f);
+                foreach (var (_, at, _, _) in Slides)
+                    mesh.Disc(Rubber, at + new Vector3(0, 0.02f, 0), 3.4f, 20);
+                foreach (var at in (Vector3[])[new(-4, 0, 5), new(4, 0, 5)])
+                    mesh.Disc(Rubber, at + new Vector3(0, 0.02f, 0), 2.6f, 20);
+            });
         AddFence(scene);
         foreach (var (trigger, at, yaw, colour) in Slides)
         {
@@ -68,9 +78,16 @@ public static class PlaygroundScene
             scene.Add("Sandpit").At(new Vector3(x, 0, z)).Showing(Sandpit);
             Trigger(scene.Add(name).At(x, 0, z), new(2.6f, 0.6f, 2.6f));
         }
-        Trigger(scene.Add(new SceneObject("Gnome") { Tag = KittenTags.Gnome }).At(0, 0, 10).Showing(Gnome), new(0.6f, 1, 0.6f));
-        Trigger(scene.Add(new SceneObject("Teleport") { Tag = KittenTags.Teleport }).At(11, 0, 11).Showing(Pad), new(1.6f, 0.5f, 1.6f));
-        scene.Add(new SceneObject("Ball") { Tag = KittenTags.Ball })
+        Trigger(
+            scene.Add(new SceneObject("Gnome") { Tag = KittenTags.Gnome }).At(0, 0, 10).Showing(Gnome),
+            new(0.6f, 1, 0.6f)
+        );
+        Trigger(
+            scene.Add(new SceneObject("Teleport") { Tag = KittenTags.Teleport }).At(11, 0, 11).Showing(Pad),
+            new(1.6f, 0.5f, 1.6f)
+        );
+        scene
+            .Add(new SceneObject("Ball") { Tag = KittenTags.Ball })
             .At(2, 0.3f, -3)
             .With(new SphereCollider { Radius = 0.3f })
             .With(new Body { Mass = 0.2f })
@@ -79,10 +96,18 @@ public static class PlaygroundScene
         scene.Add("Kennel").At(0, 0, -12).Showing(Kennel);
         foreach (var (index, spot) in FishSpots.Index())
         {
-            var fish = scene.Add(new SceneObject($"Fish {index}") { Tag = KittenTags.Food, Layer = Layers.IgnoreRay })
+            var fish = scene
+                .Add(new SceneObject($"Fish {index}") { Tag = KittenTags.Food, Layer = Layers.IgnoreRay })
                 .At(spot)
                 .With(new NetworkIdentity())
-                .With(new SphereCollider { IsTrigger = true, Radius = 0.45f, Centre = Vector3.Up * 0.3f });
+                .With(
+                    new SphereCollider
+                    {
+                        IsTrigger = true,
+                        Radius = 0.45f,
+                        Centre = Vector3.Up * 0.3f,
+                    }
+                );
             fish.AddChild("Fish").At(0, 0.35f, 0).Showing(Fish).With(new Rotor { Rate = new(0, 120, 0), Bob = 0.08f });
         }
         AddRoom(scene);
@@ -95,7 +120,16 @@ public static class PlaygroundScene
         waiting.AddChild("Notice").Canvas().Ribbon("PLAYGROUND", 460, Palette.Pink).At(Corner.Top, 0, 60).PopsIn();
         var hud = scene.Canvas("Score");
         var score = hud.Corner(Corner.Top).Pill(Icons.Star, "SCORE: 0", 260).Value;
-        scene.Add("Room").Add(new PlaygroundRoom { spawnPoint = scene.Add("Spawn").At(Spawn), score = score, waiting = waiting });
+        scene
+            .Add("Room")
+            .Add(
+                new PlaygroundRoom
+                {
+                    spawnPoint = scene.Add("Spawn").At(Spawn),
+                    score = score,
+                    waiting = waiting,
+                }
+            );
     }
 
     private static void AddFence(Scene scene)
@@ -103,7 +137,10 @@ public static class PlaygroundScene
         for (var side = 0; side < 4; side++)
         {
             var (sin, cos) = MathF.SinCos(side * MathF.PI / 2);
-            var fence = scene.Add("Fence").At(new Vector3(sin * Half, 0, cos * Half), side * 90).Showing(mesh => Fence(mesh, Half * 2));
+            var fence = scene
+                .Add("Fence")
+                .At(new Vector3(sin * Half, 0, cos * Half), side * 90)
+                .Showing(mesh => Fence(mesh, Half * 2));
             Solid(fence, new(0, 0.4f, 0), new(Half * 2, 0.8f, 0.2f));
         }
     }
@@ -112,5 +149,12 @@ public static class PlaygroundScene
         thing.Add(new BoxCollider { Centre = centre, Size = size });
 
     private static void Trigger(SceneObject thing, Vector3 size) =>
-        thing.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size, IsTrigger = true });
+        thing.Add(
+            new BoxCollider
+            {
+                Centre = Vector3.Up * size.Y / 2,
+                Size = size,
+                IsTrigger = true,
+            }
+        );
 }

@@ -15,6 +15,21 @@ internal static class KittenTexts
         ("Su gatito tiene hambre. Esperar antes de que devoran.", "Espere:", "comida"),
     ];
 
+    /// <summary>The feeding countdown after its prefix, one a second.</summary>
+    public static readonly string[] Countdown =
+    [
+        ": 0:10",
+        ": 0:9",
+        ": 0:8",
+        ": 0:7",
+        ": 0:6",
+        ": 0:5",
+        ": 0:4",
+        ": 0:3",
+        ": 0:2",
+        ": 0:1",
+    ];
+
     /// <summary>The font sizes of the three labels in Russian.</summary>
     public static readonly float[] RussianSizes = [22, 22, 25];
 

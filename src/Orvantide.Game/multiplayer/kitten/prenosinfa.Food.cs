@@ -165,14 +165,14 @@ public sealed partial class prenosinfa
 
     private IEnumerator<Engine.Wait> Feeding()
     {
-        for (var step = 0; step < 10; step++)
+        for (var step = 0; step < KittenTexts.Countdown.Length; step++)
         {
             if (step > 0)
             {
                 jidlo = 20 * step;
                 ShowFood();
             }
-            casLabel[0]?.Text = $"{Wait}: 0:{10 - step}";
+            casLabel[0]?.Text = Wait + KittenTexts.Countdown[step];
             if (step is 0 or 4)
                 audio?.PlayOnce(zraniZvuk);
             yield return Engine.Wait.Seconds(1);

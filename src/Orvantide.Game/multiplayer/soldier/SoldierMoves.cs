@@ -30,7 +30,13 @@ public static class SoldierMoves
     ];
 
     /// <summary>The weapon effects that one copy of a soldier may ask the others to show.</summary>
-    public static readonly string[] WeaponEffects = ["syncMachineGun", "syncShotGun", "syncGrenadeLauncher", "syncKnife"];
+    public static readonly string[] WeaponEffects =
+    [
+        "syncMachineGun",
+        "syncShotGun",
+        "syncGrenadeLauncher",
+        "syncKnife",
+    ];
 
     /// <summary>What touching a hazard of that tag costs.</summary>
     public static float HazardDamage(string tag) =>
