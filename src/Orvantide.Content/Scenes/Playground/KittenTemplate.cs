@@ -88,7 +88,7 @@ public static class KittenTemplate
         (filling.FillShape, filling.Amount) = (FillShape.LeftToRight, 120 / prenosinfa.MostFood);
         var caption = food.Caption("FOOD", 22);
 
-        var feeding = hud.Card(560).Named("Feeding").At(Corner.Centre, 0, -40);
+        var feeding = hud.Card(560).Named("Feeding").At(Corner.Top, 0, 110);
         var hungry = feeding.Paragraph("", 22);
         var countdown = feeding.Counter("", 44, Palette.Gold);
         feeding.Object.Active = false;

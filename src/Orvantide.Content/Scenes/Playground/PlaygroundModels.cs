@@ -136,7 +136,7 @@ internal static class PlaygroundModels
     public static void Kennel(MeshBuilder mesh)
     {
         mesh.Box(Colour.Hex(0xF0A8C0), new(0, 0.45f, 0), new(1.2f, 0.9f, 1.1f));
-        mesh.Prism(Purple, new(-0.7f, 0.9f, 0), 1.4f, new(-0.7f, 0), new(0, 0.55f), new(0.7f, 0));
+        mesh.Prism(Purple, new(0, 0.9f, 0), 1.4f, new(-0.7f, 0), new(0, 0.55f), new(0.7f, 0));
         mesh.Panel(Ink, new(0, 0.33f, 0.56f), 0.5f, 0.6f);
         mesh.Box(Colour.Hex(0x88D0F0), new(0, 0.02f, 1.2f), new(2, 0.04f, 1.4f));
     }

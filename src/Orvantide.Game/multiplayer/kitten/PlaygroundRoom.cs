@@ -31,9 +31,11 @@ public sealed class PlaygroundRoom : Component, IRoomReports
     public void OnJoinedRoom()
     {
         Online.SetOwnProperty(RoomKeys.Kills, 0);
-        var point = spawnPoint?.Position ?? Vector3.Zero;
-        kitten = Online.Spawn(KittenTemplate, point + new Vector3(Chance.Range(-2f, 2f), 0, 0), Quaternion.Identity);
+        // The kitten's own places are local to its root, so the root stays at the origin and the body walks.
+        kitten = Online.Spawn(KittenTemplate, Vector3.Zero, Quaternion.Identity);
         waiting?.Active = kitten is null;
+        if (kitten?.Get<prenosinfa>() is { } own)
+            own.player.Position = (spawnPoint?.Position ?? Vector3.Zero) + new Vector3(Chance.Range(-2f, 2f), 0, 0);
     }
 
     public void OnDisconnected(DisconnectCause cause)
