@@ -76,6 +76,19 @@ public sealed class SoldierTests : ArenaFixture
     }
 
     [Fact]
+    public void Another_players_soldier_leaves_the_camera_alone()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        FredsSoldier(RoomKeys.TeamB);
+        Online.Remove(Manager.Player);
+        Manager.roomCamera.Active = true;
+        Game.Step();
+        var (camera, seen) = (Camera.Main!.Object, Camera.Main.Object.LocalRotation);
+        Game.RunFor(1);
+        Assert.Equal(seen, camera.LocalRotation);
+    }
+
+    [Fact]
     public void Hazards_hurt_by_their_tag_and_a_dead_trigger_always_kills()
     {
         AnnaHosts(RoomKeys.TeamDeathmatch);

@@ -41,6 +41,8 @@ public sealed partial class prenosinfa : NetworkedComponent, IStreamsState
     public Quaternion rotation = Quaternion.Identity;
     public float smoothing = 10;
 
+    private bool streamed;
+
     /// <summary>Hands points to the kitten's owner.</summary>
     public void prenos(int score) => CallRemote(nameof(doSkore), CallTarget.Everyone, score, Online.LocalPlayer);
 
@@ -104,6 +106,10 @@ public sealed partial class prenosinfa : NetworkedComponent, IStreamsState
         }
         (skinnn, hatt) = (stream.ReadInt(), stream.ReadInt());
         (position, rotation) = (stream.ReadVector(), stream.ReadRotation());
+        // Easing in from the origin would drag the body across the playground, eating whatever lies on the way.
+        if (!streamed)
+            (player.Position, player.Rotation) = (position, rotation);
+        streamed = true;
     }
 
     private IEnumerator<Engine.Wait> Follow()

@@ -118,7 +118,8 @@ public sealed class PlayerDamage : NetworkedComponent
 
     protected override void OnFrame()
     {
-        if (Camera.Main?.Object is { } camera)
+        // Only the local player's own soldier may move the camera: another's would pull it back to level.
+        if (IsMine && Camera.Main?.Object is { } camera)
             camera.LocalRotation = Quaternion.Slerp(camera.LocalRotation, camRot, ShakeRate * Clock.Delta);
     }
 
