@@ -28,7 +28,7 @@ public static class Soldier
                 0x58683A,
                 0x3A3028,
                 0xC8B068,
-                Hat.Helmet,
+                Hat.Combat,
                 Extras.Pack | Extras.Buttons
             )
             {

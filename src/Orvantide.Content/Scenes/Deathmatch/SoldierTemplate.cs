@@ -76,7 +76,7 @@ public static class SoldierTemplate
         var marker = soldier
             .AddChild("Marker")
             .At(0, 2.25f, 0)
-            .Showing(mesh => mesh.Cone(Palette.Gold, new(0, 0.3f, 0), 0.16f, -0.3f, 4), castsShadows: false);
+            .Showing(mesh => mesh.Cone(Palette.Gold, new(0, 0.2f, 0), 0.1f, -0.2f, 4), castsShadows: false);
 
         var damage = soldier.Add(
             new PlayerDamage

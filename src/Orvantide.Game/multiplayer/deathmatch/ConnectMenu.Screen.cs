@@ -17,6 +17,8 @@ public sealed partial class ConnectMenu
     public GuiStyle? guiSKin2;
     public Texture? blackScreen;
 
+    private readonly GuiTexts texts = new();
+
     public Vector2 scroll;
     public Vector2 mapScroll;
     public float fadeValue;
@@ -77,7 +79,7 @@ public sealed partial class ConnectMenu
         using var _ = Gui.Row(Gui.Skin.Box);
         Gui.Label(room.Name, width: 150);
         Gui.Label(room.Properties[RoomKeys.MapName].AsText() ?? "", width: 135);
-        Gui.Label($"{room.PlayerCount}/{room.MaxPlayers}", width: 60);
+        Gui.Label(texts.Join(texts.Join(texts.Join("", room.PlayerCount), "/"), room.MaxPlayers), width: 60);
         Gui.FlexibleSpace();
         if (Gui.Button("JOIN ROOM", guiSKin1, 100, RowHeight))
             JoinRoom(room);
@@ -96,7 +98,7 @@ public sealed partial class ConnectMenu
             Gui.Label("MAX PLAYERS: ", width: CaptionWidth);
             foreach (var option in maxPlayersOptions)
             {
-                if (TintedButton($"{option}", option == maxPlayers, 27, guiSKin2))
+                if (TintedButton(texts.Join("", option), option == maxPlayers, 27, guiSKin2))
                     maxPlayers = option;
             }
         }
