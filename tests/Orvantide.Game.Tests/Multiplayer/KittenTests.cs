@@ -97,6 +97,26 @@ public sealed class KittenTests : OnlineFixture
         Assert.Equal(["SkateRPC()", "SkateRPCZesednout()"], Heard.Calls.Where(call => call.StartsWith("Skate")));
     }
 
+    [Theory]
+    [
+        InlineData(1, "Подождите:", "питание", 25),
+        InlineData(3, "Espere:", "comida", 22),
+        InlineData(7, "Wait", "FOOD", 22)
+    ]
+    public void The_kittens_texts_follow_the_stored_language(int language, string wait, string food, float captionSize)
+    {
+        Preferences.SetInt(LobbyKeys.Language, language);
+        var kitten = Online
+            .Spawn(PlaygroundRoom.KittenTemplate, Vector3.Zero, Quaternion.Identity)!
+            .Require<prenosinfa>();
+        Game.Step();
+        Assert.Equal((wait, food, captionSize), (kitten.Wait, kitten.casLabel[2]!.Text, kitten.casLabel[2]!.FontSize));
+        Assert.Equal(
+            language == 1,
+            kitten.casLabel[0]!.Style.Font == kitten.ruskyFont && kitten.casLabel[0]!.FontSize == 22
+        );
+    }
+
     private void Visit(prenosinfa kitten, SceneObject place)
     {
         kitten.player.Position = place.Position + Vector3.Up * 0.05f;

@@ -63,6 +63,7 @@ public static class PlaygroundScene
                     mesh.Disc(Rubber, at + new Vector3(0, 0.02f, 0), 2.6f, 20);
             });
         AddFence(scene);
+        scene.Add("Trees").Showing(Trees);
         foreach (var (trigger, at, yaw, colour) in Slides)
         {
             var slide = scene.Add("Slide").At(at, yaw).Showing(mesh => Slide(mesh, colour));
@@ -142,6 +143,18 @@ public static class PlaygroundScene
                 .At(new Vector3(sin * Half, 0, cos * Half), side * 90)
                 .Showing(mesh => Fence(mesh, Half * 2));
             Solid(fence, new(0, 0.4f, 0), new(Half * 2, 0.8f, 0.2f));
+        }
+    }
+
+    // A ring of trees round the fence, so that the playground sits in a park.
+    private static void Trees(MeshBuilder mesh)
+    {
+        var dice = new Dice(11);
+        for (var i = 0; i < 26; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 26 + dice.Range(-0.08f, 0.08f));
+            var distance = Half + dice.Range(3f, 9f);
+            mesh.Tree(new(sin * distance, 0, cos * distance), dice, dice.Range(1.1f, 1.6f));
         }
     }
 
