@@ -28,7 +28,6 @@ public sealed partial class ConnectMenu
     {
         Gui.Skin = guiSKin;
         Gui.Tint = Colour.White;
-        Gui.DrawBehind();
         Gui.Enabled = Online.IsConnected;
         using (Gui.Area(new Rect(Gui.Width / 2 - 247, Gui.Height / 2 - 160, 490, 330), Gui.Skin.Window))
             ShowConnectMenu();

@@ -12,10 +12,11 @@ public sealed partial class ConnectMenu : Component, IRoomReports
     public const string BaseScene = "SP2";
 
     private const int NameLength = 15;
+    private const int RoundSeconds = 600;
     private const float RetrySeconds = 3;
     private const float LoadDelay = 1;
 
-    public int roundDuration = 600;
+    public int roundDuration = RoundSeconds;
     public List<int> maxPlayersOptions = [];
     public int maxPlayers;
     public List<AllMaps> allMaps = [];
@@ -121,14 +122,10 @@ public sealed partial class ConnectMenu : Component, IRoomReports
 
     public void OnDisconnected(DisconnectCause cause) => Log.Info($"Disconnected from {Online.Address}: {cause}");
 
-    protected override void OnCreate()
-    {
-        if (roundDuration == 0)
-            roundDuration = 600;
-    }
-
     protected override void OnFirstFrame()
     {
+        if (roundDuration == 0)
+            roundDuration = RoundSeconds;
         Online.Delivering = true;
         Mouse.Captured = false;
         Preferences.SetInt(RunKeys.Single, 0);
