@@ -73,17 +73,17 @@ internal static class KittenModel
         var graph = new AnimatorGraph("Kitten");
         AnimationClip[] clips =
         [
-            Loop(kittenIdle: true, KittenTags.Idle, 2.4f, phase =>
+            Loop(tailRaised: false, KittenTags.Idle, 2.4f, phase =>
                 (20 * Scalar.Sin(phase * 360), 4 * Scalar.Sin(phase * 720), 0)
             ),
-            Loop(kittenIdle: false, Walk, 0.5f, phase =>
+            Loop(tailRaised: true, Walk, 0.5f, phase =>
                 (
                     12 * Scalar.Sin(phase * 360),
                     -6 + 5 * Scalar.Sin(phase * 720),
                     0.015f * MathF.Abs(Scalar.Sin(phase * 360))
                 )
             ),
-            Loop(kittenIdle: false, KittenTags.Eating, 0.7f, phase =>
+            Loop(tailRaised: true, KittenTags.Eating, 0.7f, phase =>
                 (8 * Scalar.Sin(phase * 360), 32 + 8 * Scalar.Sin(phase * 720), 0)
             ),
         ];
@@ -92,9 +92,9 @@ internal static class KittenModel
         return graph;
     }
 
-    /// <summary>A loop of the tail's sway and the head's nod in degrees, and the body's bounce.</summary>
+    /// <summary>A loop of the tail's sway and the head's nod in degrees, and the body's bounce; a busy kitten raises its tail.</summary>
     private static AnimationClip Loop(
-        bool kittenIdle,
+        bool tailRaised,
         string name,
         float seconds,
         Func<float, (float Sway, float Nod, float Bounce)> at
@@ -103,7 +103,7 @@ internal static class KittenModel
             [
                 new BoneTrack(
                     "Tail",
-                    Rotations: BoneTrack.Sample(16, phase => Quaternion.Euler(kittenIdle ? 0 : -20, at(phase).Sway, 0))
+                    Rotations: BoneTrack.Sample(16, phase => Quaternion.Euler(tailRaised ? -20 : 0, at(phase).Sway, 0))
                 ),
                 new BoneTrack("Head", Rotations: BoneTrack.Sample(16, phase => Quaternion.Euler(at(phase).Nod, 0, 0))),
                 new BoneTrack("Torso", Positions: BoneTrack.Sample(16, phase => Vector3.Up * at(phase).Bounce)),
