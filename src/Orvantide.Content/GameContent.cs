@@ -27,6 +27,9 @@ public static class GameContent
         game.AddScene(Scenes.Showcase.Name, Scenes.Showcase.Build);
         game.AddScene(Scenes.AiDemo.Name, Scenes.AiDemo.Build);
         game.AddScene(Scenes.AiExamples.Name, Scenes.AiExamples.Build);
+        Scenes.DeathmatchScene.Register(game);
+        Scenes.ArenaScene.Register(game);
+        Scenes.PlaygroundScene.Register(game);
 
         return game;
     }

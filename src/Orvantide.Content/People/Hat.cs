@@ -12,4 +12,7 @@ public enum Hat
     Horned,
     Helmet,
     Crown,
+
+    /// <summary>A soldier's round helmet.</summary>
+    Combat,
 }

@@ -111,6 +111,11 @@ internal sealed partial class Tailor
                     );
                 mesh.Ball(Colour.White, brow + new Vector3(0, 0.17f, 0.16f), 0.07f, 5);
                 break;
+            case Hat.Combat:
+                Dome(colour, brow + new Vector3(0, -0.03f, -0.01f), 0.34f, 0.3f);
+                mesh.Lathe(colour.Shade(0.85f), brow, sides, new(0.36f, -0.06f), new(0.37f, 0), new(0.335f, 0.03f));
+                mesh.Lathe(trim, brow, sides, new(0.343f, 0.05f), new(0.335f, 0.1f));
+                break;
             case Hat.Horned:
                 Dome(colour, brow, 0.31f, 0.25f);
                 mesh.Mirrored(() =>

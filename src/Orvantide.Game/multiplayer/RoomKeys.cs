@@ -6,6 +6,9 @@ public static class RoomKeys
     /// <summary>The game version of the city lobby's rooms.</summary>
     public const string CityVersion = "0.9";
 
+    /// <summary>The game version of the deathmatch browser's rooms, which the city lobby never sees.</summary>
+    public const string DeathmatchVersion = "v0.0.1";
+
     public const string MapName = "MapName";
     public const string RoundDuration = "RoundDuration";
     public const string GameMode = "GameMode";

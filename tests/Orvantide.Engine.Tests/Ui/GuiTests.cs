@@ -44,6 +44,19 @@ public class GuiTests : Bench
     }
 
     [Fact]
+    public void A_laid_out_texture_takes_its_own_size_in_a_row()
+    {
+        Draw(() =>
+        {
+            Gui.Area(new Rect(100, 100, 600, 300));
+            Gui.Row();
+            Gui.Texture(null, 230, 160);
+            Gui.Button("After", width: 100, height: 20);
+        });
+        Assert.InRange(ScreenReader.Find("After")!.Value.Point.X, 380, 390);
+    }
+
+    [Fact]
     public void Fields_sliders_toggles_and_grids_give_back_what_the_player_did()
     {
         (string name, float scale, bool on, int cell, int changes) = ("Rex", 0, false, 0, 0);

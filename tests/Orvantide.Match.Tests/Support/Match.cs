@@ -27,15 +27,35 @@ public abstract class Match : IAsyncLifetime
     /// <summary>Starts a game and takes it to the list of cities.</summary>
     private protected async Task<Player> Arrive(string name, LossyRoute? route = null)
     {
-        // csharpier-ignore
-        var player = new Player(name, Started(new RunningProgram("Orvantide.Desktop",
-            "--headless", "--realtime", "--script", "-",
-            "--data", Path.Combine(data.FullName, $"{started.Count}"),
-            "--server", $"127.0.0.1:{route?.Port ?? port}",
-            "--set", "Adverts:Enabled=false")));
+        var player = Start(name, route: route);
         await player.EnterLobby();
         return player;
     }
+
+    /// <summary>Starts a game in that scene, or else in the first.</summary>
+    private protected Player Start(string name, string? scene = null, LossyRoute? route = null) =>
+        // csharpier-ignore
+        new(
+            name,
+            Started(
+                new RunningProgram(
+                    "Orvantide.Desktop",
+                    [
+                        "--headless",
+                        "--realtime",
+                        "--script",
+                        "-",
+                        "--data",
+                        Path.Combine(data.FullName, $"{started.Count}"),
+                        "--server",
+                        $"127.0.0.1:{route?.Port ?? port}",
+                        "--set",
+                        "Adverts:Enabled=false",
+                        .. scene is null ? [] : (string[])["--scene", scene],
+                    ]
+                )
+            )
+        );
 
     private T Started<T>(T part)
         where T : IDisposable

@@ -12,10 +12,11 @@ public static class MapScene
         RunTemplates.Register(game.Assets);
         RoomTemplates.Register(game.Assets);
         foreach (var (index, place) in Places.All.Index())
-            game.AddScene(SceneNames.Map(index + 1), scene => Build(scene, place, index + 1));
+            game.AddScene(SceneNames.Map(index + 1), scene => Build(scene, place, Music.Map(index + 1)));
     }
 
-    private static void Build(Scene scene, Place place, int number)
+    /// <summary>Builds a town with its room object, and gives the room's manager and the town.</summary>
+    internal static (RoomMultiplayerMenu Manager, Township Town) Build(Scene scene, Place place, SoundClip music)
     {
         var town = TownBuilder.Build(place);
         scene.Add(town.Root);
@@ -26,7 +27,7 @@ public static class MapScene
             .With(
                 new SoundSource
                 {
-                    Clip = Music.Map(number),
+                    Clip = music,
                     Loop = true,
                     Spatial = false,
                     PlayOnStart = true,
@@ -42,7 +43,7 @@ public static class MapScene
             }
         );
         var multiplayer = scene.Add(new SceneObject("Multiplayer") { Active = false });
-        RoomObject.Add(multiplayer, town, place.Name, Music.Map(number));
+        var manager = RoomObject.Add(multiplayer, town, place.Name, music);
         var singlePlayer = scene.Add("Single player");
         var panels = new RunPanels(singlePlayer, setUp);
         setUp.MPObjekty = [multiplayer, singlePlayer];
@@ -59,5 +60,6 @@ public static class MapScene
             );
         foreach (var unchosen in setUp.dino.Concat(setUp.ui))
             unchosen.Active = false;
+        return (manager, town);
     }
 }

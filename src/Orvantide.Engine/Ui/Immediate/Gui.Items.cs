@@ -28,6 +28,10 @@ public static partial class Gui
     public static void Texture(Rect area, Texture? texture) =>
         Pass.Add(GuiKind.Image, GuiPass.Invisible, null, area).Texture = texture;
 
+    /// <summary>A texture in the layout, of that size.</summary>
+    public static void Texture(Texture? texture, float width, float height) =>
+        Pass.Add(GuiKind.Image, GuiPass.Invisible, null, null, width, height).Texture = texture;
+
     public static void Picture(Rect area, Picture picture) =>
         Pass.Add(GuiKind.Image, GuiPass.Invisible, null, area).Picture = picture;
 

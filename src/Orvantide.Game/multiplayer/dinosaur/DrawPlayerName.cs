@@ -14,10 +14,16 @@ public sealed class DrawPlayerName : NetworkedComponent
     public Texture? hpLine;
     public string playerName = "";
 
+    /// <summary>A soldier's health, when the tag is on a soldier.</summary>
+    public PlayerDamage? pd;
+    public string jmeno = "";
+    public char[] pole2 = ['('];
+
     private GuiStyle? hpStyle;
 
     protected override void OnCreate()
     {
+        pd = Get<PlayerDamage>();
         positionDisplay ??= Object;
         Object.Name = Owner?.Name ?? Object.Name;
         var label = (guiSKin ?? Gui.DefaultSkin).Label;

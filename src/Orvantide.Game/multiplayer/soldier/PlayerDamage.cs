@@ -1,0 +1,190 @@
+namespace Orvantide.Game;
+
+/// <summary>A soldier's health: damage by remote call, death with a ragdoll, the kill and death counts, and team swaps.</summary>
+public sealed class PlayerDamage : NetworkedComponent
+{
+    private const float ShakeRate = 15;
+    private const float ShakeSeconds = 0.1f;
+    private const float RemovalDelay = 0.2f;
+
+    public float hp = 100;
+    public float currentHp;
+
+    /// <summary>The body left behind on a death or a team swap.</summary>
+    public SceneObject? ragdoll;
+
+    /// <summary>Shows the health left.</summary>
+    public Label? zivoty;
+    public List<HitBoxes> hitBoxes = [];
+
+    /// <summary>Where the camera is shaken to.</summary>
+    public Quaternion camRot = Quaternion.Identity;
+    public Quaternion camDefaultRotation = Quaternion.Identity;
+
+    /// <summary>Set for a team mate's copy in a team game: it cannot be hurt.</summary>
+    public bool disableDamage;
+    public bool weKilled;
+
+    public RoomMultiplayerMenu? rmm;
+    public SceneObject? networkObject;
+
+    /// <summary>Hurts the local player's own soldier by a fall.</summary>
+    public void ApplyFallDamage(float damage)
+    {
+        if (IsMine)
+            CallRemote(nameof(DoDamage), CallTarget.Everyone, damage, Online.LocalPlayer);
+    }
+
+    /// <summary>Hurts this soldier on behalf of the local player.</summary>
+    public void TotalDamage(float damage)
+    {
+        if (!disableDamage)
+            CallRemote(nameof(DoDamage), CallTarget.Everyone, damage, Online.LocalPlayer);
+    }
+
+    /// <summary>Sent by the room manager to the avatar of a player who changes sides.</summary>
+    public void SwapTeams() => CallRemote(nameof(DoSwapTeams), CallTarget.Everyone);
+
+    [RemoteCallable]
+    public void DoDamage(float damage, RoomPlayer attacker)
+    {
+        // Or any player could claim another's kill, or have the victim's copies think it fell.
+        if (Online.Caller.Player != attacker)
+            return;
+        var taken = (int)damage / 10;
+        Log.Info("DMG2" + taken);
+        if (weKilled)
+            return;
+        if (IsMine && currentHp > 0)
+            Shake();
+        currentHp -= taken;
+        ShowHealth();
+        if (currentHp >= 0)
+            return;
+        foreach (var child in Object.Children)
+            child.Active = false;
+        var body = LeaveRagdoll();
+        if (IsMine)
+        {
+            SendRequired(body, SoldierMoves.RespawnAfter);
+            RaiseOwn(RoomKeys.Deaths);
+            CallLater(nameof(RemoveSelf), RemovalDelay);
+            if (attacker.IsLocal)
+                rmm?.Object.Send(nameof(WhoKilledWho.PlayerFellDown), Online.PlayerName);
+        }
+        else
+        {
+            SendRequired(body, SoldierMoves.ClearCamera);
+            if (attacker.IsLocal)
+                CountKill();
+        }
+        (currentHp, weKilled) = (0, true);
+    }
+
+    [RemoteCallable(OwnerOnly = true)]
+    public void DoSwapTeams()
+    {
+        var body = LeaveRagdoll();
+        if (IsMine)
+        {
+            SendRequired(body, SoldierMoves.RespawnAfter);
+            RemoveSelf();
+        }
+        else
+            SendRequired(body, SoldierMoves.ClearCamera);
+    }
+
+    public void RemoveSelf() => Online.Remove(Object);
+
+    protected override void OnCreate()
+    {
+        currentHp = hp;
+        if (IsMine)
+        {
+            camRot = camDefaultRotation = Camera.Main?.Object.LocalRotation ?? Quaternion.Identity;
+            foreach (var hitBox in hitBoxes)
+                hitBox.box?.Remove();
+            hitBoxes.Clear();
+        }
+        else
+        {
+            foreach (var hitBox in hitBoxes)
+                hitBox.box?.IsTrigger = false;
+        }
+        networkObject = World.Tagged(RoomTags.Network);
+        rmm = networkObject?.InParents<RoomMultiplayerMenu>();
+        ShowHealth();
+    }
+
+    protected override void OnFrame()
+    {
+        // Only the local player's own soldier may move the camera: another's would pull it back to level.
+        if (IsMine && Camera.Main?.Object is { } camera)
+            camera.LocalRotation = Quaternion.Slerp(camera.LocalRotation, camRot, ShakeRate * Clock.Delta);
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (SoldierMoves.HazardDamage(other.Object.Tag) is > 0 and var damage)
+            TakeHazard(damage);
+    }
+
+    /// <summary>Damage from the world itself, which no other player hears of.</summary>
+    private void TakeHazard(float damage)
+    {
+        if (weKilled)
+            return;
+        if (currentHp > 0)
+            Shake();
+        currentHp -= damage;
+        ShowHealth();
+        if (currentHp >= 0)
+            return;
+        CallLater(nameof(RemoveSelf), RemovalDelay);
+        Log.Info("DEAD");
+        (currentHp, weKilled) = (0, true);
+    }
+
+    private void Shake()
+    {
+        StopAllRoutines();
+        StartRoutine(CameraShake());
+    }
+
+    private IEnumerator<Wait> CameraShake()
+    {
+        camRot = Quaternion.Euler(Chance.Range(-10, 10), Chance.Range(-10, 10), 0);
+        yield return Wait.Seconds(ShakeSeconds);
+        camRot = camDefaultRotation;
+    }
+
+    private void ShowHealth() => zivoty?.Text = $"{currentHp}";
+
+    private SceneObject? LeaveRagdoll() =>
+        ragdoll?.Copy() is { } body ? Scenes.Active.Add(body.At(Object.Position, Object.Rotation)) : null;
+
+    private void CountKill()
+    {
+        rmm?.Object.Send(nameof(WhoKilledWho.AddKillNotification), Object.Name);
+        RaiseOwn(RoomKeys.Kills);
+        var team = Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText();
+        if (rmm is null || team is null)
+            return;
+        if (team == rmm.team_1.teamName)
+            RaiseRoom(RoomKeys.Team1Score);
+        else if (team == rmm.team_2.teamName)
+            RaiseRoom(RoomKeys.Team2Score);
+    }
+
+    private static void RaiseOwn(string key) =>
+        Online.SetOwnProperty(key, (Online.LocalPlayer.Properties[key].AsInt() ?? 0) + 1);
+
+    private static void RaiseRoom(string key) =>
+        Online.SetRoomProperty(key, (Online.Room?.Properties[key].AsInt() ?? 0) + 1);
+
+    private static void SendRequired(SceneObject? body, string message)
+    {
+        if (body is not null && !body.Send(message))
+            Log.Error($"\"{body.Name}\" has no receiver for {message}.");
+    }
+}

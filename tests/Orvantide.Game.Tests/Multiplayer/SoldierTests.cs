@@ -1,0 +1,127 @@
+namespace Orvantide.Game.Tests;
+
+public sealed class SoldierTests : ArenaFixture
+{
+    [Fact]
+    public void Damage_arrives_in_tenths_and_only_a_fall_below_nothing_kills()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var (soldier, fred) = (Annas, Fred.Room!.Players[1]);
+        foreach (var (damage, left) in new[] { (9f, 100f), (1005f, 0f) })
+        {
+            Fred.Call(IdOf(soldier), nameof(PlayerDamage.DoDamage), CallTarget.Everyone, damage, fred);
+            HearFredOut();
+            Assert.Equal((left, false), (soldier.currentHp, soldier.weKilled));
+        }
+        Fred.Call(IdOf(soldier), nameof(PlayerDamage.DoDamage), CallTarget.Everyone, 10f, fred);
+        HearFredOut();
+        Assert.True(soldier.weKilled);
+        Assert.Equal(1, Online.LocalPlayer.Properties[RoomKeys.Deaths].AsInt());
+        Assert.Single(World.All<SoldierRagdoll>());
+        Game.RunFor(0.3f);
+        Assert.True(soldier.IsDestroyed);
+
+        // Watching the body fall, then back among the spectators with the pause window open to pick a side.
+        Game.RunFor(3.5f);
+        Assert.Equal(
+            (RoomKeys.Spectators, true),
+            (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused)
+        );
+    }
+
+    [Fact]
+    public void A_peer_cannot_claim_a_hit_for_another_or_run_what_the_weapon_has()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var (soldier, anna) = (Annas, Fred.Room!.Players[0]);
+        Fred.Call(IdOf(soldier), nameof(PlayerDamage.DoDamage), CallTarget.Everyone, 5000f, anna);
+        Fred.Call(IdOf(soldier), nameof(PlayerDamage.DoSwapTeams), CallTarget.Everyone);
+        HearFredOut();
+        Assert.Equal((100f, false), (soldier.currentHp, soldier.IsDestroyed));
+
+        var copy = FredsSoldier(RoomKeys.TeamB).Require<PlayerNetworkController>();
+        var probe = copy.currentActiveWeapon!.Add(new WeaponProbe());
+        foreach (var effect in new[] { "syncShotGun", "OnDestroy", "RemoveSelf" })
+            Fred.Call(IdOf(copy), nameof(PlayerNetworkController.SyncWeaponsRPC), CallTarget.Others, effect, 3f);
+        HearFredOut();
+        Assert.Equal(["syncShotGun 3"], probe.Heard);
+    }
+
+    [Theory]
+    [InlineData(RoomKeys.TeamA, true), InlineData(RoomKeys.TeamB, false)]
+    public void A_team_mate_cannot_be_hurt_and_wears_a_name_tag(string team, bool isMate)
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var copy = FredsSoldier(team);
+        Assert.Equal((isMate, isMate), (copy.disableDamage, copy.Require<DrawPlayerName>().On));
+        Assert.Equal(("Fred", RoomTags.Remote), (copy.Object.Name, copy.Object.Tag));
+
+        copy.TotalDamage(2000);
+        HearFredOut();
+        Game.RunFor(0.5f);
+        Assert.Equal(!isMate, copy.weKilled);
+        Assert.Equal(isMate ? 0 : 1, Online.LocalPlayer.Properties[RoomKeys.Kills].AsInt());
+        Assert.Equal(isMate ? 0 : 1, Online.Room!.Properties[RoomKeys.Team1Score].AsInt());
+        Assert.Equal(isMate ? 0 : 1, World.All<SoldierRagdoll>().Length);
+        Assert.Equal(!isMate, Screen.Contains("killed"));
+    }
+
+    [Fact]
+    public void In_a_deathmatch_a_soldier_never_wears_a_name_tag()
+    {
+        AnnaHosts(RoomKeys.Deathmatch);
+        Assert.Single(World.All<kozaskript>());
+        var copy = FredsSoldier(RoomKeys.TeamA);
+        Assert.Equal((false, false), (copy.disableDamage, copy.Require<DrawPlayerName>().On));
+    }
+
+    [Fact]
+    public void Another_players_soldier_leaves_the_camera_alone()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        FredsSoldier(RoomKeys.TeamB);
+        Online.Remove(Manager.Player);
+        Manager.roomCamera.Active = true;
+        Game.Step();
+        var (camera, seen) = (Camera.Main!.Object, Camera.Main.Object.LocalRotation);
+        Game.RunFor(1);
+        Assert.Equal(seen, camera.LocalRotation);
+    }
+
+    [Fact]
+    public void Hazards_hurt_by_their_tag_and_a_dead_trigger_always_kills()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var soldier = Annas;
+        foreach (var (tags, left) in new[] { (new[] { "bullet", "bullet" }, 96f), (["raketa", "bullet"], 14f) })
+        {
+            foreach (var tag in tags)
+                Touch(soldier, tag);
+            Assert.Equal(left, soldier.currentHp);
+        }
+        Touch(soldier, "DeadTrigger");
+        Assert.Equal((0f, true), (soldier.currentHp, soldier.weKilled));
+        Game.RunFor(0.3f);
+        Assert.True(soldier.IsDestroyed);
+    }
+
+    private void Touch(PlayerDamage soldier, string tag)
+    {
+        var hazard = Scenes.Active.Add(new SceneObject(tag) { Tag = tag }).At(new(500, 0, 500));
+        hazard.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        Game.RunFor(0.1f);
+        hazard.Position = soldier.Object.Position + Vector3.Up;
+        Game.RunFor(0.1f);
+        hazard.Destroy();
+        Game.Step();
+    }
+
+    private sealed class WeaponProbe : Component
+    {
+        public List<string> Heard { get; } = [];
+
+        public void syncShotGun(float value) => Heard.Add($"syncShotGun {value}");
+
+        public void RemoveSelf(float value) => Heard.Add("RemoveSelf");
+    }
+}
