@@ -169,7 +169,8 @@ public class MachineTests : AiFixture
         InlineData("IdleState", "Trelvik", "Idle"),
         InlineData("StateSkeleton", "Trelvik", "Skeleton"),
         InlineData("ItemCountTrigger", "Trelvik", "Trelvik.ItemCountTrigger"),
-        InlineData("BaseState", "Trelvik", null)
+        InlineData("BaseState", "Trelvik", null),
+        InlineData("AIComponent", "Trelvik", null)
     ]
     public void Components_are_added_by_name(string type, string space, string? displayName) =>
         Assert.Equal(

@@ -63,12 +63,14 @@ public sealed partial class AiExamples
         lookout.Machine.sightDistance = 8;
         lookout.Machine.Object.With(new SoundSource()).Add(new Alarm { alarmSound = WorldSounds.Alarm });
         var watch = lookout.State("Watch", new IdleState(), PersonMotions.Idle);
-        var call = lookout.State(
-            "Get help",
-            new GetHelpState { helpTag = RangerTag, helpRadius = 12 },
-            PersonMotions.Help
-        );
-        lookout.From(watch, new LineOfSightTrigger(), call).After(call, 5, watch);
+        var call = lookout.State("Call", new GetHelpState { helpTag = RangerTag, helpRadius = 12 }, PersonMotions.Help);
+        var wave = lookout.State("Get help", new IdleState { rotatesTowardTarget = true }, PersonMotions.Help);
+
+        // The call goes out as it begins; then the lookout faces the intruder and waves.
+        lookout
+            .From(watch, new LineOfSightTrigger(), call)
+            .From(call, new TriggerSkeleton(), wave)
+            .After(wave, 5, watch);
 
         foreach (var (name, x) in new[] { ("Ranger", -4.2f), ("Second ranger", -1.8f) })
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantide.Content.Sounds;
 
 /// <summary>A two-pole state-variable filter, which stays stable while its frequency is swept.</summary>
@@ -18,6 +20,7 @@ internal struct Filter
         scale = 1 / (1 + gain * (gain + damping));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Pass(Band part, float input)
     {
         // The offset keeps a dying tail out of the denormal numbers, which are many times slower.

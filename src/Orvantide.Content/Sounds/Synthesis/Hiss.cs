@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantide.Content.Sounds;
 
 /// <summary>White noise from -1 to 1.</summary>
@@ -5,6 +7,7 @@ internal struct Hiss(Dice dice)
 {
     private uint state = (uint)dice.Range(1, int.MaxValue);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
         state ^= state << 13;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantide.Content.Sounds;
 
 /// <summary>A repeating wave whose jumps are rounded off, so that high notes do not alias.</summary>
@@ -5,6 +7,7 @@ internal struct Oscillator
 {
     private float phase;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(Wave wave, float hertz)
     {
         var step = hertz / Tape.Rate;
@@ -21,6 +24,7 @@ internal struct Oscillator
     }
 
     // A corrected parabola: within 0.1% of a sine, at a fraction of the cost.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Sine(float phase)
     {
         var x = 1 - 2 * phase;
@@ -28,10 +32,21 @@ internal struct Oscillator
         return rough * (0.775f + 0.225f * MathF.Abs(rough));
     }
 
+    // The rounding touches only the step's width on either side of the jump, which most samples are far from.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Saw(float phase, float step)
     {
-        var after = MathF.Max(0, 1 - phase / step);
-        var before = MathF.Max(0, 1 - (1 - phase) / step);
-        return 2 * phase - 1 + after * after - before * before;
+        var saw = 2 * phase - 1;
+        if (phase < step)
+        {
+            var after = 1 - phase / step;
+            saw += after * after;
+        }
+        if (1 - phase < step)
+        {
+            var before = 1 - (1 - phase) / step;
+            saw -= before * before;
+        }
+        return saw;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantide.Content.Sounds;
 
 internal sealed partial class Tape
@@ -14,7 +16,7 @@ internal sealed partial class Tape
         );
         var (drift, jitter, tear) = (new Wander(Dice, 7), new Wander(Dice, 110), new Wander(Dice, 70));
         var (voiced, breath, rasp) = (1 - voice.Breath, 2.5f * voice.Breath, voice.Rasp);
-        return Lay(at, voice.Length, (time, block) =>
+        return Lay(at, voice.Length, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (time, block) =>
         {
             var progress = time / voice.Length;
             var rising = progress < voice.Climax;

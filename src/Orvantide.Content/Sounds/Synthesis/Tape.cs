@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantide.Content.Sounds;
 
 /// <summary>
@@ -24,7 +26,7 @@ internal sealed partial class Tape(float seconds, int seed)
     public Tape Thump(float at, float length, float level, float from, float to)
     {
         var oscillator = new Oscillator();
-        return Lay(at, length, (time, block) =>
+        return Lay(at, length, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (time, block) =>
         {
             var hertz = to + (from - to) * MathF.Exp(-9 * time / length);
             var strength = Burst(time, 0.002f, length);
@@ -49,7 +51,7 @@ internal sealed partial class Tape(float seconds, int seed)
     )
     {
         var (hiss, filter, wander) = (new Hiss(Dice), new Filter(), new Wander(Dice, gritHertz));
-        return Lay(at, length, (time, block) =>
+        return Lay(at, length, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (time, block) =>
         {
             var hertz = from * MathF.Pow(to / from, time / length);
             filter.Tune(hertz, sharpness);
@@ -77,7 +79,7 @@ internal sealed partial class Tape(float seconds, int seed)
     public Tape Glide(float at, float length, float level, float from, float to)
     {
         var oscillator = new Oscillator();
-        return Lay(at, length, (time, block) =>
+        return Lay(at, length, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (time, block) =>
         {
             var hertz = float.Lerp(from, to, time / length);
             foreach (ref var sample in block)
@@ -91,7 +93,7 @@ internal sealed partial class Tape(float seconds, int seed)
     {
         var (first, second, filter) = (new Oscillator(), new Oscillator(), new Filter());
         var whole = length + patch.Release;
-        return Lay(at, whole, (time, block) =>
+        return Lay(at, whole, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (time, block) =>
         {
             var vibrato = patch.Vibrato * Scalar.SmoothStep(0.1f, 0.35f, time) * MathF.Sin(MathF.Tau * 5.5f * time);
             var pitch = hertz * MathF.Pow(bend, time / whole) * (1 + vibrato);
@@ -137,6 +139,11 @@ internal sealed partial class Tape(float seconds, int seed)
     }
 
     /// <summary>Adds a layer. For each block, <paramref name="fill"/> writes the signal and returns its level.</summary>
+    /// <remarks>
+    /// A sound is made once, in one go, so the runtime's usual warm-up would make most of it with unoptimised code.
+    /// This and every filler are therefore compiled fully at once, and the small helpers they call are inlined.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Tape Lay(float at, float length, Func<float, Span<float>, float> fill)
     {
         Span<float> block = stackalloc float[Block];

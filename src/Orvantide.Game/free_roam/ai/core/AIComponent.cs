@@ -1,12 +1,12 @@
 namespace Trelvik;
 
 /// <summary>The base of the state machine, its states and its triggers: a name to show and an id to save under.</summary>
-public class AIComponent : Component
+public abstract class AIComponent : Component
 {
     private string displayName = "";
     private int saveId = SaveIdDistributor.NoId;
 
-    public AIComponent() => displayName = DefaultDisplayName();
+    protected AIComponent() => displayName = DefaultDisplayName();
 
     public virtual string DefaultDisplayName() => GetType().FullName!;
 
