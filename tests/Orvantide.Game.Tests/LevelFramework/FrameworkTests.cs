@@ -85,6 +85,66 @@ public sealed class FrameworkTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_value_row_sizes_and_hides_its_parts_a_bar_follows_its_share_and_a_fade_keeps_proportions()
+    {
+        var row = World.Add("Row");
+        var (background, iconText, slider) = (
+            row.AddChild("Back").Add<Image>(),
+            row.AddChild("Icon text").Add<Label>(),
+            row.AddChild("Slider").Add<Slider>()
+        );
+        row.Add(
+            new GUI_ValueUI
+            {
+                background = background,
+                iconText = iconText,
+                slider = slider,
+                showSlider = true,
+            }
+        );
+        var bar = World.Add("Bar").Add<Image>();
+        bar.Widget.Size = new(200, 20);
+        var share = bar.Object.Add<GUI_SliderImage>();
+        var (solid, faint) = (World.Add("Solid").Add<Image>(), World.Add("Faint").Add<Image>());
+        faint.Colour = Colour.White.WithAlpha(0.5f);
+        var fade = World.Add("Group").Add(new GUI_Alpha { graphics = [solid, faint] });
+        game.Step();
+        Assert.Equal((new Vector2(312, 60), new Vector2(280, 40)), (background.Widget.Size, slider.Widget.Size));
+        Assert.Equal((false, true), (iconText.Object.Active, slider.Object.Active));
+
+        (share.sliderValue, fade.alpha) = (0.25f, 0.5f);
+        game.Step();
+        Assert.Equal(new Vector2(50, 20), bar.Widget.Size);
+        Assert.Equal((0.5f, 0.25f), (solid.Colour.A, faint.Colour.A));
+    }
+
+    [Fact]
+    public void An_animation_event_plays_the_sound_of_its_object_only_while_sound_is_on()
+    {
+        var source = World.Add("Cue").Add(new SoundSource { Clip = Beep, Spatial = false });
+        source.Object.Add<AudionPlayEventObject>();
+        foreach (var off in new[] { true, false })
+        {
+            AudionManger.soundOff = off;
+            Assert.True(source.Object.Send(nameof(AudionPlayEventObject.PlayAudio)));
+            Assert.Equal(!off, source.IsPlaying);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, "abc"), InlineData(3, "abc"), InlineData(2, null), InlineData(0, ""), InlineData(-1, "")]
+    public void Random_items_are_distinct_and_all_of_them_come_in_order(int count, string? inOrder)
+    {
+        var list = World.Add("Items").Add<ItemManger>();
+        foreach (var name in "abc")
+            list.AddItem(World.Add($"{name}").Add(new Item { itemName = $"{name}" }));
+        var picked = list.GetRandomItems(count);
+        Assert.Equal(Math.Clamp(count, 0, 3), picked.Distinct().Count());
+        if (inOrder is not null)
+            Assert.Equal(inOrder, string.Concat(picked.Select(item => item.itemName)));
+    }
+
     [Theory]
     [
         InlineData(0, "#######..."),

@@ -117,7 +117,9 @@ internal static class BattleMenuScene
             .Named("Next page")
             .At(Corner.Centre, 430, -14)
             .Object;
-        select.Button("BACK", menu.back, Palette.Orange, Icons.Back).At(Corner.Bottom, 0, 40);
+        var exits = select.Row(gap: 16).At(Corner.Bottom, 0, 40);
+        exits.Button("BACK", menu.back, Palette.Orange, Icons.Back);
+        exits.Button("LEVEL MAP", null, Palette.Teal, Icons.Map).LeadingTo(BattleCamp.MapStart);
 
         var button = select.PictureButton(null).Named("Level").Hidden();
         button.Face!.On = false;

@@ -11,7 +11,15 @@ internal static class EggScene
     private const float OddsWidth = 330;
 
     private static readonly Material Shell = new("Shell") { Gloss = 0.6f, Rim = 0.4f };
-    private static readonly string[] Outcomes = ["TIER 1", "TIER 2", "TIER 3", "TIER 4", "COINS", "EMPTY"];
+    private static readonly (string Caption, Picture Icon)[] Outcomes =
+    [
+        ("TIER 1", Icons.Paw),
+        ("TIER 2", Icons.Paw),
+        ("TIER 3", Icons.Paw),
+        ("TIER 4", Icons.Paw),
+        ("COINS", Icons.Coin),
+        ("EMPTY", Icons.Close),
+    ];
 
     /// <summary>The colours of the shell and its spots, by kind.</summary>
     private static readonly (Colour Shell, Colour Spots)[] Looks =
@@ -107,8 +115,8 @@ internal static class EggScene
 
         var panel = canvas.GlassPanel(OddsWidth).At(Corner.Right, 40, 0);
         shop.EggDescription = Odds(panel);
-        shop.EggPriceText = Line("PRICE");
-        shop.OwnedEggsCountText = Line("OWNED");
+        shop.EggPriceText = Line("PRICE", Icons.Coin);
+        shop.OwnedEggsCountText = Line("OWNED", Icons.Egg);
         shop.PurchaseButton = canvas.MainButton("BUY", shop.Purchase, Icons.Cart).At(Corner.Bottom, -190, 60);
         var flourish = canvas.Image(Surfaces.Rays, Palette.Yellow).Sized(620, 620).Spins(90).PopsIn().Hidden().Object;
         flourish
@@ -127,10 +135,11 @@ internal static class EggScene
         );
         return canvas.Object;
 
-        Label Line(string caption)
+        Label Line(string caption, Picture icon)
         {
-            var row = panel.Row();
-            row.Caption(caption, 20, Palette.Mist).Aligned(Corner.Left).Sized(100, 34);
+            var row = panel.Row(gap: 6);
+            row.Icon(icon, 30);
+            row.Caption(caption, 20, Palette.Mist).Aligned(Corner.Left).Sized(84, 34);
             return row.Caption("", 26, Palette.Yellow).Aligned(Corner.Right).Sized(170, 34);
         }
     }
@@ -155,7 +164,16 @@ internal static class EggScene
         };
         panel.Caption("CHANCES", 24, Palette.Yellow);
         var table = panel.Row(align: Corner.Top);
-        table.Text(string.Join('\n', Outcomes), style, Palette.Mist).Sized(90, 192);
+        var pitch = style.Size * style.LineSpacing;
+        var captions = table.Child("Outcomes", new Widget()).Sized(120, 192);
+        foreach (var (line, (caption, icon)) in Outcomes.Index())
+        {
+            captions.Icon(icon, pitch - 6).At(Corner.TopLeft, 0, line * pitch + 1);
+            captions
+                .Text(caption, style, Palette.Mist)
+                .At(Corner.TopLeft, pitch, line * pitch)
+                .Sized(120 - pitch, pitch);
+        }
         return table.Text("", style).Sized(180, 192);
     }
 

@@ -131,7 +131,7 @@ internal static class ShopScene
     {
         var panel = canvas.GlassPanel(PanelWidth).At(Corner.Left, 24, 0);
         shop.TextItemData = panel.UnitStats(PanelWidth - 36);
-        shop.AbilitiesText = panel.Paragraph("", 18, Corner.TopLeft, Palette.Yellow).Sized(PanelWidth - 36, 48);
+        shop.AbilitiesText = panel.UnitAbilities(PanelWidth - 36);
         var notes = panel.Paragraph("", 18, Corner.TopLeft).Sized(PanelWidth - 36, 72);
         notes.Object.Add(
             new LiveText(

@@ -1,3 +1,4 @@
+using Orvantide.Content.Sounds;
 using Orvantide.Content.Theme;
 
 namespace Orvantide.Content.Scenes;
@@ -7,6 +8,23 @@ internal static class PuzzlePanels
 {
     private static readonly Picture LampOn = Lamp(Palette.Yellow);
     private static readonly Picture LampOff = Lamp(Palette.Navy);
+
+    /// <summary>Nothing shows until three stars have had their time, then the results fade in.</summary>
+    private static readonly AnimationClip ResultsClip = new(
+        "Results",
+        ResultsSeconds,
+        new PropertyTrack("", new((0, 0), (ResultsSeconds - 0.5f, 0), (ResultsSeconds, 1)), static (results, alpha) =>
+            results.Require<GUI_Alpha>().alpha = alpha
+        )
+    )
+    {
+        Events = [new(0.8f, nameof(AudionPlayEventObject.PlayAudio))],
+    };
+
+    private const float ResultsSeconds = 1.8f;
+
+    // The width that a value row takes when it is made.
+    private const int ClockWidth = 300;
 
     public static void Build(Scene scene, GameLevel level)
     {
@@ -23,9 +41,10 @@ internal static class PuzzlePanels
         counters.Title($"PUZZLE {level.levelID + 1}", 40);
         var crystals = counters.Pill(Icons.Gem, $"0/{level.crystalCount}").Value;
         var lines = counters.Pill(Icons.Bolt, $"0/{level.targetPointCount}").Value;
-        var clock = hud.Column(0).At(Corner.TopRight, 112, 18);
-        var time = clock.Counter("00:00:00", 38);
+        var clock = hud.Column(6).At(Corner.TopRight, 112, 18);
+        var time = Clock(clock);
         var stars = clock.Row(0).Sized(132, 44);
+        StarTime(clock);
         var hint = hud.Paragraph(
                 "Drag a line between each pair of shapes, and collect every crystal.",
                 20,
@@ -72,6 +91,7 @@ internal static class PuzzlePanels
                 .Object.Add(new GUI_Milight { openSprite = LampOn, closeSprite = LampOff });
         var results = window.Row(20);
         var (time, crystals) = (results.Pill(Icons.Clock, "", 250).Value, results.Pill(Icons.Gem, "", 160).Value);
+        FadesIn(results);
         var next = window.MainButton("NEXT", icon: Icons.Next, width: 420).AsGuiButton();
         next.Object.Add(new GUI_ButtonPlaySound { audioClip = Sounds.UiSounds.Swish });
         var (restart, home) = RestartAndHome(window);
@@ -101,6 +121,42 @@ internal static class PuzzlePanels
             );
             return star;
         }
+    }
+
+    /// <summary>The clock of the run: a value row whose icon names what the number is.</summary>
+    private static Label Clock(Element parent)
+    {
+        var row = parent.Child("Clock", new Widget()).Sized(ClockWidth + 12, 60);
+        var background = row.Image(Surfaces.Pill).At(Corner.Left);
+        var icon = row.Icon(Icons.Clock, 60).At(Corner.Left, -6);
+        var time = row.Counter("00:00:00", 34, Palette.Yellow).Fill(new Edges(62, 8, 16, 8));
+        row.Object.Add(
+            new GUI_ValueUI
+            {
+                background = background,
+                icon = icon,
+                valueText = time,
+            }
+        );
+        return time;
+    }
+
+    /// <summary>A bar that empties as the time for the present number of stars runs out.</summary>
+    private static void StarTime(Element parent)
+    {
+        var track = parent.Image(Surfaces.Track).Named("Star time").Sized(ClockWidth, 22);
+        var filling = track.Image(Surfaces.Filling(Palette.Yellow)).Sized(ClockWidth - 8, 16).At(Corner.Left, 4);
+        filling.Object.Add<GUI_SliderImage>();
+        filling.Object.Add<StarTimeLeft>();
+    }
+
+    /// <summary>The results come up once the stars have landed, with a chime.</summary>
+    private static void FadesIn(Element results)
+    {
+        results.Object.Add(new GUI_Alpha { graphics = [.. results.Object.AllInChildren<Graphic>()] });
+        results.Object.Add(new SoundSource { Clip = UiSounds.Pop, Spatial = false });
+        results.Object.Add<AudionPlayEventObject>();
+        results.Object.Add(new ClipPlayer(ResultsClip) { PlayOnStart = true, Unscaled = true });
     }
 
     private static void Paused(Modal window)

@@ -5,6 +5,7 @@ public sealed class InitController : Component
 {
     protected override void OnFirstFrame()
     {
+        // The host already holds every frame to 60 a second, the rate this mode is made for.
         Device.KeepAwake(true);
         var widest = Display.Width > Display.Height ? 1920 : 1080;
         if (Display.Width > widest)

@@ -32,7 +32,7 @@ public sealed partial class CharacterPlacement
     /// <summary>Takes the player's unit there off the field and gives it back to its troop.</summary>
     public void eraseUnit(Vector3 position, bool clearing, bool throughCell, int index)
     {
-        var target = clearing ? unitsInRange(position) : UnitToErase(position, index);
+        var target = UnitToErase(position, index);
         if (placementOver || target is null || target.Tag == BattleTags.Enemy)
             return;
         if (!clearing)

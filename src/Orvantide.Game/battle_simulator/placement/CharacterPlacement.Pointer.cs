@@ -49,7 +49,7 @@ public sealed partial class CharacterPlacement
         }
         if (Keyboard.Pressed(Key.X) && !erasing)
         {
-            erasingUsingKey = true;
+            erasingUsingKey = !erasingUsingKey;
             erasingMode();
         }
         if (Keyboard.Released(Key.X) && erasingUsingKey)
@@ -81,6 +81,12 @@ public sealed partial class CharacterPlacement
         var isValid = position.X >= 0 && IsFree(position) && IsNearCamera(position);
         foreach (var view in tileViews)
             view.Material.Colour = isValid ? levelData.tileColor : levelData.invalidPosition;
+        // A held unit stands still; a ghost that has been told to start is told to stop again.
+        if (ghost.Active && ghost.Get<Animator>() is { } animator && animator.GetBool(BattleParameters.Start))
+        {
+            foreach (var each in ghost.AllInChildren<Animator>())
+                each.Set(BattleParameters.Start, false);
+        }
     }
 
     private Vector3? PointedGround()

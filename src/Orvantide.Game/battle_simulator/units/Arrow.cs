@@ -18,7 +18,7 @@ public sealed class Arrow : Component
     protected override void OnTriggerEntered(Collider other)
     {
         var (struck, body) = (other.Object, Require<Body>());
-        if (struck.Tag is BattleTags.Enemy or BattleTags.Knight && struck.Tag != archerTag && !body.Kinematic)
+        if (struck.Tag is BattleTags.Enemy or BattleTags.Knight && struck.Tag != archerTag)
         {
             (body.Velocity, body.Kinematic) = (Vector3.Zero, true);
             Object.SetParent(struck);

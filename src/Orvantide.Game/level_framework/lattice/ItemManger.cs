@@ -32,6 +32,6 @@ public sealed class ItemManger : Component
         if (count >= itemCount)
             return picks;
         Chance.Dice.Shuffle(picks);
-        return picks[..count];
+        return picks[..Math.Max(count, 0)];
     }
 }

@@ -25,11 +25,7 @@ public sealed class GUI_LoadingUI : Ozr_ComponentSingletonObject<GUI_LoadingUI>
 
     public void Close() => Run(speed: 1, from: 0);
 
-    protected override void OnFirstFrame()
-    {
-        if (!isLoad)
-            Open();
-    }
+    protected override void OnFirstFrame() => Open();
 
     protected override void OnFrame()
     {
