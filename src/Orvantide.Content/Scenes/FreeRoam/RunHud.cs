@@ -14,11 +14,16 @@ public static class RunHud
         1,
         Slide(new((0, 0), (0.25f, 26), (0.6f, 26), (0.95f, ComboDrop)) { Eased = true })
     );
+
+    // It comes back as the combo is banked, and the total lights up.
     private static readonly AnimationClip SlideBack = new(
         "LAbelDoleZnova",
         0.15f,
         Slide(new((0, ComboDrop), (0.15f, 0)))
-    );
+    )
+    {
+        Events = [new(0, nameof(zapniPredmet.zapniObj))],
+    };
 
     /// <summary>
     /// Builds them and wires them to the dinosaur's run script. A timed run has <paramref name="panels"/>; an online one
@@ -31,7 +36,12 @@ public static class RunHud
         run.Kamera = AddCamera(root, dinosaur);
         var hud = root.AddChild("HUD").Canvas();
 
-        var total = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230).Value;
+        var pill = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230);
+        var banked = pill.Image(Surfaces.Glow, Palette.Gold.WithAlpha(0.55f))
+            .Named("Banked")
+            .Fill(new Edges(-30, -26, -30, -26))
+            .Hidden();
+        banked.Object.Add(new DeactivateDelayed { Delay = 0.45f });
         var combo = hud.Image(Surfaces.Button(Palette.Orange))
             .Named("Combo")
             .At(Corner.Bottom, 0, panels is null ? 96 : 40)
@@ -39,7 +49,8 @@ public static class RunHud
             .Tilted(2)
             .Hidden();
         combo.Object.Add(new ClipPlayer(SlideOut, SlideBack));
-        run.labely = [combo.Counter("", 50).Fill(new Edges(16, 4, 16, 12)), total];
+        combo.Object.Add(new zapniPredmet { obj = banked.Object });
+        run.labely = [combo.Counter("", 50).Fill(new Edges(16, 4, 16, 12)), pill.Value];
         run.objDole = combo.Object;
 
         var attack = hud.RoundButton(Icons.Claw, run.attack, Palette.Red, 150)
