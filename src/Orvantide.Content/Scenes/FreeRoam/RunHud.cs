@@ -29,7 +29,7 @@ public static class RunHud
     /// Builds them and wires them to the dinosaur's run script. A timed run has <paramref name="panels"/>; an online one
     /// has none, and so no countdown, clock or pause button.
     /// </summary>
-    public static SceneObject Build(SceneObject dinosaur, RunPanels? panels = null, string placeName = "")
+    public static SceneObject Build(SceneObject dinosaur, RunPanels? panels = null, Phrase? placeName = null)
     {
         var run = dinosaur.Require<kozaskript>();
         var root = new SceneObject($"{dinosaur.Name} interface");
@@ -59,7 +59,7 @@ public static class RunHud
         run.joystick = AddStick(hud, run);
         run.ovladani = [run.joystick.Object, attack.Object];
         if (panels is not null)
-            AddTimedParts(hud, run, panels, placeName);
+            AddTimedParts(hud, run, panels, (placeName ?? Phrase.Everywhere("")).ToUpper());
         return root;
     }
 
@@ -95,7 +95,7 @@ public static class RunHud
         );
     }
 
-    private static void AddTimedParts(Canvas hud, kozaskript run, RunPanels panels, string placeName)
+    private static void AddTimedParts(Canvas hud, kozaskript run, RunPanels panels, Phrase placeName)
     {
         run.odpocetCasuLabel = hud.Corner(Corner.Top).Counter("3:30", 60);
         var pause = hud.Corner(Corner.TopRight).RoundButton(Icons.Pause, panels.SetUp.pause);
@@ -107,11 +107,22 @@ public static class RunHud
             .Named("Countdown")
             .Fill(new Edges(0, 0, 0, 300));
         countdown.Object.Add(new LabelChime { Changed = UiSounds.Countdown, Hidden = UiSounds.Go });
-        countdown.Ribbon(placeName.ToUpperInvariant()).At(Corner.Top, 0, 40);
+        countdown.Ribbon("").At(Corner.Top, 0, 40).Heading.Speaks(placeName);
         var keys = countdown.Row(gap: 36).At(Corner.Bottom, 0, -250);
-        keys.KeyHint("MOVE", "W", "A", "S", "D");
-        keys.KeyHint("ATTACK", "SPACE");
-        keys.KeyHint("PAUSE", "ESC");
+        KeyHint(keys, RunTexts.Move, "W", "A", "S", "D");
+        KeyHint(keys, RunTexts.Attack, RunTexts.Space.English)
+            .Object.Children[0]
+            .InChildren<Label>()!
+            .Speaks(RunTexts.Space);
+        KeyHint(keys, RunTexts.Pause, "ESC");
+    }
+
+    /// <summary>A key hint whose caption, its last part, speaks the menu language.</summary>
+    private static LineLayout KeyHint(Element row, Phrase action, params string[] keys)
+    {
+        var hint = row.KeyHint(action.English, keys);
+        hint.Object.Children[^1].Require<Label>().Speaks(action);
+        return hint;
     }
 
     private static PropertyTrack Slide(Curve height) =>
