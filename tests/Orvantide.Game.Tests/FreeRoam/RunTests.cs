@@ -121,18 +121,23 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_house_that_falls_after_the_clock_still_pays_but_out_of_sight()
+    public void No_combo_shows_under_the_game_over_panel_though_a_house_that_falls_after_the_clock_still_pays()
     {
         Open();
+        run.PridatScoreDomy(100);
         run.timer = 0.1f;
         runtime.RunFor(0.3f);
         Assert.True(World.Named("Game over")!.Active);
+        Assert.False(ComboShows());
 
+        var open = run.aktualniSkore;
         run.PridatScoreDomy(100);
         runtime.RunFor(0.1f);
 
-        Assert.True(run.aktualniSkore >= 110);
-        Assert.False(run.objDole.Require<Image>().On || run.labely[0].On);
+        Assert.True(run.aktualniSkore >= open + 110);
+        Assert.False(ComboShows());
+
+        bool ComboShows() => run.objDole.Require<Image>().On || run.labely[0].On;
     }
 
     [Fact]
