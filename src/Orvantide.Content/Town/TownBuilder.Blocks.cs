@@ -165,13 +165,13 @@ public sealed partial class TownBuilder
         var lanterns = stalls.Select(stall =>
         {
             var lantern = stall.AddChild("Lantern").At(0, 2.75f, 1.25f);
-            lantern.Showing(mesh => mesh.Ball(Colour.Hex(0xFFE8A0), Vector3.Zero, 0.22f), castsShadows: false);
+            lantern.Showing(mesh => mesh.Ball(Colour.Hex(0xFFF2C0), Vector3.Zero, 0.24f), castsShadows: false);
             return lantern.With(
                 new SpriteView
                 {
                     Material = EffectMaterials.Glow,
-                    Size = new(1.6f),
-                    Tint = Colour.Hex(0xFFB040, 0.8f),
+                    Size = new(2.4f),
+                    Tint = Colour.Hex(0xFFB040, 0.95f),
                     FacesCamera = true,
                 }
             );

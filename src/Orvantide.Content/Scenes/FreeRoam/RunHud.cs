@@ -37,10 +37,12 @@ public static class RunHud
         var hud = root.AddChild("HUD").Canvas();
 
         var pill = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230);
-        var banked = pill.Image(Surfaces.Glow, Palette.Gold.WithAlpha(0.55f))
+        var banked = pill.Image(Surfaces.Glow, Palette.Gold.WithAlpha(0.9f))
             .Named("Banked")
-            .Fill(new Edges(-30, -26, -30, -26))
+            .Fill(new Edges(-40, -34, -40, -34))
             .Hidden();
+        // Behind the pill, which it lights from round its edges.
+        banked.Object.SiblingIndex = 0;
         banked.Object.Add(new DeactivateDelayed { Delay = 0.45f });
         var combo = hud.Image(Surfaces.Button(Palette.Orange))
             .Named("Combo")
