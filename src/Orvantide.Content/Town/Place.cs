@@ -25,6 +25,9 @@ public sealed record Place(string Name, string Layout, Landmark Landmark)
     /// <summary>The colour of what drifts in its air: leaves, snow, sparks.</summary>
     public int Motes { get; init; } = 0xFFFFC8;
 
+    /// <summary>Its name in each menu language.</summary>
+    public Phrase Title => PlaceNames.Of(Name);
+
     /// <summary>A view of the landmark and its streets, for the map's button.</summary>
     public Texture Postcard => field ??= new StageTexture(Name, 384, 240, () => TownBuilder.PostcardStage(this));
 }

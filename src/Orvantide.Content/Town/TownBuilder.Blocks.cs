@@ -32,8 +32,10 @@ public sealed partial class TownBuilder
                 Quarters(centre, place.Works);
                 break;
             case 'M':
-                Around(centre, 6, 8.5f, (spot, yaw) => AddHouse(HouseKind.Stall, spot, yaw + 180));
+                List<SceneObject> stalls = [];
+                Around(centre, 6, 8.5f, (spot, yaw) => stalls.Add(AddHouse(HouseKind.Stall, spot, yaw + 180)));
                 Around(centre, 5, 5, (spot, _) => AddProp(dice.Pick(place.Clutter), spot));
+                AddMarketLights(centre, stalls);
                 AddFountain(centre);
                 break;
             case 'P' or 'O':
@@ -154,6 +156,30 @@ public sealed partial class TownBuilder
             .With(jet)
             .With(new SphereCollider { IsTrigger = true, Radius = 34 })
             .With(new zapniParticle())
+            .Layer = Layers.IgnoreRay;
+    }
+
+    /// <summary>The stalls light their lanterns while the player is in the square.</summary>
+    private void AddMarketLights(Vector3 centre, List<SceneObject> stalls)
+    {
+        var lanterns = stalls.Select(stall =>
+        {
+            var lantern = stall.AddChild("Lantern").At(0, 2.75f, 1.25f);
+            lantern.Showing(mesh => mesh.Ball(Colour.Hex(0xFFF2C0), Vector3.Zero, 0.24f), castsShadows: false);
+            return lantern.With(
+                new SpriteView
+                {
+                    Material = EffectMaterials.Glow,
+                    Size = new(2.4f),
+                    Tint = Colour.Hex(0xFFB040, 0.95f),
+                    FacesCamera = true,
+                }
+            );
+        });
+        root.AddChild("Market")
+            .At(centre)
+            .With(new SphereCollider { IsTrigger = true, Radius = 11 })
+            .With(new zapniPrefab_trigger { Hideobjects = [.. lanterns] })
             .Layer = Layers.IgnoreRay;
     }
 

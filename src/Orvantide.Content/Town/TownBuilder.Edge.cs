@@ -19,6 +19,18 @@ public sealed partial class TownBuilder
         var edge = root.AddChild("Edge");
         edge.AddChild("Ground").With(new BoxCollider { Centre = Vector3.Down * 10, Size = new(600, 20, 600) }).Layer =
             Layers.Ground;
+        // Whatever falls out of the world is removed rather than left to fall for ever.
+        edge.AddChild("Drain")
+            .With(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Down * 60,
+                    Size = new(900, 40, 900),
+                }
+            )
+            .With(new Destroy())
+            .Layer = Layers.IgnoreRay;
         for (var x = -plan.Half.X - Surround; x < plan.Half.X + Surround - 1; x += Pitch)
         {
             for (var z = -plan.Half.Z - Surround; z < plan.Half.Z + Surround - 1; z += Pitch)

@@ -85,7 +85,7 @@ public sealed partial class TownBuilder
                 .Select(point => root.AddChild(name).At(point, yaw)),
         ];
 
-    private void AddHouse(HouseKind kind, Vector3 position, float yaw)
+    private SceneObject AddHouse(HouseKind kind, Vector3 position, float yaw)
     {
         var variant = dice.Range(0, HouseVariants);
         var colours = new Mason(new(), palette, variant);
@@ -94,7 +94,7 @@ public sealed partial class TownBuilder
             builder.FootShadeHeight = 1.2f;
             kind.Model(new(builder, palette, variant));
         });
-        Destructible(kind.Name, mesh, new(kind.Width, kind.Depth), kind.Strength, (colours.Wall, colours.Roof))
+        return Destructible(kind.Name, mesh, new(kind.Width, kind.Depth), kind.Strength, (colours.Wall, colours.Roof))
             .At(position, yaw);
     }
 

@@ -104,6 +104,71 @@ public sealed class RunTests : IDisposable
         Assert.Equal((3 * points, 1), (run.konecnySkore, run.nasobek));
     }
 
+    [Fact]
+    public void A_banked_combo_lights_the_total_for_a_moment()
+    {
+        Open();
+        var glow = run.objDole.Require<zapniPredmet>().obj!;
+        run.PridatScoreDomy(100);
+        runtime.RunFor(2.9f);
+        Assert.False(glow.Active);
+
+        runtime.RunFor(0.2f);
+        Assert.True(glow.Active);
+        Assert.True(run.konecnySkore > 0);
+        runtime.RunFor(0.5f);
+        Assert.False(glow.Active);
+    }
+
+    [Fact]
+    public void No_combo_shows_under_the_game_over_panel_though_a_house_that_falls_after_the_clock_still_pays()
+    {
+        Open();
+        run.PridatScoreDomy(100);
+        run.timer = 0.1f;
+        runtime.RunFor(0.3f);
+        Assert.True(World.Named("Game over")!.Active);
+        Assert.False(ComboShows());
+
+        var open = run.aktualniSkore;
+        run.PridatScoreDomy(100);
+        runtime.RunFor(0.1f);
+
+        Assert.True(run.aktualniSkore >= open + 110);
+        Assert.False(ComboShows());
+
+        bool ComboShows() => run.objDole.Require<Image>().On || run.labely[0].On;
+    }
+
+    [Fact]
+    public void The_market_lights_its_lanterns_while_the_player_is_in_the_square()
+    {
+        Open(map: 2);
+        var market = World.Named("Market")!;
+        var lanterns = market.Require<zapniPrefab_trigger>().Hideobjects;
+        Assert.Equal(6, lanterns.Length);
+        Assert.All(lanterns, lantern => Assert.False(lantern.Active));
+
+        run.Object.Position = market.Position;
+        runtime.RunFor(0.2f);
+        Assert.All(lanterns, lantern => Assert.True(lantern.Active));
+
+        run.Object.Position = market.Position + Vector3.Forward * 30;
+        runtime.RunFor(0.2f);
+        Assert.All(lanterns, lantern => Assert.False(lantern.Active));
+    }
+
+    [Fact]
+    public void Whatever_falls_out_of_the_world_is_removed()
+    {
+        Open();
+        var crate = World.AllTagged(RunTags.Prop).First(prop => prop.Get<Body>() is not null);
+        crate.Position = new(0, -30, 0);
+        crate.Require<Body>().Velocity = Vector3.Down;
+        runtime.RunFor(3);
+        Assert.False(crate.Exists());
+    }
+
     [Theory]
     [InlineData(3, true), InlineData(0, false)]
     public void Only_a_tail_weapon_knocks_out_a_person_behind_and_scores_nothing(int model, bool knocksOut)

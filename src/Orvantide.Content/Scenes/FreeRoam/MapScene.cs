@@ -52,7 +52,7 @@ public static class MapScene
         [
             .. Bestiary.Selectable.Select(model => scene.Add(PlayerDinosaur.Build(model).At(town.Plan.Start))),
         ];
-        setUp.ui = [.. setUp.dino.Select(dinosaur => scene.Add(RunHud.Build(dinosaur, panels, place.Name)))];
+        setUp.ui = [.. setUp.dino.Select(dinosaur => scene.Add(RunHud.Build(dinosaur, panels, place.Title)))];
         foreach (var ui in setUp.ui)
             ui.InChildren<FollowCamera>()!.OpeningYaw = MathF.CopySign(
                 32,

@@ -14,24 +14,36 @@ public static class RunHud
         1,
         Slide(new((0, 0), (0.25f, 26), (0.6f, 26), (0.95f, ComboDrop)) { Eased = true })
     );
+
+    // It comes back as the combo is banked, and the total lights up.
     private static readonly AnimationClip SlideBack = new(
         "LAbelDoleZnova",
         0.15f,
         Slide(new((0, ComboDrop), (0.15f, 0)))
-    );
+    )
+    {
+        Events = [new(0, nameof(zapniPredmet.zapniObj))],
+    };
 
     /// <summary>
     /// Builds them and wires them to the dinosaur's run script. A timed run has <paramref name="panels"/>; an online one
     /// has none, and so no countdown, clock or pause button.
     /// </summary>
-    public static SceneObject Build(SceneObject dinosaur, RunPanels? panels = null, string placeName = "")
+    public static SceneObject Build(SceneObject dinosaur, RunPanels? panels = null, Phrase? placeName = null)
     {
         var run = dinosaur.Require<kozaskript>();
         var root = new SceneObject($"{dinosaur.Name} interface");
         run.Kamera = AddCamera(root, dinosaur);
         var hud = root.AddChild("HUD").Canvas();
 
-        var total = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230).Value;
+        var pill = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230);
+        var banked = pill.Image(Surfaces.Glow, Palette.Gold.WithAlpha(0.9f))
+            .Named("Banked")
+            .Fill(new Edges(-40, -34, -40, -34))
+            .Hidden();
+        // Behind the pill, which it lights from round its edges.
+        banked.Object.SiblingIndex = 0;
+        banked.Object.Add(new DeactivateDelayed { Delay = 0.45f });
         var combo = hud.Image(Surfaces.Button(Palette.Orange))
             .Named("Combo")
             .At(Corner.Bottom, 0, panels is null ? 96 : 40)
@@ -39,7 +51,8 @@ public static class RunHud
             .Tilted(2)
             .Hidden();
         combo.Object.Add(new ClipPlayer(SlideOut, SlideBack));
-        run.labely = [combo.Counter("", 50).Fill(new Edges(16, 4, 16, 12)), total];
+        combo.Object.Add(new zapniPredmet { obj = banked.Object });
+        run.labely = [combo.Counter("", 50).Fill(new Edges(16, 4, 16, 12)), pill.Value];
         run.objDole = combo.Object;
 
         var attack = hud.RoundButton(Icons.Claw, run.attack, Palette.Red, 150)
@@ -48,7 +61,7 @@ public static class RunHud
         run.joystick = AddStick(hud, run);
         run.ovladani = [run.joystick.Object, attack.Object];
         if (panels is not null)
-            AddTimedParts(hud, run, panels, placeName);
+            AddTimedParts(hud, run, panels, (placeName ?? Phrase.Everywhere("")).ToUpper());
         return root;
     }
 
@@ -84,7 +97,7 @@ public static class RunHud
         );
     }
 
-    private static void AddTimedParts(Canvas hud, kozaskript run, RunPanels panels, string placeName)
+    private static void AddTimedParts(Canvas hud, kozaskript run, RunPanels panels, Phrase placeName)
     {
         run.odpocetCasuLabel = hud.Corner(Corner.Top).Counter("3:30", 60);
         var pause = hud.Corner(Corner.TopRight).RoundButton(Icons.Pause, panels.SetUp.pause);
@@ -96,11 +109,22 @@ public static class RunHud
             .Named("Countdown")
             .Fill(new Edges(0, 0, 0, 300));
         countdown.Object.Add(new LabelChime { Changed = UiSounds.Countdown, Hidden = UiSounds.Go });
-        countdown.Ribbon(placeName.ToUpperInvariant()).At(Corner.Top, 0, 40);
+        countdown.Ribbon("").At(Corner.Top, 0, 40).Heading.Speaks(placeName);
         var keys = countdown.Row(gap: 36).At(Corner.Bottom, 0, -250);
-        keys.KeyHint("MOVE", "W", "A", "S", "D");
-        keys.KeyHint("ATTACK", "SPACE");
-        keys.KeyHint("PAUSE", "ESC");
+        KeyHint(keys, RunTexts.Move, "W", "A", "S", "D");
+        KeyHint(keys, RunTexts.Attack, RunTexts.Space.English)
+            .Object.Children[0]
+            .InChildren<Label>()!
+            .Speaks(RunTexts.Space);
+        KeyHint(keys, RunTexts.Pause, "ESC");
+    }
+
+    /// <summary>A key hint whose caption, its last part, speaks the menu language.</summary>
+    private static LineLayout KeyHint(Element row, Phrase action, params string[] keys)
+    {
+        var hint = row.KeyHint(action.English, keys);
+        hint.Object.Children[^1].Require<Label>().Speaks(action);
+        return hint;
     }
 
     private static PropertyTrack Slide(Curve height) =>

@@ -22,7 +22,8 @@ public sealed class RunPanels
         setUp.labely = [pause.Heading, menu.Caption!, resume.Caption!, next.Caption!];
         Pause = pause.Object;
 
-        var over = canvas.Window("TIME'S UP!", 560, Palette.Orange).Named("Game over").Hidden();
+        var over = canvas.Window(RunTexts.TimesUp.English, 560, Palette.Orange).Named("Game over").Hidden();
+        over.Heading.Speaks(RunTexts.TimesUp);
         over.Object.Add(
             new SoundSource
             {
@@ -32,7 +33,7 @@ public sealed class RunPanels
             }
         );
         over.Icon(Icons.Trophy, 120).Bobs(4);
-        over.Caption("YOUR BEST", 22, Palette.Mist);
+        over.Caption("", 22, Palette.Mist).Speaks(RunTexts.YourBest);
         BestScore = over.Title("SCORE 0", 54, Palette.Yellow).Sized(480, 66).Object;
         var onward = over.MainButton("NEXT LEVEL", setUp.dalsiLevel, Icons.Next, ButtonWidth);
         var row = over.Row();

@@ -31,12 +31,13 @@ public static class AdvertPieces
         var canvas = new SceneObject("Advert").Canvas(order: Canvas.AboveGui + 900);
         var screen = canvas.Object.Add<AdvertScreen>();
         canvas.Backdrop(Palette.Navy);
-        canvas.Badge("ADVERT", Palette.Slate).At(Corner.TopLeft, 20, 24);
+        canvas.Badge("", Palette.Slate).At(Corner.TopLeft, 20, 24).Value.Speaks(AdvertTexts.Advert);
         screen.Games = [.. PromotedGame.All.Select(game => (Page(canvas, game, screen), game.PackageId))];
-        canvas
-            .Button("CLOSE", screen.Close, Palette.Red, Icons.Close, 190, 60)
-            .At(Corner.TopRight, 20, 16)
-            .Object.Add(new KeyShortcut { Key = Key.Escape, WorksWhileHeld = true });
+        var close = canvas
+            .Button(AdvertTexts.Close.English, screen.Close, Palette.Red, Icons.Close, 190, 60)
+            .At(Corner.TopRight, 20, 16);
+        close.Caption!.Speaks(AdvertTexts.Close);
+        close.Object.Add(new KeyShortcut { Key = Key.Escape, WorksWhileHeld = true });
 
         var playing = canvas.Row().Named("Playing").At(Corner.Top, 0, 18).Hidden();
         playing.Icon(Icons.Video, 52);
@@ -46,7 +47,7 @@ public static class AdvertPieces
 
         var earned = canvas.Row().Named("Earned").At(Corner.Top, 0, 18).PopsIn().Hidden();
         earned.Icon(Icons.Gift, 56);
-        earned.Title("REWARD EARNED!", 40, Palette.Yellow);
+        earned.Title("", 40, Palette.Yellow).Speaks(AdvertTexts.RewardEarned);
         screen.Earned = earned.Object.Chiming(UiSounds.CoinShower);
         return canvas.Object;
     }
@@ -55,8 +56,10 @@ public static class AdvertPieces
     {
         var page = canvas.Column(gap: 14).Named(game.Title).At(Corner.Centre, 0, -34).Hidden();
         game.Poster(page.Card(PosterWidth + 24, Palette.Cream), PosterWidth);
-        page.Caption(game.Slogan, 30);
-        page.Button("GET THE GAME", screen.OpenStore, Palette.Green, Icons.Cart, 340, 72).Pulses();
+        page.Caption("", 30).Speaks(AdvertTexts.SloganOf(game));
+        var get = page.Button(AdvertTexts.GetTheGame.English, screen.OpenStore, Palette.Green, Icons.Cart, 340, 72)
+            .Pulses();
+        get.Caption!.Speaks(AdvertTexts.GetTheGame);
         return page.Object;
     }
 

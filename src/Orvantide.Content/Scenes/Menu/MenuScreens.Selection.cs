@@ -103,7 +103,12 @@ internal sealed partial class MenuScreens
                 .At(Corner.TopLeft, 18 + cell % 2 * (MapWidth + MapGap), 18 + cell / 2 * (MapHeight + MapGap))
                 .PopsIn(cell * 0.03f);
             Translated(MenuTexts.MapSlot(map), button);
-            button.Caption(place.Name, 18).Aligned(Corner.Left).At(Corner.BottomLeft, 18, 52).Sized(MapWidth - 36, 24);
+            button
+                .Caption("", 18)
+                .Speaks(place.Title)
+                .Aligned(Corner.Left)
+                .At(Corner.BottomLeft, 18, 52)
+                .Sized(MapWidth - 36, 24);
         }
         var dots = page.Row(gap: 10).At(Corner.BottomRight, 24, 44).Sized(MapWidth - 12, 24);
         for (var dot = 0; dot < pages.Length; dot++)

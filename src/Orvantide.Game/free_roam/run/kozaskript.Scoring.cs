@@ -73,7 +73,8 @@ public sealed partial class kozaskript
 
     private void AddToCombo(int points, bool raisesMultiplier)
     {
-        ShowCombo(true);
+        // After the clock a falling house still pays, but its combo stays behind the game-over panel.
+        ShowCombo(!konec);
         objDole.Active = true;
         aktualniSkore += points;
         if (raisesMultiplier)

@@ -175,6 +175,7 @@ public sealed partial class kozaskript : Component
         AddXP();
         Preferences.Save();
         ShowControls(false);
+        ShowCombo(false);
         konecHry[0].Active = true;
         konec = true;
         konecHry[1].Require<Label>().Text = $"SCORE {Preferences.GetInt(RunKeys.BestScore)}";

@@ -16,6 +16,17 @@ public sealed class Phrase(params string[] texts)
 
     public Phrase FollowedBy(int number) => new([.. texts.Select(text => text + number)]);
 
+    /// <summary>The same texts in capitals; in Turkish a dotted i keeps its dot (İ) and a dotless ı has none (I).</summary>
+    public Phrase ToUpper() =>
+        new([
+            .. texts.Select(
+                (text, lang) =>
+                    (
+                        MenuLanguage.All[lang].DeviceCode == "tr" ? text.Replace('i', 'İ').Replace('ı', 'I') : text
+                    ).ToUpperInvariant()
+            ),
+        ]);
+
     /// <summary>Writes the text and an ending into a label, which an unknown language leaves as it is.</summary>
     public void Show(Label label, string ending = "")
     {
