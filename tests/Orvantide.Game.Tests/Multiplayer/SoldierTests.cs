@@ -89,6 +89,25 @@ public sealed class SoldierTests : ArenaFixture
     }
 
     [Fact]
+    public void Changing_sides_brings_the_new_sides_soldier_at_once()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var old = Annas;
+        Manager.SwapTeams(RoomKeys.TeamB);
+        Game.RunFor(0.2f);
+        Assert.True(old.IsDestroyed);
+        Assert.Single(World.All<SoldierRagdoll>());
+        Assert.True(Annas.IsMine && Annas.Object.Position.Z > 0, "a new soldier among team B's spawns in the north");
+
+        // Nor does the body send its player back to the bench later.
+        Game.RunFor(3.5f);
+        Assert.Equal(
+            (RoomKeys.TeamB, false, false),
+            (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused, Annas.IsDestroyed)
+        );
+    }
+
+    [Fact]
     public void The_camera_keeps_its_own_rotation_until_the_first_shake()
     {
         AnnaHosts(RoomKeys.TeamDeathmatch);
@@ -127,6 +146,10 @@ public sealed class SoldierTests : ArenaFixture
         Assert.Equal((0f, true), (soldier.currentHp, soldier.weKilled));
         Game.RunFor(0.3f);
         Assert.True(soldier.IsDestroyed);
+        Assert.Equal(
+            (RoomKeys.Spectators, true),
+            (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused)
+        );
     }
 
     private void Touch(PlayerDamage soldier, string tag)
