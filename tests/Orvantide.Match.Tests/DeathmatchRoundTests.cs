@@ -33,15 +33,16 @@ public sealed class DeathmatchRoundTests : Match
         Assert.Equal("TDM", await bruno.Read<string>("RoomMultiplayerMenu.gameMode"));
         await cleo.Play("expect text contains \"NO CITIES CREATED...\"");
 
-        // Changing sides leaves a body behind; the player then picks the side again from among the spectators.
+        // One click changes sides: a body stays behind and the soldier of the new side takes over.
         await bruno.Play(
             """
             click PAUSE
             click "TEAM B"
-            until 20 components:PlayerNetworkController == 1
+            until 20 components:SoldierRagdoll == 1
+            until 20 components:PlayerNetworkController == 2
+            expect RoomMultiplayerMenu.isPaused == false
             """
         );
-        await Rejoin(bruno, "TEAM B");
         await anna.Play(
             """
             until 60 text contains "joined TEAM B"

@@ -24,6 +24,9 @@ public sealed class Joystick : Component
     /// <summary>Degrees a second at full push.</summary>
     public float TurnSpeed { get; set; } = 140;
 
+    /// <summary>Whether the character falls under gravity, and so keeps to the ground, rather than moving only where pushed.</summary>
+    public bool Falls { get; set; }
+
     /// <summary>Raised in every frame in which the stick is off its middle.</summary>
     public Action? Moved { get; set; }
 
@@ -54,10 +57,15 @@ public sealed class Joystick : Component
                     Scalar.MoveTowards(Vertical, Keyboard.Vertical, step)
                 )
         );
-        if (!wasMoved || Character is not { IsRunning: true })
+        if (Character is not { IsRunning: true })
+            return;
+        if (Falls)
+            Character.Walk(Character.Object.Forward * (Vertical * Speed));
+        if (!wasMoved)
             return;
         Character.Object.Turn(0, Horizontal * TurnSpeed * Clock.Delta, 0);
-        Character.Move(Character.Object.Forward * (Vertical * Speed * Clock.Delta));
+        if (!Falls)
+            Character.Move(Character.Object.Forward * (Vertical * Speed * Clock.Delta));
     }
 
     protected override void OnSwitchedOff()

@@ -44,6 +44,26 @@ public class GuiTests : Bench
     }
 
     [Fact]
+    public void A_zoomed_component_keeps_its_centre_and_is_clicked_where_it_is_drawn()
+    {
+        var clicks = 0;
+        Draw(() =>
+        {
+            Gui.Zoom = 2;
+            if (Gui.Button(new Rect(Gui.Width / 2 - 50, Gui.Height / 2 - 10, 100, 20), "Centre"))
+                clicks++;
+            Gui.Button(new Rect(0, 0, 50, 20), "Corner");
+        });
+        Draw(() => Gui.Button(new Rect(0, 0, 100, 20), "Other"));
+        Assert.Equal(
+            [new Vector2(640, 360), new(50, 700), new(50, 710)],
+            new[] { "Centre", "Corner", "Other" }.Select(label => ScreenReader.Find(label)!.Value.Point)
+        );
+        Click(new Vector2(730, 360));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_laid_out_texture_takes_its_own_size_in_a_row()
     {
         Draw(() =>

@@ -89,6 +89,49 @@ public sealed class SoldierTests : ArenaFixture
     }
 
     [Fact]
+    public void Changing_sides_brings_the_new_sides_soldier_at_once()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var old = Annas;
+        Manager.SwapTeams(RoomKeys.TeamB);
+        Game.RunFor(0.2f);
+        Assert.True(old.IsDestroyed);
+        Assert.Single(World.All<SoldierRagdoll>());
+        Assert.True(Annas.IsMine && Annas.Object.Position.Z > 0, "a new soldier among team B's spawns in the north");
+
+        // Nor does the body send its player back to the bench later.
+        Game.RunFor(3.5f);
+        Assert.Equal(
+            (RoomKeys.TeamB, false, false),
+            (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused, Annas.IsDestroyed)
+        );
+    }
+
+    [Fact]
+    public void The_camera_keeps_its_own_rotation_until_the_first_shake()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        Online.Remove(Manager.Player);
+        Game.Step();
+        var tilt = Quaternion.Euler(25, 10, 0);
+        var camera = Scenes.Active.Add("Look-out").At(new(0, 6, 0), tilt).With(new Camera());
+        var soldier = Scenes.Active.Add(new SceneObject("Soldier").With(new NetworkIdentity())).Add(new PlayerDamage());
+        Game.RunFor(0.5f);
+        Assert.Equal(tilt, soldier.camRot);
+        Assert.True(MathF.Abs(Quaternion.Dot(tilt, camera.LocalRotation)) > 0.99999f);
+    }
+
+    [Fact]
+    public void A_soldier_lifted_off_the_street_comes_down_onto_it()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var soldier = Annas.Object;
+        soldier.Position += Vector3.Up * 3;
+        Game.RunFor(1.5f);
+        Assert.InRange(soldier.Position.Y, -0.05f, 0.2f);
+    }
+
+    [Fact]
     public void Hazards_hurt_by_their_tag_and_a_dead_trigger_always_kills()
     {
         AnnaHosts(RoomKeys.TeamDeathmatch);
@@ -103,6 +146,10 @@ public sealed class SoldierTests : ArenaFixture
         Assert.Equal((0f, true), (soldier.currentHp, soldier.weKilled));
         Game.RunFor(0.3f);
         Assert.True(soldier.IsDestroyed);
+        Assert.Equal(
+            (RoomKeys.Spectators, true),
+            (Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText(), Manager.isPaused)
+        );
     }
 
     private void Touch(PlayerDamage soldier, string tag)

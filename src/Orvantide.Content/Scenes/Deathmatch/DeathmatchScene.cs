@@ -49,8 +49,7 @@ public static class DeathmatchScene
 
     private static void AddStage(Scene scene)
     {
-        var ground = Colour.Hex(Arenas.MilitaryBase.Palette.Ground);
-        scene.Add("Ground").Showing(mesh => mesh.Disc(ground, Vector3.Zero, 40, 24));
+        Camp.Build(scene);
         scene.Add("Sandbags").Showing(Sandbags);
         (float X, float Yaw, bool Walks)[] squad =
         [
@@ -66,11 +65,6 @@ public static class DeathmatchScene
             if (walks)
                 soldier.Require<Animator>().Fire(PersonMotions.Walk);
         }
-        foreach (var (x, z) in ((float, float)[])[(-8.4f, 3), (8.3f, 3.5f), (7.6f, 2.2f)])
-            scene
-                .Add("Crate")
-                .At(new Vector3(x, 0, z), x * 20)
-                .Showing(mesh => mesh.Box(Colour.Hex(0xB08850), new(0, 0.55f, 0), new(1.1f, 1.1f, 1.1f)));
     }
 
     private static void Sandbags(MeshBuilder mesh)

@@ -55,6 +55,7 @@ public static class SoldierTemplate
                 Character = motor,
                 Speed = WalkSpeed,
                 TurnSpeed = 120,
+                Falls = true,
             }
         );
         soldier.Add(

@@ -49,9 +49,9 @@ public static class KittenTemplate
                 new FollowCamera
                 {
                     Target = body,
-                    Distance = 3.4f,
-                    Height = 1.8f,
-                    AimHeight = 0.45f,
+                    Distance = 2.1f,
+                    Height = 1.15f,
+                    AimHeight = 0.4f,
                 }
             )
             .With(new Camera { Far = 90 });

@@ -64,6 +64,21 @@ public static class PlaygroundScene
             });
         AddFence(scene);
         scene.Add("Trees").Showing(Trees);
+        PlaygroundGarden.Build(
+            scene,
+            Half,
+            [
+                .. Slides.Select(slide => (slide.At, 3.6f)),
+                (new(-4, 0, 5), 2.8f),
+                (new(4, 0, 5), 2.8f),
+                (new(-5, 0, -8), 2),
+                (new(5, 0, -8), 2),
+                (new(0, 0, -12), 2.4f),
+                (new(11, 0, 11), 1.6f),
+                (Spawn, 4),
+                .. FishSpots.Select(spot => (spot, 0.6f)),
+            ]
+        );
         foreach (var (trigger, at, yaw, colour) in Slides)
         {
             var slide = scene.Add("Slide").At(at, yaw).Showing(mesh => Slide(mesh, colour));

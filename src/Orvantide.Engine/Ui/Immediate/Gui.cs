@@ -13,8 +13,20 @@ public static partial class Gui
     /// <summary>The skin that every component starts with.</summary>
     public static GuiSkin DefaultSkin { get; set; } = new("Bare");
 
-    /// <summary>Window pixels to one of the GUI's.</summary>
-    public static float Scale =>
+    /// <summary>Window pixels to one of the GUI's, for the component drawing now.</summary>
+    public static float Scale => BaseScale * Pass.Zoom;
+
+    /// <summary>
+    /// How much larger than the rest this component draws: its virtual screen shrinks by as much, so that what it centres stays
+    /// centred. Each component starts at 1; set it before drawing anything.
+    /// </summary>
+    public static float Zoom
+    {
+        get => Pass.Zoom;
+        set => Pass.Zoom = Math.Max(0.25f, value);
+    }
+
+    internal static float BaseScale =>
         Math.Max(Canvas.Scale, Math.Min(1, Math.Min(Display.Width / LeastWidth, Display.Height / LeastHeight)));
 
     public static int Width => (int)MathF.Ceiling(Display.Width / Scale - 0.01f);

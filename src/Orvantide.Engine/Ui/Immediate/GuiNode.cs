@@ -17,6 +17,9 @@ internal sealed partial class GuiNode : IShown
     /// <summary>Its own place in the enclosing area; with none, its group places it.</summary>
     public Vector2? Position;
 
+    /// <summary>The zoom of the component that drew it.</summary>
+    public float Zoom = 1;
+
     /// <summary>The size asked for; 0 leaves a side to the layout.</summary>
     public Vector2 Wanted;
 

@@ -26,6 +26,8 @@ internal sealed class GuiPass
 
     public bool Behind { get; set; }
 
+    public float Zoom { get; set; } = 1;
+
     public bool InRow => open.Count > 0 && open[^1].Kind == GuiKind.Row;
 
     public void Start()
@@ -46,7 +48,7 @@ internal sealed class GuiPass
     public void StartComponent()
     {
         open.Clear();
-        Behind = false;
+        (Behind, Zoom) = (false, 1);
         (Skin, Font, Tint, Enabled, Changed) = (Gui.DefaultSkin, null, new Colour(1, 1, 1, 1), true, false);
     }
 
@@ -100,19 +102,20 @@ internal sealed class GuiPass
 
     public void Show(Sheet sheet)
     {
-        var screen = new Spot(Placement.OfWindow(Display.Size, Gui.Scale), null, null);
         foreach (GuiNode root in roots)
-            root.Show(sheet, screen);
+            root.Show(sheet, Screen(root.Zoom));
         foreach (GuiNode window in windows)
-            window.Show(sheet, screen);
+            window.Show(sheet, Screen(window.Zoom));
     }
+
+    private static Spot Screen(float zoom) => new(Placement.OfWindow(Display.Size, Gui.BaseScale * zoom), null, null);
 
     private GuiNode Take(GuiKind kind, GuiStyle style, string? text, Rect? area, float width, float height)
     {
         if (used == nodes.Count)
             nodes.Add(new GuiNode());
         GuiNode node = nodes[used++];
-        (node.Kind, node.Style, node.Tint, node.Enabled) = (kind, style, Tint, Enabled);
+        (node.Kind, node.Style, node.Tint, node.Enabled, node.Zoom) = (kind, style, Tint, Enabled, Zoom);
         (node.IsActive, node.Texture, node.Picture, node.Control) = (false, null, null, null);
         node.Position = area is { } at ? new Vector2(at.X, at.Y) : null;
         node.Wanted = new Vector2(area?.Width ?? width, area?.Height ?? height);

@@ -6,6 +6,9 @@ public sealed partial class ConnectMenu
     private const float RowHeight = 25;
     private const float CaptionWidth = 130;
 
+    // The browser is the whole screen, so it is drawn larger than the game's small windows.
+    private const float Zoom = 1.4f;
+
     private static readonly Colour Chosen = Colour.Green;
 
     public GuiSkin? guiSKin;
@@ -26,6 +29,7 @@ public sealed partial class ConnectMenu
 
     protected override void OnGuiPass()
     {
+        Gui.Zoom = Zoom;
         Gui.Skin = guiSKin;
         Gui.Tint = Colour.White;
         Gui.Enabled = Online.IsConnected;

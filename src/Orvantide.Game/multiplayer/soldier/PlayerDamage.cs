@@ -96,6 +96,14 @@ public sealed class PlayerDamage : NetworkedComponent
 
     public void RemoveSelf() => Online.Remove(Object);
 
+    // The world leaves no body to watch, so the player is back among the spectators at once, free to pick a side.
+    public void LeaveForTheBench()
+    {
+        RemoveSelf();
+        if (rmm is not null)
+            SoldierRagdoll.ToTheBench(rmm);
+    }
+
     protected override void OnCreate()
     {
         currentHp = hp;
@@ -140,7 +148,7 @@ public sealed class PlayerDamage : NetworkedComponent
         ShowHealth();
         if (currentHp >= 0)
             return;
-        CallLater(nameof(RemoveSelf), RemovalDelay);
+        CallLater(IsMine ? nameof(LeaveForTheBench) : nameof(RemoveSelf), RemovalDelay);
         Log.Info("DEAD");
         (currentHp, weKilled) = (0, true);
     }
