@@ -37,7 +37,7 @@ public sealed class LobbyTests : RoomFixture
     }
 
     [Fact]
-    public void The_master_believes_neither_forged_members_nor_markup_and_outlasts_a_chatterer()
+    public void The_master_believes_no_forged_member_name_or_markup_and_outlasts_a_chatterer()
     {
         AnnaHosts(NoMap);
         GlobalUI.instance!.ShowRoomPanel();
@@ -47,6 +47,8 @@ public sealed class LobbyTests : RoomFixture
         Fred.Call(Table, "CmdAddPlayerToList", CallTarget.Master, fred, "<i>Fred", true, 2);
         Fred.Call(Table, "CmdAddPlayerToList", CallTarget.Master, fred, "Twin", false, 3);
         Fred.Call(Table, "SendMsg", CallTarget.Others, true, "forged", "Anna");
+        Fred.Call(Table, "SendMsgConnectionMaster", CallTarget.Master, "Ghost");
+        Fred.Call(Table, "sendChatMaster", CallTarget.Master, false, "I am the host", "Anna");
         for (var i = 0; i < 60; i++)
             Fred.Call(Table, "sendChatMaster", CallTarget.Master, true, "<color=#ff0000>hi\nAnna : bye", "Fred");
         HearFredOut();
@@ -54,7 +56,11 @@ public sealed class LobbyTests : RoomFixture
 
         Assert.Equal([("Anna", true), ("<i>Fred", false)], Members.playersList.Select(m => (m.pseudo, m.Master)));
         Assert.Contains("<i>Fred", Screen);
-        Assert.Contains("New connection Fred\nFred : <color=#ff0000>hi Anna : bye\n", Screen);
+        Assert.Contains(
+            "New connection Fred\nNew connection Fred\nFred : I am the host\nFred : <color=#ff0000>hi Anna : bye\n",
+            Screen
+        );
+        Assert.DoesNotContain("Ghost", Screen);
         Assert.DoesNotContain(ManageListMembers.MasterColour, Tables.TextChat.Text);
         Assert.DoesNotContain("forged", Screen);
         Assert.InRange(Tables.TextChat.Text.Count('\n'), 10, 30);

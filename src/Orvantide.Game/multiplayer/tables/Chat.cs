@@ -32,8 +32,8 @@ public sealed class Chat : NetworkedComponent, IRoomReports
     [RemoteCallable]
     public void sendChatMaster(bool master, string msg, string name)
     {
-        if (MayRelay())
-            CallRemote(nameof(SendMsg), CallTarget.Everyone, master && Online.Caller.IsMaster, msg, name);
+        if (SpeakerToRelay(name) is { } speaker)
+            CallRemote(nameof(SendMsg), CallTarget.Everyone, master && Online.Caller.IsMaster, msg, speaker);
     }
 
     [RemoteCallable(MasterOnly = true)]
@@ -51,8 +51,8 @@ public sealed class Chat : NetworkedComponent, IRoomReports
     [RemoteCallable]
     public void SendMsgConnectionMaster(string name)
     {
-        if (MayRelay())
-            CallRemote(nameof(SendMsgConnectionAll), CallTarget.Everyone, name);
+        if (SpeakerToRelay(name) is { } speaker)
+            CallRemote(nameof(SendMsgConnectionAll), CallTarget.Everyone, speaker);
     }
 
     [RemoteCallable(MasterOnly = true)]
@@ -81,16 +81,20 @@ public sealed class Chat : NetworkedComponent, IRoomReports
         sendChatOfMasterViaBtn();
     }
 
+    /// <summary>
+    /// The name under which the master relays a line, or null when it does not. Only the master itself names whom it
+    /// announces; any other sender speaks under its own name in the room.
+    /// </summary>
     // Relays count against the master at the server, so a chatterer could otherwise get it dropped for flooding.
-    private bool MayRelay()
+    private string? SpeakerToRelay(string claimed)
     {
         if (!Online.IsMaster || Online.Caller.Player is not { } sender)
-            return false;
+            return null;
         var due = MathF.Max(paidUpAt.GetValueOrDefault(sender), Clock.RealTime) + 1 / RelaysPerSecond;
         if (due > Clock.RealTime + RelayBurst / RelaysPerSecond)
-            return false;
+            return null;
         paidUpAt[sender] = due;
-        return true;
+        return sender.IsLocal ? claimed : sender.Name;
     }
 
     private void Append(string line)
