@@ -68,7 +68,7 @@ public static class Fighters
         Variant('6', "Inferno Carnotaurus",    1280, 1.7f, 1.4f, Critical),
         Variant('1', "Lava Rex",               1360, 1.7f, 1.55f, Critical),
         Variant('3', "Toxic Spinosaurus",      1400, 1.5f, 1.4f, Heals | Dodges),
-        Variant('4', "Galaxy Brachiosaurus",   1900, 1.3f, 1.25f, Freezes | AttackAura),
+        Variant('4', "Galaxy Brachiosaurus",   1900, 1.3f, 1.2f, Freezes | AttackAura),
         Variant('5', "Frost Spinosaurus",      2000, 1.4f, 1.25f, Freezes),
         Variant('7', "Shadow Rex",             2400, 1.8f, 1.35f, Critical | Dodges),
     ];
