@@ -62,6 +62,18 @@ public class StateTests : AiFixture
     }
 
     [Fact]
+    public void Points_of_one_name_may_change_places_when_the_patrol_sorts_them()
+    {
+        var route = new SceneObject("Route");
+        route.AddChild("B").At(0, 0, 1);
+        route.AddChild("B").At(0, 0, 2);
+        route.AddChild("A").At(0, 0, 3);
+        var patrol = Mind.State("patrol", new PatrolState { patrolPointsGroup = route });
+        Start();
+        Assert.Equal([3f, 2f, 1f], patrol.patrolPoints!.Select(point => point.Position.Z));
+    }
+
+    [Fact]
     public void A_cooling_state_hands_over_without_becoming_current_and_never_to_itself()
     {
         var (idle, rest) = (Spy("idle"), Spy("rest"));

@@ -3,6 +3,9 @@ namespace Trelvik;
 /// <summary>Walks from point to point.</summary>
 public class PatrolState : SimpleState
 {
+    /// <summary>What the creature keeps facing while it walks; made one unit ahead of it when not given.</summary>
+    public SceneObject? rotationHelper;
+
     /// <summary>Its active descendants, sorted by name, are the points.</summary>
     public SceneObject? patrolPointsGroup;
     public SceneObject[]? patrolPoints = [];
@@ -19,8 +22,6 @@ public class PatrolState : SimpleState
     public PatrolMode patrolMode = PatrolMode.Loop;
     public ContinuePatrolMode continuePatrolMode = ContinuePatrolMode.NearestNextNode;
     public BaseState? patrolEndedState;
-
-    private SceneObject? rotationHelper;
 
     public enum PatrolMode
     {
@@ -39,6 +40,8 @@ public class PatrolState : SimpleState
         NearestNextNode,
         Random,
     }
+
+    private static readonly StringComparer Comparer = StringComparer.InvariantCultureIgnoreCase;
 
     private int Count => patrolPoints?.Length ?? 0;
 
@@ -185,12 +188,21 @@ public class PatrolState : SimpleState
 
     private void SortPatrolPoints()
     {
-        if (patrolPointsGroup is not null)
-            patrolPoints =
-            [
-                .. ActiveUnder(patrolPointsGroup)
-                    .OrderBy(point => point.Name, StringComparer.InvariantCultureIgnoreCase),
-            ];
+        if (patrolPointsGroup is null)
+            return;
+        var points = ActiveUnder(patrolPointsGroup).ToArray();
+
+        // Each place takes, by exchange, every later point whose name comes first; points of one name may thus
+        // change places among themselves.
+        for (var place = 0; place < points.Length; place++)
+        {
+            for (var later = place + 1; later < points.Length; later++)
+            {
+                if (Comparer.Compare(points[later].Name, points[place].Name) < 0)
+                    (points[place], points[later]) = (points[later], points[place]);
+            }
+        }
+        patrolPoints = points;
 
         static IEnumerable<SceneObject> ActiveUnder(SceneObject group) =>
             group.Children.Where(child => child.Active).SelectMany(child => ActiveUnder(child).Prepend(child));

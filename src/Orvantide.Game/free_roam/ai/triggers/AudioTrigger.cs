@@ -49,8 +49,17 @@ public class AudioTrigger : BaseTrigger
     {
         Span<float> samples = stackalloc float[2];
         source.ReadOutput(samples);
-        var loudest = Math.Max(Math.Abs(samples[0]), Math.Abs(samples[1]));
-        return loudest > volumeTriggerLevel && CheckSample(loudest, MathF.Sqrt(sqrDistance), source);
+        var distance = float.NaN;
+        foreach (var sample in samples)
+        {
+            var level = Math.Abs(sample);
+            if (level <= volumeTriggerLevel)
+                continue;
+            distance = float.IsNaN(distance) ? MathF.Sqrt(sqrDistance) : distance;
+            if (CheckSample(level, distance, source))
+                return true;
+        }
+        return false;
     }
 
     private void CollectSources(CachePoint point)
