@@ -30,7 +30,8 @@ public sealed class CloneDinoWithDifferentSkin : Component
 
     public void InstantiateDino()
     {
-        // The copy is finished before it joins the holder, so that it comes alive as the variant.
+        // The copy is finished before it joins the holder, so that it comes alive as the variant; it goes first
+        // among the holder's children, where the battle looks for the unit.
         var copy = m_DinoInstance = Dino.Clone();
         if (ResetTransform)
             copy.SetLocal(Vector3.Zero, Quaternion.Identity, Vector3.One);
@@ -38,7 +39,7 @@ public sealed class CloneDinoWithDifferentSkin : Component
             Modify(unit);
         SkinManager.SetSkin(copy, SkinPath);
         copy.Active = true;
-        Object.AddChild(copy);
+        Object.AddChild(copy).SiblingIndex = 0;
     }
 
     protected override void OnCreate()
