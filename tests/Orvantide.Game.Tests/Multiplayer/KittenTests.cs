@@ -70,7 +70,8 @@ public sealed class KittenTests : OnlineFixture
     public void Points_go_only_to_a_kittens_own_player()
     {
         Fred.JoinRandomRoom();
-        Until(() => Online.Players.Count == 2);
+        // The game can hear of Fred before Fred has heard that he is in.
+        Until(() => Fred.Room is not null && Online.Players.Count == 2);
         var annas = Fred.Room!.Players[0];
         var fredsKitten = Fred.Spawn(PlaygroundRoom.KittenTemplate, Vector3.Zero, Quaternion.Identity)!.Value;
         Fred.Call(IdOf(Kitten!), nameof(prenosinfa.doSkore), CallTarget.Everyone, 500, annas);
