@@ -25,7 +25,9 @@ public abstract class ArenaFixture : OnlineFixture
         Browser.CreateNewRoom();
         Until(() => Fred.Rooms.Length == 1);
         Fred.JoinRoom(Fred.Rooms[0].Name);
-        Until(() => RoomMultiplayerMenu.Find() is { Player: not null } && Online.Players.Count == 2);
+        Until(() =>
+            RoomMultiplayerMenu.Find() is { Player: not null } && Online.Players.Count == 2 && Fred.Room is not null
+        );
     }
 
     /// <summary>Fred's soldier as Anna sees it, streamed as one of that team.</summary>
