@@ -3,29 +3,18 @@ using Trelvik;
 
 namespace Orvantide.Game.Tests.Ai;
 
-public sealed class ExampleTests : IDisposable
+public sealed class ExampleTests : GameFixture
 {
-    private readonly Runtime game = new(
-        GameContent.Define(),
-        new() { SettingOverrides = new Dictionary<string, string> { ["Adverts:Enabled"] = "false" } }
-    );
-
-    public void Dispose()
-    {
-        Assert.Empty(game.Faults);
-        game.Dispose();
-    }
-
     [Fact]
     public void The_creeper_bolts_at_the_lookouts_alarm_on_its_very_first_creep()
     {
         GameContent.OpenDirectly("AiExamples");
-        game.RunFor(0.5f);
+        Game.RunFor(0.5f);
         var creeper = World.Named("Creeper")!.Get<Trelviks>()!;
         Assert.Equal("Creep", creeper.currentState?.name);
         World.Named("Lookout")!.Send("OnGetHelp");
         for (var end = Clock.Time + 1; Clock.Time < end && creeper.currentState?.name == "Creep"; )
-            game.Step();
+            Game.Step();
         Assert.Equal("Flee", creeper.currentState?.name);
     }
 
@@ -33,7 +22,7 @@ public sealed class ExampleTests : IDisposable
     public void The_signs_of_the_rangers_gathered_round_the_lookout_stay_apart()
     {
         GameContent.OpenDirectly("AiExamples");
-        game.RunFor(0.5f);
+        Game.RunFor(0.5f);
         var lookout = World.Named("Lookout")!;
         lookout.Get<Trelviks>()!.ChangeActiveStateByName("Call");
         var rangers = new[] { "Ranger", "Second ranger" }.Select(name => World.Named(name)!.Get<Trelviks>()!).ToArray();
@@ -42,7 +31,7 @@ public sealed class ExampleTests : IDisposable
             Clock.Time < end && !rangers.All(ranger => ranger.currentState?.name == "On guard");
 
         )
-            game.Step();
+            Game.Step();
         Assert.All(rangers, ranger => Assert.Equal("On guard", ranger.currentState?.name));
 
         Vector3[] signs =

@@ -2,20 +2,9 @@ using Orvantide.Content;
 
 namespace Orvantide.Game.Tests;
 
-public sealed class LevelMapTests : IDisposable
+public sealed class LevelMapTests : GameFixture
 {
-    private readonly Runtime game = new(
-        GameContent.Define(),
-        new() { SettingOverrides = new Dictionary<string, string> { ["Adverts:Enabled"] = "false" } }
-    );
-
     private const float IconRadius = 0.9f;
-
-    public void Dispose()
-    {
-        Assert.Empty(game.Faults);
-        game.Dispose();
-    }
 
     [Theory]
     [InlineData(0), InlineData(7), InlineData(23), InlineData(49)]
@@ -23,7 +12,7 @@ public sealed class LevelMapTests : IDisposable
     {
         Preferences.SetInt("__level", frontier);
         GameContent.OpenDirectly(SceneNames.BattleLevels);
-        game.RunFor(1);
+        Game.RunFor(1);
         var ribbon = World.Named("Ribbon")!.Require<Widget>();
         var shown = World.All<LevelUI_LevelIcon>();
         Assert.NotEmpty(shown);

@@ -3,26 +3,15 @@ using Orvantide.Content;
 
 namespace Orvantide.Game.Tests;
 
-public sealed class ShowcasePanelTests : IDisposable
+public sealed class ShowcasePanelTests : GameFixture
 {
-    private readonly Runtime game = new(
-        GameContent.Define(),
-        new() { SettingOverrides = new Dictionary<string, string> { ["Adverts:Enabled"] = "false" } }
-    );
-
-    public void Dispose()
-    {
-        Assert.Empty(game.Faults);
-        game.Dispose();
-    }
-
     [Fact]
     public void Every_species_the_camera_selects_gets_its_own_title_and_answers_the_panel()
     {
         GameContent.OpenDirectly("Showcase");
-        game.RunFor(0.5f);
-        game.Input.Post(InputEvent.PointerAt(new(2, 300)));
-        game.RunFor(0.2f);
+        Game.RunFor(0.5f);
+        Game.Input.Post(InputEvent.PointerAt(new(2, 300)));
+        Game.RunFor(0.2f);
         var camera = World.Find<cam_cs>()!;
         var controllers = World.All<SpeciesController>();
         HashSet<string> titles = [];
@@ -34,7 +23,7 @@ public sealed class ShowcasePanelTests : IDisposable
             Click($"Skin {(int)skin}");
             Click($"Type {(int)eyes}");
             Click(detail == lodselect.Auto ? "LOD_Auto" : $"LOD_{(int)detail}");
-            game.RunFor(0.1f);
+            Game.RunFor(0.1f);
             var prefix = shown.Profile.Prefix;
             Assert.True(shown.BodySkin != skin, $"The body skin button did not reach the {prefix}.");
             Assert.True(shown.EyesSkin != eyes, $"The eyes button did not reach the {prefix}.");
@@ -50,9 +39,9 @@ public sealed class ShowcasePanelTests : IDisposable
     private void Click(string label)
     {
         var point = ScreenReader.Find(label)!.Value.Point;
-        game.Input.Post(InputEvent.PointerAt(point));
-        game.Input.Post(InputEvent.ButtonChange(MouseButton.Left, true));
-        game.Input.Post(InputEvent.ButtonChange(MouseButton.Left, false));
-        game.RunFor(0.1f);
+        Game.Input.Post(InputEvent.PointerAt(point));
+        Game.Input.Post(InputEvent.ButtonChange(MouseButton.Left, true));
+        Game.Input.Post(InputEvent.ButtonChange(MouseButton.Left, false));
+        Game.RunFor(0.1f);
     }
 }

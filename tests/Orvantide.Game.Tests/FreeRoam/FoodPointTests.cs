@@ -3,27 +3,16 @@ using Orvantide.Content.Town;
 
 namespace Orvantide.Game.Tests;
 
-public sealed class FoodPointTests : IDisposable
+public sealed class FoodPointTests : GameFixture
 {
-    private readonly Runtime runtime = new(
-        GameContent.Define(),
-        new() { SettingOverrides = new Dictionary<string, string> { ["Adverts:Enabled"] = "false" } }
-    );
-
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, SceneNames.MapCount)];
-
-    public void Dispose()
-    {
-        Assert.Empty(runtime.Faults);
-        runtime.Dispose();
-    }
 
     [Theory]
     [MemberData(nameof(Maps))]
     public void Every_food_point_is_a_spot_of_its_own_on_open_road_away_from_the_start(int map)
     {
         GameContent.OpenDirectly(SceneNames.Map(map));
-        runtime.RunFor(0.5f);
+        Game.RunFor(0.5f);
         var start = World.Find<kozaskript>()!.Object.Position;
         var points = World.Find<typhry>()!.GrandChild.Children.Select(point => point.Position).ToArray();
 
