@@ -10,6 +10,7 @@ public sealed partial class TownBuilder
     private const int HouseVariants = 6;
     private const int PropVariants = 3;
     private const int LandmarkStrength = 300;
+    private const int FoodPoints = 8;
 
     private readonly Place place;
     private readonly TownPalette palette;
@@ -42,13 +43,8 @@ public sealed partial class TownBuilder
             builder.BuildPeople();
         var half = builder.plan.Half;
         var food = builder.root.AddChild("Food points");
-        foreach (
-            var (_, centre) in builder
-                .plan.Blocks.OrderBy(block => Vector3.Distance(block.Centre, builder.plan.Start))
-                .Take(8)
-        )
-            food.AddChild("Food point")
-                .At(centre + new Vector3(-MathF.CopySign(TownPlan.Pitch / 2, centre.X), 0, TownPlan.Lot));
+        foreach (var spot in builder.plan.FoodSpots(FoodPoints))
+            food.AddChild("Food point").At(spot);
         return new(
             builder.root,
             builder.plan,

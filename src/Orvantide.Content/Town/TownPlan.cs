@@ -48,6 +48,27 @@ public sealed class TownPlan
     /// <summary>Where the player starts, facing north.</summary>
     public Vector3 Start { get; }
 
+    /// <summary>
+    /// Where food may drop: on the road west of a block, at its north end, so that no two blocks share a spot. Each
+    /// next block is the one farthest from the start and from those already taken, which spreads them over the town.
+    /// </summary>
+    public Vector3[] FoodSpots(int count)
+    {
+        List<Vector3> open = [.. Blocks.Select(block => block.Centre + new Vector3(-Pitch / 2, 0, Lot))];
+        List<Vector3> taken = [];
+        while (taken.Count < count && open.Count > 0)
+        {
+            var next = open.MaxBy(spot =>
+                taken.Aggregate(Vector3.Distance(spot, Start), (near, other) =>
+                    MathF.Min(near, Vector3.Distance(spot, other))
+                )
+            );
+            taken.Add(next);
+            open.Remove(next);
+        }
+        return [.. taken];
+    }
+
     /// <summary>The corners of a rectangle about a point, clockwise from above.</summary>
     public static Vector3[] Ring(Vector3 centre, float halfWidth, float? halfDepth = null) =>
         [

@@ -48,6 +48,14 @@ public sealed partial class SceneObject
         MoveTo(parent, parent is null ? Scene : null, keepWorldPlacement);
     }
 
+    /// <summary>Takes a template out of the tree it was built into, so that it comes to life nowhere.</summary>
+    public void Detach()
+    {
+        if (IsLive)
+            throw new InvalidOperationException($"{Path} is alive: destroy it instead.");
+        MoveTo(null, null, keepWorldPlacement: false);
+    }
+
     /// <summary>Whether this is that object or one of its descendants.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

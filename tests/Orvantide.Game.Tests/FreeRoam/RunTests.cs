@@ -4,21 +4,11 @@ using Orvantide.Content.People;
 
 namespace Orvantide.Game.Tests;
 
-public sealed class RunTests : IDisposable
+public sealed class RunTests : GameFixture
 {
-    private readonly Runtime runtime = new(
-        GameContent.Define(),
-        new() { SettingOverrides = new Dictionary<string, string> { ["Adverts:Enabled"] = "false" } }
-    );
     private kozaskript run = null!;
 
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, SceneNames.MapCount)];
-
-    public void Dispose()
-    {
-        Assert.Empty(runtime.Faults);
-        runtime.Dispose();
-    }
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -50,7 +40,7 @@ public sealed class RunTests : IDisposable
             Assert.Equal((model.Name, "Run"), (run.Object.Name, animator.Current.Name));
             Hold(Key.Space, 0.25f);
             Assert.Equal("Attack", animator.Current.Name);
-            runtime.RunFor(2);
+            Game.RunFor(2);
             Assert.Equal("Idle", animator.Current.Name);
             Assert.True(run.Object.Position.Z - start.Z > 4 + AttackTiming.Of(model.Name).DashSpeed / 4, model.Name);
         }
@@ -65,10 +55,10 @@ public sealed class RunTests : IDisposable
         for (var frame = 0; frame < 3600; frame++)
         {
             if (frame % 20 == 0)
-                runtime.Input.Post(
+                Game.Input.Post(
                     InputEvent.KeyChange(dice.Pick([Key.W, Key.W, Key.A, Key.D, Key.Space]), dice.Odds(0.6f))
                 );
-            runtime.Step();
+            Game.Step();
             var eye = Camera.Main!.Object.Position;
             Assert.DoesNotContain(World.AllTagged(RunTags.House), house =>
                 house.Require<BoxCollider>() is var walls
@@ -84,7 +74,7 @@ public sealed class RunTests : IDisposable
         foreach (var house in World.AllTagged(RunTags.House).Take(12))
         {
             run.Object.Position = house.Position;
-            runtime.RunFor(0.5f);
+            Game.RunFor(0.5f);
             Assert.InRange(run.Object.Position.Y, -0.1f, 1);
         }
     }
@@ -94,12 +84,12 @@ public sealed class RunTests : IDisposable
     {
         Open();
         Preferences.SetInt(RunKeys.PendingScore, 400);
-        runtime.RunFor(2.5f);
+        Game.RunFor(2.5f);
         run.PridatScoreDomy(100);
         var points = run.aktualniSkore;
         Assert.InRange(points, 520, 698);
 
-        runtime.RunFor(1);
+        Game.RunFor(1);
 
         Assert.Equal((3 * points, 1), (run.konecnySkore, run.nasobek));
     }
@@ -110,13 +100,13 @@ public sealed class RunTests : IDisposable
         Open();
         var glow = run.objDole.Require<zapniPredmet>().obj!;
         run.PridatScoreDomy(100);
-        runtime.RunFor(2.9f);
+        Game.RunFor(2.9f);
         Assert.False(glow.Active);
 
-        runtime.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.True(glow.Active);
         Assert.True(run.konecnySkore > 0);
-        runtime.RunFor(0.5f);
+        Game.RunFor(0.5f);
         Assert.False(glow.Active);
     }
 
@@ -126,13 +116,13 @@ public sealed class RunTests : IDisposable
         Open();
         run.PridatScoreDomy(100);
         run.timer = 0.1f;
-        runtime.RunFor(0.3f);
+        Game.RunFor(0.3f);
         Assert.True(World.Named("Game over")!.Active);
         Assert.False(ComboShows());
 
         var open = run.aktualniSkore;
         run.PridatScoreDomy(100);
-        runtime.RunFor(0.1f);
+        Game.RunFor(0.1f);
 
         Assert.True(run.aktualniSkore >= open + 110);
         Assert.False(ComboShows());
@@ -150,11 +140,11 @@ public sealed class RunTests : IDisposable
         Assert.All(lanterns, lantern => Assert.False(lantern.Active));
 
         run.Object.Position = market.Position;
-        runtime.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.All(lanterns, lantern => Assert.True(lantern.Active));
 
         run.Object.Position = market.Position + Vector3.Forward * 30;
-        runtime.RunFor(0.2f);
+        Game.RunFor(0.2f);
         Assert.All(lanterns, lantern => Assert.False(lantern.Active));
     }
 
@@ -165,7 +155,7 @@ public sealed class RunTests : IDisposable
         var crate = World.AllTagged(RunTags.Prop).First(prop => prop.Get<Body>() is not null);
         crate.Position = new(0, -30, 0);
         crate.Require<Body>().Velocity = Vector3.Down;
-        runtime.RunFor(3);
+        Game.RunFor(3);
         Assert.False(crate.Exists());
     }
 
@@ -178,10 +168,10 @@ public sealed class RunTests : IDisposable
 
         person.Position =
             run.Object.Child(Bestiary.Selectable[model].Species.TailTipPath)!.Position.Flat + Vector3.Back * 0.6f;
-        runtime.RunFor(0.2f);
+        Game.RunFor(0.2f);
 
         Assert.Equal((knocksOut, 0), (!person.Require<CapsuleCollider>().On, run.aktualniSkore));
-        runtime.RunFor(10.1f);
+        Game.RunFor(10.1f);
         Assert.True(person.Require<CapsuleCollider>().On);
     }
 
@@ -192,18 +182,18 @@ public sealed class RunTests : IDisposable
         var house = World.Find<Destrukce_domu>()!;
         var strength = house.zivotnost;
         run.Object.At(house.Object.ToWorld(new(0, 0, 4.6f))).LookAt(house.Object.Position);
-        runtime.RunFor(2);
+        Game.RunFor(2);
         Assert.Equal(strength, house.zivotnost);
 
-        runtime.Input.Post(InputEvent.KeyChange(Key.W, true));
+        Game.Input.Post(InputEvent.KeyChange(Key.W, true));
         for (var frame = 0; frame < 900 && house.Exists(); frame++)
         {
-            runtime.Step();
+            Game.Step();
             Assert.Null(World.Named("ExplosionDefault_Prefab"));
         }
 
         Assert.False(house.Exists());
-        runtime.RunFor(0.3f);
+        Game.RunFor(0.3f);
         Assert.True(run.aktualniSkore > 4 * strength);
     }
 
@@ -246,14 +236,14 @@ public sealed class RunTests : IDisposable
         Preferences.SetString(RunKeys.Female, female.Path);
         Preferences.SetInt(RunKeys.SelectedDino, model);
         GameContent.OpenDirectly(SceneNames.Map(map));
-        runtime.RunFor(3.2f);
+        Game.RunFor(3.2f);
         run = World.Find<kozaskript>()!;
     }
 
     private void Hold(Key key, float seconds)
     {
-        runtime.Input.Post(InputEvent.KeyChange(key, true));
-        runtime.RunFor(seconds);
-        runtime.Input.Post(InputEvent.KeyChange(key, false));
+        Game.Input.Post(InputEvent.KeyChange(key, true));
+        Game.RunFor(seconds);
+        Game.Input.Post(InputEvent.KeyChange(key, false));
     }
 }

@@ -54,4 +54,22 @@ public sealed class BrowserTests : ArenaFixture
             )
         );
     }
+
+    [Fact]
+    public void A_failed_join_lifts_the_loading_screen_and_leaves_the_list_usable()
+    {
+        Fred.CreateRoom("Fred's", new());
+        Until(() => Browser.allRooms is [_]);
+        var gone = Browser.allRooms![0];
+        Fred.LeaveRoom();
+        Until(() => Browser.allRooms is []);
+        Browser.JoinRoom(gone);
+        Game.Step();
+        Assert.Contains("Loading...", Screen);
+        Until(() => !Browser.connectingToRoom);
+        Game.RunFor(0.5f);
+        Assert.Equal((0f, DeathmatchScene.Name), (Browser.fadeValue, Scenes.Active.Name));
+        Assert.DoesNotContain("Loading...", Screen);
+        Assert.Contains("CREATE ROOM", Screen);
+    }
 }

@@ -26,7 +26,9 @@ public sealed class KittenTests : OnlineFixture
         Game.RunFor(0.5f);
         Assert.Equal((0, true, 0f), (Score, kitten.zere, kitten.joystick2!.Speed));
         Assert.Contains("Your kitten is hungry. Wait until your kitten is fed.", Screen);
-        Assert.Contains("Wait:: 0:", Screen);
+        Assert.Contains("Wait: 0:10", Screen);
+        Assert.DoesNotContain("::", Screen);
+        Assert.False(kitten.skateIcon!.Active);
 
         Game.RunFor(10);
         Assert.Equal(
@@ -34,6 +36,7 @@ public sealed class KittenTests : OnlineFixture
             (kitten.konec, kitten.zere, kitten.joystick2.Speed, kitten.joystick2.TurnSpeed)
         );
         Assert.InRange(kitten.jidlo, 179, 180);
+        Assert.True(kitten.skateIcon.Active, "The skateboard's button did not come back after the meal.");
         Assert.Equal(kitten.jidlo / prenosinfa.MostFood, kitten.foodSlider!.Amount, 0.001f);
     }
 

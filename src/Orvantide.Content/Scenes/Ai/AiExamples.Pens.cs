@@ -59,7 +59,7 @@ public sealed partial class AiExamples
         pen.Put(Tent(0x2FB8A0), 3.4f, 2.6f, 200);
         pen.Put(Crates(), -3.8f, 3.8f, 10);
 
-        var lookout = Ranger("Lookout", LookoutTag, 0xE2583E, pen[0.8f, -2.5f], pen.Yaw + 180);
+        var lookout = Ranger("Lookout", LookoutTag, 0xE2583E, pen[0.8f, -2.5f], pen.Yaw + 180, tier: 0);
         lookout.Machine.sightDistance = 8;
         lookout.Machine.Object.With(new SoundSource()).Add(new Alarm { alarmSound = WorldSounds.Alarm });
         var watch = lookout.State("Watch", new IdleState(), PersonMotions.Idle);
@@ -72,9 +72,9 @@ public sealed partial class AiExamples
             .From(call, new TriggerSkeleton(), wave)
             .After(wave, 5, watch);
 
-        foreach (var (name, x) in new[] { ("Ranger", -4.2f), ("Second ranger", -1.8f) })
+        foreach (var (tier, (name, x)) in new[] { ("Ranger", -4.2f), ("Second ranger", -1.8f) }.Index())
         {
-            var ranger = Ranger(name, RangerTag, 0x5C9450, pen[x, 2], pen.Yaw);
+            var ranger = Ranger(name, RangerTag, 0x5C9450, pen[x, 2], pen.Yaw, tier + 1);
             var round = ranger.State(
                 "Patrol",
                 new PatrolState
@@ -100,7 +100,8 @@ public sealed partial class AiExamples
             ranger.After(guard, 3, round).From(round, new IsOnJammedTrigger { IsPatrol = true }, null);
         }
 
-        Mind Ranger(string name, string tag, int uniform, Vector3 at, float yaw)
+        // The rangers come running to stand by the lookout, so their signs take a row each.
+        Mind Ranger(string name, string tag, int uniform, Vector3 at, float yaw, int tier)
         {
             var outfit = new Outfit(
                 0xE0A878,
@@ -115,7 +116,7 @@ public sealed partial class AiExamples
             );
             var ranger = scene.Add(new Person(name, outfit).Build()).At(at, yaw).With(new NavAgent { Radius = 0.4f });
             ranger.Tag = tag;
-            return new Mind(Labelled(ranger, Frame.Height)).Animated();
+            return new Mind(Labelled(ranger, Frame.Height + tier * SignRow)).Animated();
         }
     }
 
@@ -183,11 +184,10 @@ public sealed partial class AiExamples
             .After(hide, 6, freeze);
         foreach (var state in new BaseState[] { freeze, creep })
         {
-            shy.Mind.From(
-                state,
-                new AudioTrigger { objectFinder = Mind.Finder(LookoutTag), volumeTriggerLevel = 0.002f },
-                flee
-            );
+            // The trigger gathers the lookout's sounds as its state begins, so the finder must have looked by then.
+            var lookout = Mind.Finder(LookoutTag);
+            lookout.cachePoint = CachePoint.StateChanged;
+            shy.Mind.From(state, new AudioTrigger { objectFinder = lookout, volumeTriggerLevel = 0.002f }, flee);
             shy.Mind.From(state, new WithinDistanceTrigger { distanceThreshold = 2.5f }, flee);
         }
         shy.Mind.From(

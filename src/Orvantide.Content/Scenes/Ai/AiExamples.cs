@@ -198,6 +198,9 @@ public sealed partial class AiExamples
     }
 
     /// <summary>Hangs the name of a creature's state over it.</summary>
+    /// <summary>The height of a state sign's line of text, and a little space.</summary>
+    private const float SignRow = 0.5f;
+
     private static SceneObject Labelled(SceneObject creature, float height)
     {
         var sign = creature
@@ -206,7 +209,7 @@ public sealed partial class AiExamples
             .Add(
                 new TextView
                 {
-                    Style = Lettering.Heavy(0.42f),
+                    Style = Lettering.Heavy(SignRow - 0.08f),
                     FacesCamera = true,
                     Tint = Palette.Yellow,
                 }

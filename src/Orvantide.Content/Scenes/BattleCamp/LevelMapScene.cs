@@ -29,7 +29,7 @@ internal static class LevelMapScene
         scene.AddBattleMusic();
         var camera = scene
             .Add("Main Camera")
-            .At(new(0, 14, 0), Quaternion.Euler(69, 0, 0))
+            .At(new(0, 14, 0), Quaternion.Euler(62, 0, 0))
             .With(new CameraInputMove())
             .Add(new Camera { FieldOfView = 62, Far = 60 });
         var length = LevelUI_Main.PointOnPath(Lap, Campaign.Battles.Count).Z + 2 * Stretch;

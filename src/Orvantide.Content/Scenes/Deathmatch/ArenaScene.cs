@@ -9,6 +9,9 @@ public static class ArenaScene
 {
     private const float LaneLength = 18;
 
+    /// <summary>How near a car may come to a spawn point or a range: its bumper's reach, and a soldier's.</summary>
+    private const float TrafficClearance = 7;
+
     public static void Register(GameDefinition game)
     {
         SoldierTemplate.Register(game.Assets);
@@ -27,8 +30,38 @@ public static class ArenaScene
             .At(0, -12, 0)
             .Add(new BoxCollider { Size = new(2000, 4, 2000), IsTrigger = true });
         var start = town.Plan.Start;
-        AddLane(hazards, start + new Vector3(-LaneLength / 2, 0, 9), SoldierMoves.Bullet, 14, 4);
-        AddLane(hazards, start + new Vector3(-LaneLength / 2, 0, 15), SoldierMoves.Rocket, 8, 1);
+        Vector3[] lanes = [start + new Vector3(-LaneLength / 2, 0, 9), start + new Vector3(-LaneLength / 2, 0, 15)];
+        AddLane(hazards, lanes[0], SoldierMoves.Bullet, 14, 4);
+        AddLane(hazards, lanes[1], SoldierMoves.Rocket, 8, 1);
+        QuietenStreets(
+            town,
+            [
+                .. town.SpawnsA.Concat(town.SpawnsB).Select(spawn => spawn.Position),
+                .. lanes.SelectMany(lane =>
+                    Enumerable.Range(0, (int)LaneLength + 1).Select(x => lane + Vector3.Right * x)
+                ),
+            ]
+        );
+    }
+
+    // A car that drove past where soldiers stand, or along a range, would shove them into the rounds: those streets
+    // have none.
+    private static void QuietenStreets(Township town, Vector3[] spots)
+    {
+        var traffic = town.Root.Child("Traffic")!;
+        foreach (var car in traffic.Children.ToArray())
+        {
+            var route = car.Require<SplineFollower>().Path!;
+            for (var along = 0f; along < route.Length; along++)
+            {
+                var point = route.At(along) with { Y = 0 };
+                if (Array.Exists(spots, spot => Vector3.Distance(point, spot with { Y = 0 }) < TrafficClearance))
+                {
+                    car.Detach();
+                    break;
+                }
+            }
+        }
     }
 
     // The rounds fly down the lane and come back beneath the ground, out of sight.

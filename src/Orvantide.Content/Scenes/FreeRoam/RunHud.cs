@@ -36,7 +36,9 @@ public static class RunHud
         run.Kamera = AddCamera(root, dinosaur);
         var hud = root.AddChild("HUD").Canvas();
 
-        var pill = hud.Corner(panels is null ? Corner.Bottom : Corner.TopLeft).Pill(Icons.Star, "0", 230);
+        // Online, the room's pause window reaches to 70 pixels above the bottom of the smallest screen: the pill keeps below.
+        var corner = panels is null ? hud.Row().Named("Bottom").At(Corner.Bottom, 0, 8) : hud.Corner(Corner.TopLeft);
+        var pill = corner.Pill(Icons.Star, "0", 230);
         var banked = pill.Image(Surfaces.Glow, Palette.Gold.WithAlpha(0.9f))
             .Named("Banked")
             .Fill(new Edges(-40, -34, -40, -34))

@@ -8,14 +8,17 @@ public static class RoomObject
 {
     private static readonly Texture Night = Texture.Painted("Night", 4, _ => Palette.Ink.Shade(0.3f));
 
+    // A long name would shrink to nothing in its narrow cell: it stops at a readable size and is cut short instead.
+    private static readonly GuiStyle Box = Skins.Box with { Text = Skins.Box.Text with { SmallestShare = 0.75f } };
+
     private static readonly GuiSkin Skin = new("Room")
     {
-        Label = Skins.Label,
-        Box = Skins.Box,
+        Label = Skins.Label with { Text = Skins.Label.Text with { SmallestShare = 0.75f } },
+        Box = Box,
         Button = Skins.Button,
         ScrollView = Skins.Standard.ScrollView,
         Window = Skins.Standard.Window,
-        Custom = [Skins.Heading, Skins.Box with { Ground = Surfaces.SmallButton(Palette.Orange) }],
+        Custom = [Skins.Heading, Box with { Ground = Surfaces.SmallButton(Palette.Orange) }],
     };
 
     /// <summary>Adds the room object under <paramref name="parent"/>. For team games, set the manager's soldier.</summary>

@@ -12,12 +12,16 @@ internal sealed class TextBlock
 
     // A word too long for its line first shrinks the text, down to this share, and only then is broken.
     private const float BreaksWordsBelow = 0.6f;
+    private const char Ellipsis = '\u2026';
 
     private readonly List<Letter> letters = [];
     private readonly List<float> lineWidths = [];
     private readonly Stack<Colour> colours = [];
     private (float Width, Vector2 Size)? measured;
     private Vector2? arrangedIn;
+
+    // Whether the letters end early in an ellipsis, as the last rectangle asked; they are whole again for the next.
+    private bool cut;
 
     public string Text { get; private set; } = "";
 
@@ -43,6 +47,7 @@ internal sealed class TextBlock
     /// <summary>The room that the text takes at its full size, given the width at which it may wrap.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
     {
+        MakeWhole();
         if (measured?.Width != width)
         {
             measured = (width, BreakLines(Style.Size, width, out _));
@@ -99,7 +104,9 @@ internal sealed class TextBlock
 
     private Vector2 Fit(Vector2 room)
     {
-        for (Size = Style.Size; ; Size *= ShrinkStep)
+        MakeWhole();
+        float smallest = Math.Max(SmallestSize, Style.Size * Style.SmallestShare);
+        for (Size = Style.Size; ; Size = Math.Max(Size * ShrinkStep, smallest))
         {
             Vector2 extent = BreakLines(Size, room.X, out bool brokeWord);
             float leading = (Style.LineSpacing - 1) * Size;
@@ -107,9 +114,42 @@ internal sealed class TextBlock
                 extent.X <= room.X + Slack
                 && extent.Y - leading <= room.Y + Slack
                 && (!brokeWord || Size < Style.Size * BreaksWordsBelow);
-            if (fits || !Style.Shrinks || Size <= SmallestSize)
-                return extent;
+            if (fits || !Style.Shrinks || Size <= smallest)
+                return fits || Style.Wraps || Style.SmallestShare <= 0 ? extent : CutShort(room.X);
         }
+    }
+
+    /// <summary>Ends the line early, with an ellipsis where the rest would have been.</summary>
+    private Vector2 CutShort(float width)
+    {
+        Glyph dots = Style.Font.GlyphOf(Ellipsis);
+        float room = (width + Slack) / Size - 2 * Style.Outline - dots.Advance;
+        int kept = 0;
+        for (float x = 0; kept < letters.Count && x + letters[kept].Advance <= room; kept++)
+            x += letters[kept].Advance;
+        while (kept > 0 && letters[kept - 1].Character == ' ')
+            kept--;
+        Letter last = kept > 0 ? letters[kept - 1] : default;
+        letters.RemoveRange(kept, letters.Count - kept);
+        letters.Add(
+            last with
+            {
+                Glyph = dots,
+                Character = Ellipsis,
+                Source = Text.Length,
+                Advance = dots.Advance + Style.Outline * 0.2f,
+            }
+        );
+        cut = true;
+        return BreakLines(Size, width, out _);
+    }
+
+    private void MakeWhole()
+    {
+        if (!cut)
+            return;
+        (cut, arrangedIn) = (false, null);
+        Parse();
     }
 
     private Vector2 BreakLines(float size, float width, out bool brokeWord)

@@ -26,6 +26,12 @@ public readonly record struct TextStyle()
     /// <summary>Whether the letters get smaller when the text would not fit its rectangle.</summary>
     public bool Shrinks { get; init; } = true;
 
+    /// <summary>
+    /// How far the letters may shrink, as a share of <see cref="Size"/>; 0 lets them shrink as far as it takes. A line
+    /// that does not fit even so is cut short with an ellipsis, unless it wraps.
+    /// </summary>
+    public float SmallestShare { get; init; }
+
     /// <summary>Whether colour and italic tags are obeyed. Switch it off for anything that a player typed.</summary>
     public bool ReadsMarkup { get; init; } = true;
 

@@ -2,7 +2,10 @@ namespace Orvantide.Game;
 
 public sealed partial class cam_cs
 {
-    /// <summary>The species that the panel knows. Any other model keeps the framing and title of the one before it.</summary>
+    /// <summary>
+    /// Every species of the showcase, with its title and framing. The inline-cue species are fetched by their own
+    /// class; the others by their common base, which has every field that the panel edits.
+    /// </summary>
     // csharpier-ignore
     private static readonly Dictionary<string, (string Title, float Height, float Distance, Func<cam_cs, SpeciesController> Fetch)> Species = new()
     {
@@ -19,6 +22,19 @@ public sealed partial class cam_cs
         ["Steg"]  = ("剑龙",        15, 20, c => c.Fetch(ref c.steg)),
         ["Anky"]  = ("甲龙",        10, 20, c => c.Fetch(ref c.anky)),
         ["Ptera"] = ("Pteranodon", 10, 15, c => c.Fetch(ref c.ptera)),
+        ["Carn"]  = ("食肉牛龙",    20, 35, c => c.Fetch(ref c.other)),
+        ["Bary"]  = ("重爪龙",      20, 35, c => c.Fetch(ref c.other)),
+        ["Styra"] = ("戟龙",        15, 20, c => c.Fetch(ref c.other)),
+        ["Kent"]  = ("钉状龙",      15, 20, c => c.Fetch(ref c.other)),
+        ["Igua"]  = ("禽龙",        15, 20, c => c.Fetch(ref c.other)),
+        ["Oura"]  = ("豪勇龙",      15, 20, c => c.Fetch(ref c.other)),
+        ["Arge"]  = ("阿根廷龙",    20, 40, c => c.Fetch(ref c.other)),
+        ["Troo"]  = ("伤齿龙",      7,  10, c => c.Fetch(ref c.other)),
+        ["Proto"] = ("原角龙",      7,  10, c => c.Fetch(ref c.other)),
+        ["Dimo"]  = ("双型齿翼龙",  2,  5,  c => c.Fetch(ref c.other)),
+        ["Pachy"] = ("肿头龙",      10, 15, c => c.Fetch(ref c.other)),
+        ["Galli"] = ("似鸡龙",      10, 15, c => c.Fetch(ref c.other)),
+        ["Quet"]  = ("风神翼龙",    10, 15, c => c.Fetch(ref c.other)),
     };
 
     private anky_cs? anky;
@@ -34,6 +50,9 @@ public sealed partial class cam_cs
     private spino_cs? spino;
     private steg_cs? steg;
     private tric_cs? tric;
+
+    /// <summary>The bound controller of a species that is not fetched by its own class.</summary>
+    private SpeciesController? other;
 
     /// <summary>The title of the bound species.</summary>
     private string? name;

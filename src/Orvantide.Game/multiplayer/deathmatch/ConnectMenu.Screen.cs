@@ -142,17 +142,16 @@ public sealed partial class ConnectMenu
 
     private void FadeScreen()
     {
-        if (connectingToRoom)
-        {
-            fadeDir = 1;
-            fadeValue = Scalar.Clamp01(fadeValue + FadeRate * Clock.Delta);
-        }
+        // A join or create that fails clears the flag: the black then lifts as fast as it fell, and the list is usable.
+        fadeDir = connectingToRoom ? 1 : -1;
+        fadeValue = Scalar.Clamp01(fadeValue + fadeDir * FadeRate * Clock.Delta);
         if (fadeValue <= 0)
             return;
         Gui.Tint = Colour.White.WithAlpha(fadeValue);
         Gui.Texture(new Rect(0, 0, Gui.Width, Gui.Height), blackScreen);
         Gui.Tint = Colour.White;
-        Gui.Label(Centred(), "Loading...");
+        if (connectingToRoom)
+            Gui.Label(Centred(), "Loading...");
     }
 
     private static bool TintedButton(string text, bool chosen, float width, GuiStyle? style = null)

@@ -172,7 +172,8 @@ public sealed partial class prenosinfa
                 jidlo = 20 * step;
                 ShowFood();
             }
-            casLabel[0]?.Text = Wait + KittenTexts.Countdown[step];
+            // The prefixes of the languages end in a colon of their own, and the countdown brings another.
+            casLabel[0]?.Text = Wait.TrimEnd(':') + KittenTexts.Countdown[step];
             if (step is 0 or 4)
                 audio?.PlayOnce(zraniZvuk);
             yield return Engine.Wait.Seconds(1);
@@ -180,6 +181,8 @@ public sealed partial class prenosinfa
         player.Get<Animator>()?.Play(KittenTags.Idle);
         SetStick(FedSpeed, FedTurnSpeed, on: true);
         zere = false;
+        // The skateboard is put away for the meal; without its button back the kitten could never ride again.
+        skateIcon?.Active = true;
         GUIzrani?.Active = false;
         miska?.Active = false;
         konec = false;

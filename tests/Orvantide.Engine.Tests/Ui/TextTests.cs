@@ -1,0 +1,71 @@
+namespace Orvantide.Engine.Tests.Ui;
+
+public class TextTests : Bench
+{
+    private const string LongName = "WWWWWWWWWWWWWWWW";
+
+    [Fact]
+    public void A_line_with_a_smallest_size_is_cut_short_inside_its_rectangle_instead_of_shrinking_away()
+    {
+        var free = Letters(new TextStyle { Size = 18, Align = Corner.Left });
+        var floored = Letters(
+            new TextStyle
+            {
+                Size = 18,
+                Align = Corner.Left,
+                SmallestShare = 0.75f,
+            }
+        );
+
+        Assert.Equal(LongName.Length, free.Count);
+        Assert.InRange(floored.Count, 6, LongName.Length - 2);
+        Assert.True(floored.Max(letter => letter.Height) > 1.2f * free.Max(letter => letter.Height));
+        Assert.InRange(floored.Max(letter => letter.Right) - floored.Min(letter => letter.Left), 100, 150.5f);
+    }
+
+    [Fact]
+    public void A_cut_line_is_whole_again_when_its_rectangle_grows_and_reads_whole_all_along()
+    {
+        var label = Put(
+            Canvas,
+            new Label
+            {
+                Text = LongName,
+                Style = new() { Size = 18, SmallestShare = 0.75f },
+            },
+            150,
+            30
+        );
+        Game.Step();
+        Assert.Contains(LongName, ScreenReader.Texts());
+        label.Object.Require<Widget>().Size = new(600, 30);
+        Game.Step();
+        Assert.Equal(LongName.Length, Painted().Count);
+    }
+
+    private List<(float Height, float Left, float Right)> Letters(TextStyle style)
+    {
+        var label = Put(Canvas, new Label { Text = LongName, Style = style }, 150, 30);
+        Game.Step();
+        var painted = Painted();
+        label.Object.Active = false;
+        return painted;
+    }
+
+    private static List<(float Height, float Left, float Right)> Painted()
+    {
+        var vertices = Overlay.Paint().Vertices;
+        List<(float, float, float)> letters = [];
+        for (var i = 0; i + 3 < vertices.Length; i += 4)
+        {
+            var (low, high) = (vertices[i].Position, vertices[i].Position);
+            for (var corner = 1; corner < 4; corner++)
+                (low, high) = (
+                    Vector2.Min(low, vertices[i + corner].Position),
+                    Vector2.Max(high, vertices[i + corner].Position)
+                );
+            letters.Add((high.Y - low.Y, low.X, high.X));
+        }
+        return letters;
+    }
+}
