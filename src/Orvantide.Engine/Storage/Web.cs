@@ -4,7 +4,7 @@ namespace Orvantide.Engine;
 public sealed class Web : Service
 {
     private readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
-    private readonly List<(WebRequest Request, Task<byte[]> Reply)> pending = [];
+    private readonly List<(WebRequest Request, Task<(int Status, byte[] Body)> Reply)> pending = [];
     private readonly CancellationTokenSource closing = new();
 
     /// <summary>Whether a request is waiting for its reply.</summary>
@@ -32,24 +32,28 @@ public sealed class Web : Service
             if (!reply.IsCompleted)
                 continue;
             pending.RemoveAt(i);
-            if (reply.IsCompletedSuccessfully)
-                request.Bytes = reply.Result;
-            else
+            if (!reply.IsCompletedSuccessfully)
                 request.Error = reply.Exception?.InnerException?.Message ?? "The server did not answer in time.";
+            else if ((request.Status = reply.Result.Status) is < 200 or > 299)
+                request.Error = $"The server answered {request.Status}.";
+            else
+                request.Bytes = reply.Result.Body;
             request.IsDone = true;
         }
     }
 
     public override void Dispose() => closing.Cancel();
 
-    private async Task<byte[]> Fetch(string address, int maxBytes, float timeoutSeconds)
+    private async Task<(int, byte[])> Fetch(string address, int maxBytes, float timeoutSeconds)
     {
         if (!IsWebAddress(address))
             throw new HttpRequestException($"\"{address}\" is not an http or https address.");
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
         limit.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         using var reply = await client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-        await reply.EnsureSuccessStatusCode().Content.LoadIntoBufferAsync(maxBytes, limit.Token);
-        return await reply.Content.ReadAsByteArrayAsync(limit.Token);
+        if (!reply.IsSuccessStatusCode)
+            return ((int)reply.StatusCode, []);
+        await reply.Content.LoadIntoBufferAsync(maxBytes, limit.Token);
+        return ((int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(limit.Token));
     }
 }

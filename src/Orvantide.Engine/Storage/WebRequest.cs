@@ -8,6 +8,9 @@ public sealed class WebRequest : IPending
 {
     public bool IsDone { get; internal set; }
 
+    /// <summary>The status of the server's answer; 0 when no whole answer came. One outside 200 to 299 is an error too.</summary>
+    public int Status { get; internal set; }
+
     /// <summary>Why it failed; null for a successful reply.</summary>
     public string? Error { get; internal set; }
 

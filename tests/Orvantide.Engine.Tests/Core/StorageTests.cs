@@ -93,16 +93,18 @@ public sealed class StorageTests : IDisposable
 
     [Theory]
     [
-        InlineData("http", "200 OK", 10, true),
-        InlineData("http", "200 OK", 5000, false),
-        InlineData("http", "404 No", 10, false)
+        InlineData("http", "200 OK", 10, true, 200),
+        InlineData("http", "200 OK", 5000, false, 0),
+        InlineData("http", "404 No", 10, false, 404),
+        InlineData("http", "503 Busy", 10, false, 503)
     ]
-    [InlineData("http", null, 0, false), InlineData("file", "200 OK", 10, false)]
+    [InlineData("http", null, 0, false, 0), InlineData("file", "200 OK", 10, false, 0)]
     public void A_web_request_fails_on_a_bad_scheme_status_size_or_silence(
         string scheme,
         string? status,
         int size,
-        bool succeeds
+        bool succeeds,
+        int answer
     )
     {
         using var runtime = new Runtime();
@@ -127,7 +129,10 @@ public sealed class StorageTests : IDisposable
         for (; !request.IsDone; Thread.Sleep(1))
             runtime.Step();
 
-        Assert.Equal((succeeds, succeeds ? size : 0), (request.Error is null, request.Bytes.Length));
+        Assert.Equal(
+            (succeeds, succeeds ? size : 0, answer),
+            (request.Error is null, request.Bytes.Length, request.Status)
+        );
     }
 
     private void Launch(Action play)

@@ -33,7 +33,7 @@ public class MachineTests : AiFixture
     }
 
     [Fact]
-    public void A_global_random_trigger_leaves_the_state_that_it_entered_current()
+    public void A_global_random_trigger_enters_its_pick_and_then_makes_its_transition_state_current_as_it_stands()
     {
         Spy("a");
         Mind.FromAny(
@@ -46,8 +46,8 @@ public class MachineTests : AiFixture
             Spy("fallback")
         );
         Start();
-        Assert.Equal("drawn", Current);
-        Assert.DoesNotContain("act fallback", Lines);
+        Assert.Equal("fallback", Current);
+        Assert.Equal(["init a", "end a", "init drawn", "act fallback"], Lines);
     }
 
     [Fact]
@@ -167,8 +167,13 @@ public class MachineTests : AiFixture
     [Theory]
     [
         InlineData("IdleState", "Trelvik", "Idle"),
+        InlineData("IdleState", "", null),
         InlineData("StateSkeleton", "Trelvik", "Skeleton"),
+        InlineData("StateSkeleton", "", "Skeleton"),
+        InlineData("TriggerSkeleton", "Elsewhere", "Skeleton"),
+        InlineData("InSameLayerTrigger", "", "In Same Layer"),
         InlineData("ItemCountTrigger", "Trelvik", "Trelvik.ItemCountTrigger"),
+        InlineData("kozaskript", "Trelvik", null),
         InlineData("BaseState", "Trelvik", null),
         InlineData("AIComponent", "Trelvik", null)
     ]
@@ -176,5 +181,11 @@ public class MachineTests : AiFixture
         Assert.Equal(
             displayName,
             (ComponentHelper.AddComponentByName(Creature, type, space) as AIComponent)?.GetDisplayName()
+        );
+
+    [Fact]
+    public void The_helpers_beside_the_framework_are_found_by_their_bare_names() =>
+        Assert.All(["CachePlayerTagsOnAwake", "SetPatrolPoints"], name =>
+            Assert.Equal(name, ComponentHelper.AddComponentByName(Creature, name, "")?.GetType().FullName)
         );
 }

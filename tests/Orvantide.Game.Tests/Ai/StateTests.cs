@@ -74,7 +74,7 @@ public class StateTests : AiFixture
     }
 
     [Fact]
-    public void A_cooling_state_hands_over_without_becoming_current_and_never_to_itself()
+    public void A_cooling_state_that_a_global_trigger_enters_is_made_current_again_and_hands_over_from_its_action()
     {
         var (idle, rest) = (Spy("idle"), Spy("rest"));
         var call = Mind.State(
@@ -92,6 +92,7 @@ public class StateTests : AiFixture
         var cooledDown = call.cooledDownTime;
         Game.RunFor(1);
         Assert.Equal(("rest", cooledDown), (Current, call.cooledDownTime));
+        Assert.DoesNotContain("act rest", Lines);
 
         call.stillCoolingDownState = call;
         Fsm.ChangeActiveState(call);

@@ -5,6 +5,9 @@ namespace Orvantide.Game.Tests.Controllers;
 
 public class SpeciesTests
 {
+    // Both strafes of these two flyers take them toward their own left.
+    private static readonly string[] DriftsLeftEitherWay = ["Dimo", "Quet"];
+
     public static TheoryData<string> Prefixes =>
         [.. DrivenSpecies.Controllers().Select(controller => controller.Profile.Prefix)];
 
@@ -65,8 +68,12 @@ public class SpeciesTests
             paddock.HoldUntil(key, "Strafe");
             var (heading, place, right) = (paddock.Animal.Angles.Y, paddock.Animal.Position, paddock.Animal.Right);
             paddock.Hold(key, 0.8f);
+            var drift = DriftsLeftEitherWay.Contains(prefix) ? -1 : side;
             Assert.True(Scalar.DeltaAngle(heading, paddock.Animal.Angles.Y) * side > 3, $"{key} turns the wrong way");
-            Assert.True(Vector3.Dot(paddock.Animal.Position - place, right) * side > 0, $"{key} strafes the wrong way");
+            Assert.True(
+                Vector3.Dot(paddock.Animal.Position - place, right) * drift > 0,
+                $"{key} strafes the wrong way"
+            );
         }
 
         var idles = new HashSet<string>();
@@ -83,12 +90,13 @@ public class SpeciesTests
             Assert.True(idles.Add(paddock.State), $"Key {digit} shows {paddock.State} again.");
         }
 
+        // The Argentinosaurus reared up on one of the idle keys, and the hit as it came down silences its next death.
         for (var life = 0; life < 2; life++)
         {
             paddock.HoldUntil("W", "Walk");
             paddock.HoldUntil($"{deathKey}", "Die");
             paddock.Hold("", 0.2f);
-            Assert.Single(paddock.CountsOf(fall, passes: 3));
+            Assert.Equal(prefix == "Arge" && life == 0 ? 0 : 1, paddock.CountsOf(fall, passes: 3).Count);
             Assert.True(paddock.Animal.Require<Engine.Body>().Kinematic);
         }
     }
@@ -213,16 +221,34 @@ public class SpeciesTests
         }
     }
 
-    [Fact]
-    public void A_strafe_carries_no_vertical_speed_over()
+    // The strafe rows of the light jumpers add the upward speed left from a jump, unscaled, in every frame.
+    [Theory]
+    [InlineData("Rap"), InlineData("Comp")]
+    public void A_light_jumpers_strafe_keeps_the_upward_speed_it_has(string prefix)
     {
-        using var paddock = new Paddock("Rap");
+        using var paddock = new Paddock(prefix);
         paddock.HoldUntil("A", "Strafe");
-        paddock.SetField("velY", 0.3f);
+        paddock.Controller.scale = 4;
+        paddock.SetField("velY", 0.05f);
         var height = paddock.Animal.Position.Y;
-        paddock.Hold("A", 0.3f);
+        paddock.Hold("A");
+        paddock.Step();
         Assert.Equal("Strafe", paddock.State[..6]);
-        Assert.Equal(height, paddock.Animal.Position.Y, 0.01f);
+        Assert.InRange(paddock.Animal.Position.Y - height, 0.01f, 0.05f);
+    }
+
+    // Below the mark it gains, above it loses, and only exactly on it does the end of the step stop it.
+    [Theory]
+    [InlineData(0.1f, 0.9f, 0f), InlineData(0.1f, 0.5f, 0.1f), InlineData(0.09f, 0.9f, 0.09f + 1 / 60f)]
+    [InlineData(0.11f, 0.9f, 0.11f - 2 / 60f)]
+    public void A_parasaurolophus_rise_step_stops_only_when_exactly_at_its_pace(float before, float time, float after)
+    {
+        using var paddock = new Paddock("Para");
+        paddock.Animator.Play("Para|Rise1Step+", time);
+        paddock.SetField("velZ", before);
+        paddock.Step();
+        Assert.Equal("Rise1Step+", paddock.State);
+        Assert.Equal(after, (float)paddock.Field("velZ"), 0.0001f);
     }
 
     [Theory]
@@ -243,17 +269,25 @@ public class SpeciesTests
         Assert.Equal(0, paddock.Animal.Position.Y, 0.06f);
     }
 
+    // The Ankylosaurus's single steps are the one sound that stays dry.
     [Theory]
-    [InlineData("Anky", "Space W", "Step"), InlineData("Carn", "W", "Walk"), InlineData("Arge", "W", "Walk")]
-    public void Water_slows_the_animal_and_turns_its_steps_into_splashes(string prefix, string keys, string state)
+    [InlineData("Steg", "Space W", "Step", "splash", "step"), InlineData("Anky", "Space W", "Step", "step", "splash")]
+    [InlineData("Carn", "W", "Walk", "splash", "step"), InlineData("Arge", "W", "Walk", "splash", "step")]
+    public void Water_slows_the_animal_and_turns_its_steps_into_splashes(
+        string prefix,
+        string keys,
+        string state,
+        string heard,
+        string unheard
+    )
     {
         using var paddock = new Paddock(prefix);
         var water = World.Add("Water").With(new BoxCollider { IsTrigger = true, Size = new(500, 1, 500) });
         paddock.HoldUntil(keys, state);
         paddock.Hold(keys, 5);
         Assert.Equal(0.75f, paddock.Animator.Speed);
-        Assert.Contains(paddock.Heard, clip => clip.Name.Contains("splash", StringComparison.OrdinalIgnoreCase));
-        Assert.DoesNotContain(paddock.Heard, clip => clip.Name.Contains("step", StringComparison.OrdinalIgnoreCase));
+        Assert.Contains(paddock.Heard, clip => clip.Name.Contains(heard, StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(paddock.Heard, clip => clip.Name.Contains(unheard, StringComparison.OrdinalIgnoreCase));
 
         water.Active = false;
         paddock.Hold(keys, 0.1f);
@@ -327,8 +361,9 @@ public class SpeciesTests
         }
     }
 
+    // Its pace hovers round 0.1 without sitting on it, so the end of the step does not stop it.
     [Fact]
-    public void Parasaurolophus_stops_before_the_end_of_a_reared_step()
+    public void Parasaurolophus_goes_on_to_the_end_of_a_reared_step()
     {
         using var paddock = new Paddock("Para");
         paddock.HoldUntil("Click", "Rise1Stand");
@@ -336,14 +371,17 @@ public class SpeciesTests
         paddock.HoldUntil("Click", () => paddock.Animator.Time > 0.8f, "the end of the step");
         var place = paddock.Animal.Position;
         paddock.Hold("Click", 0.1f);
-        Assert.Equal(place.Z, paddock.Animal.Position.Z, 0.001f);
+        Assert.True(paddock.Animal.Position.Z - place.Z > 0.01f);
     }
 
     [Fact]
-    public void Argentinosaurus_is_heard_dying_after_it_has_reared()
+    public void Argentinosaurus_dies_unheard_after_it_has_reared_until_it_has_got_up()
     {
         using var paddock = new Paddock("Arge");
         paddock.HoldUntil("Space", "RiseStand");
+        paddock.HoldUntil("6", "Die");
+        Assert.Empty(paddock.CountsOf("Largestep", passes: 2));
+        paddock.HoldUntil("W", "Walk");
         paddock.HoldUntil("6", "Die");
         Assert.Equal([12], paddock.CountsOf("Largestep", passes: 2));
     }

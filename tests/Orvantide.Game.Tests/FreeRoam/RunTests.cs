@@ -160,20 +160,37 @@ public sealed class RunTests : GameFixture
     }
 
     [Theory]
-    [InlineData(3, true), InlineData(0, false)]
-    public void Only_a_tail_weapon_knocks_out_a_person_behind_and_scores_nothing(int model, bool knocksOut)
+    [InlineData(3), InlineData(0), InlineData(12)]
+    public void Every_tail_knocks_out_a_person_behind_and_scores_nothing(int model)
     {
         Open(model: model);
         var person = World.Tagged(RunTags.Male)!;
 
-        person.Position =
-            run.Object.Child(Bestiary.Selectable[model].Species.TailTipPath)!.Position.Flat + Vector3.Back * 0.6f;
+        person.Position = BehindTheTail(model, 0.6f);
         Game.RunFor(0.2f);
 
-        Assert.Equal((knocksOut, 0), (!person.Require<CapsuleCollider>().On, run.aktualniSkore));
+        Assert.Equal((false, 0), (person.Require<CapsuleCollider>().On, run.aktualniSkore));
         Game.RunFor(10.1f);
         Assert.True(person.Require<CapsuleCollider>().On);
     }
+
+    [Fact]
+    public void A_tail_takes_a_car_off_its_path_for_no_score_and_leaves_it_as_it_was_otherwise()
+    {
+        Open(model: 3);
+        var spot = BehindTheTail(3, 1.2f);
+        var car = Scenes.Active.Add(new SceneObject("Parked car") { Tag = RunTags.Car }).At(spot);
+        var body = car.Add(new Body { Kinematic = true });
+        car.Add(new BoxCollider { Size = new(1.8f, 1.4f, 4), Centre = Vector3.Up * 0.7f });
+        var follower = car.Add(new SplineFollower { Path = new([spot, spot + Vector3.Right * 20], 0), Speed = 0 });
+        Game.RunFor(0.2f);
+
+        Assert.Equal((RunTags.Prop, null, true, true), (car.Tag, follower.Path, follower.On, body.Kinematic));
+        Assert.Equal(0, run.aktualniSkore);
+    }
+
+    private Vector3 BehindTheTail(int model, float gap) =>
+        run.Object.Child(Bestiary.Selectable[model].Species.TailTipPath)!.Position.Flat + Vector3.Back * gap;
 
     [Fact]
     public void A_house_stands_while_the_player_idles_and_leaves_nothing_behind_when_it_falls()

@@ -182,8 +182,20 @@ public sealed class FrameworkTests : IDisposable
             }),
         ];
 
-        Preferences.SetInt("StarCount:GroupID1LevelID0", 3);
+        // The best is the count that the level last read or wrote, whatever the store holds now.
+        const string key = "StarCount:GroupID1LevelID0";
+        Preferences.SetInt(key, 3);
         levels[1].SetStar(2);
+        Assert.Equal(2, Preferences.GetInt(key));
+        Preferences.SetInt(key, 3);
+        levels[1].GetStar();
+        levels[1].SetStar(2);
+        Assert.Equal(3, Preferences.GetInt(key));
+        Preferences.SetInt(key, 1);
+        levels[1].SetStar(3);
+        Assert.Equal((1, 3), (Preferences.GetInt(key), levels[1].starCount));
+        levels[1].GetStar();
+        levels[1].SetStar(3);
         Assert.Equal(3, levels[1].GetStar());
         levels[0].OpenNextLevel();
         Assert.Equal((false, true), (levels[1].isUnlock, levels[1].GetPass()));

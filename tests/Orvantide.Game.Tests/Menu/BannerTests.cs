@@ -79,6 +79,21 @@ public sealed class BannerTests : IDisposable
         Assert.Contains(log, line => line.Contains("market://details?id=com.example.game1"));
     }
 
+    [Fact]
+    public void A_panel_without_a_banner_to_show_still_hides_the_reward_button_and_tries_again_after_seven_seconds()
+    {
+        var reward = World.Add("Reward");
+        var panel = Open(reward);
+        var poutac = panel.Require<Poutac>();
+        poutac.poutac = [null, null, null];
+        runtime.RunFor(0.3f);
+        Assert.Equal(("", false, 0), (Shown, reward.Active, Preferences.GetInt("index")));
+        runtime.RunFor(7);
+        Assert.Equal(("", false, 1), (Shown, reward.Active, Preferences.GetInt("index")));
+        poutac.invisible();
+        Assert.True(reward.Active);
+    }
+
     private SceneObject Open(SceneObject? reward = null)
     {
         var panel = World.Add("Banners");

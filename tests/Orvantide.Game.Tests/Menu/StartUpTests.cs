@@ -41,20 +41,42 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(["0.jpg"], CachedPictures);
     }
 
+    // A reply that is no JSON object starts the menu at once; one that is no JSON at all, like an error page, waits for
+    // the fallback. Any object is the list, and is cached.
     [Theory]
     [
-        InlineData(null, false),
-        InlineData("[1]", false),
-        InlineData("""{"error": 1}""", false),
-        InlineData("<html>", true)
+        InlineData(null, true, "earlier"),
+        InlineData("", false, "earlier"),
+        InlineData("[1]", false, "earlier"),
+        InlineData("<html>", true, "earlier"),
+        InlineData("""{"error": 1}""", false, """{"error": 1}""")
     ]
-    public void A_broken_reply_keeps_the_cached_list_and_still_leads_to_the_menu(string? reply, bool waitsForFallback)
+    public void A_reply_without_a_list_still_leads_to_the_menu(string? reply, bool waitsForFallback, string cached)
     {
         File.WriteAllText(CachedList, "earlier");
         if (reply is not null)
             server.Put(ListPath, reply);
         Assert.Equal(waitsForFallback, Launch().Seconds >= 4);
-        Assert.Equal("earlier", File.ReadAllText(CachedList));
+        Assert.Equal(cached, File.ReadAllText(CachedList));
+    }
+
+    [Fact]
+    public void The_start_scene_probe_logs_what_the_server_answers()
+    {
+        var log = new List<string>();
+        Log.Written += log.Add;
+        try
+        {
+            Launch();
+            server.Put(ListPath, """{"pocet": 0}""");
+            Launch();
+        }
+        finally
+        {
+            Log.Written -= log.Add;
+        }
+        Assert.Contains("ERROR: The server answered 404.", log);
+        Assert.Contains("""{"pocet": 0}""", log);
     }
 
     [Fact]

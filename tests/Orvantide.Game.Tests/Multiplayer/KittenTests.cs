@@ -41,6 +41,18 @@ public sealed class KittenTests : OnlineFixture
     }
 
     [Fact]
+    public void A_feeding_takes_the_joystick_off_the_screen_until_the_kitten_is_fed()
+    {
+        var kitten = Kitten!;
+        var stick = kitten.joystick!.Require<Canvas>();
+        kitten.jidlo = 1;
+        Game.RunFor(1.5f);
+        Assert.Equal((true, false), (kitten.zere, stick.On));
+        Game.RunFor(10);
+        Assert.Equal((false, true), (kitten.zere, stick.On));
+    }
+
+    [Fact]
     public void Food_fills_the_kitten_up_to_its_limit_and_is_gone_for_everyone()
     {
         var kitten = Kitten!;

@@ -47,8 +47,10 @@ public sealed class DragTests : IDisposable
     [InlineData(0, 0, 3), InlineData(31, 0, 2), InlineData(61, 0, 1), InlineData(61, 3, 3)]
     public void Stars_follow_the_time_and_a_better_result_is_kept(float delay, int stored, int kept)
     {
+        // The level compares with the stars it last read, as when it was opened with them stored.
         const string key = "StarCount:GroupID1LevelID0";
         Preferences.SetInt(key, stored);
+        Puzzle.gameLevel!.GetStar();
         runtime.RunFor(delay);
 
         Drag(Solution);

@@ -50,8 +50,7 @@ public static class PlayerDinosaur
         var trail = Emitters.Dust(0.8f, count: 0);
         trail.Tint = Colour.White.WithAlpha(0.4f);
         dinosaur.AddChild("Trail").With(trail).With(new DustTrail());
-        if (species.SwingsTail || species.Plan == BodyPlan.Sauropod)
-            ArmTail(dinosaur.Child(species.TailTipPath)!, scale);
+        ArmTail(dinosaur.Child(species.TailTipPath)!, scale);
         return dinosaur;
     }
 

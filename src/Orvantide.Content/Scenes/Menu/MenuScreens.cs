@@ -93,7 +93,6 @@ internal sealed partial class MenuScreens(Scene scene, menuskript menu)
         (quality.Require<LineLayout>().Gap, quality.Require<LineLayout>().Padding) = (0, new Edges(12, 10, 12, 6));
         Translated(MenuSlot.Quality, quality.Caption("", 17).Sized(220, 22));
         menu.SetQualityLevelSlider = quality.Slider(0, 1, 0.5f, _ => menu.QualityLevelSlider(), 226).Named("Quality");
-        menu.SetQualityLevelSlider.Step = 0.25f;
 
         var links = screen.Row(gap: 6).At(Corner.BottomLeft, 716, 30);
         Link(Icons.Chat, menu.google, KnownSettings.CommunityPage);

@@ -30,8 +30,10 @@ public static class StartScene
             .At(Corner.BottomRight, 20, 20)
             .Hidden()
             .Object;
+        // The other store's build asks the server nothing.
         if (otherStore)
             start.Add(new Loading { loadingUI = bar, MenuScene = SceneNames.OtherStoreMenu });
-        scene.Add(new SceneObject("Server probe") { Active = false }).Add<JSON_D>();
+        else
+            scene.Add("Server probe").Add<JSON_D>();
     }
 }

@@ -64,7 +64,9 @@ public static class KittenTemplate
             ChramstZvuk = CreatureSounds.Gobbles[0],
         };
         var hud = root.AddChild("HUD").Canvas();
-        var pad = hud.Image(Surfaces.StickBase).Named("Joystick").At(Corner.BottomLeft, 52, 44).Sized(190, 190);
+        // The stick has a canvas of its own, which the feeding switches off.
+        var stickHud = root.AddChild("Stick").Canvas();
+        var pad = stickHud.Image(Surfaces.StickBase).Named("Joystick").At(Corner.BottomLeft, 52, 44).Sized(190, 190);
         var knob = pad.Image(Surfaces.Disc(Palette.Cream)).At(Corner.Centre).Sized(86, 86);
         pad.Object.Add<PointerArea>();
         var stick = pad.Object.Add(
@@ -93,7 +95,7 @@ public static class KittenTemplate
         var countdown = feeding.Counter("", 44, Palette.Gold);
         feeding.Object.Active = false;
 
-        kitten.joystick = pad.Object;
+        kitten.joystick = stickHud.Object;
         kitten.joystick2 = stick;
         kitten.skateIcon = skate.Object;
         kitten.GUIzrani = feeding.Object;
@@ -104,7 +106,7 @@ public static class KittenTemplate
         root.Add(kitten);
         body.Add(new KittenTouch { kitten = kitten });
         root.Add(new KittenSkateboard { board = board, stick = stick });
-        root.Add(new OwnerOnly { parts = [camera, hud.Object], body = body });
+        root.Add(new OwnerOnly { parts = [camera, hud.Object, stickHud.Object], body = body });
         root.Add(
             new DrawPlayerName { guiSKin = Skins.Standard, positionDisplay = body.AddChild("Name tag").At(0, 0.75f, 0) }
         );

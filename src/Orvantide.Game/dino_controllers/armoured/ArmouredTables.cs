@@ -69,7 +69,7 @@ internal static class ArmouredTables
                 Clip(Tread, 0.8, 1, 0.5)[8, 22],
                 Clip("Steg2")[4].If(Either("WalkGrowl"))
             ),
-            SingleSteps,
+            SingleSteps(Tread),
             On(Either("Run"), Clip("Sniff2", 0.8, 1, 0.5)[3], Clip(Tread, 0.8, 1, 0.75)[8, 22]),
             On(Either("RunGrowl"), Clip("Steg3", 0.8, 1.25, 1)[4], Clip(Tread, 0.8, 1, 0.75)[8, 22])
         );
@@ -85,17 +85,18 @@ internal static class ArmouredTables
             death: [Clip("Anky3", 0.75, 1, 1)[5], Clip(Thud, 0.5, 0.75, 1)[20]],
             On(Either(Treading), Clip(Tread, 0.8, 1, 0.5)[10, 25]),
             On(Either("WalkGrowl"), Clip("Anky4")[4]),
-            SingleSteps,
+            // Its single steps sound dry even in water.
+            SingleSteps("Medstep"),
             On("Run", Clip("Sniff1", 0.8, 1, 0.4)[3], Clip(Tread, 0.8, 1, 1)[8, 22]),
             On("RunGrowl", Clip("Anky3", 0.8, 1.25, 1)[4])
         );
 
     private static MotionRule Wheel => new(body => body.Object.Turn(0, AttackTurn, 0));
 
-    private static SoundRow SingleSteps =>
+    private static SoundRow SingleSteps(string clips) =>
         On(
             Either("Step1 Step1- Step2 Step2- Step2ToEatA Step2ToEatC Step2ToAttackB Step2-ToSit"),
-            Clip(Tread, 0.75, 1, 0.5)[10]
+            Clip(clips, 0.75, 1, 0.5)[10]
         );
 
     private static Posing Plated(float yaw, RigBone tailTip) =>

@@ -230,8 +230,9 @@ internal static class FlyerTables
             Row(Next("StandA Landing"), Parked),
             Row(Either("Walk"), Ease(walk, 0.1), Turn, Forward).With(Step[5, 12]),
             Row(Either("Walk-"), Ease(back, 0.1), TurnBack, Forward).With(Step[5, 12]),
+            // Both strafes drift to the left: the second's speed is negative, and so is its way.
             Row(Either("Strafe+"), Set(0.001), Turn, Left).With(Step[5, 12]),
-            Row(Either("Strafe-"), Set(-0.001), Turn, Left).With(Step[5, 12]),
+            Row(Either("Strafe-"), Set(-0.001), Turn, Right).With(Step[5, 12]),
             Row(Either("Run"), Ease(run, 0.05), Turn, Forward).With(bounding),
             Row(
                     "StandC AtkTakeoff Atk",

@@ -73,7 +73,7 @@ internal static class HadrosaurTables
                 Backing(Either("Step1- Step2- Step1ToWalk- Walk-") | "Step1ToStand1D Step2-ToSit", -0.05),
                 .. Sidesteps,
                 Row(Either("Run Step2ToRun RunGrowl"), Turn, Gain(0.4, 1.5), Forward),
-                Row("Rise1Step+ Rise2Step+", Turn, Keep(0.1, 1, 2), Halt.If(After(0.8)), Forward),
+                Row("Rise1Step+ Rise2Step+", Turn, Keep(0.1, 1, 2, stopsOnTheMark: After(0.8)), Forward),
                 Row(
                     "Rise1Step- Rise2Step-",
                     Turn,

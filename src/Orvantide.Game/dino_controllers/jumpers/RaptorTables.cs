@@ -212,7 +212,10 @@ internal static class RaptorTables
         Row(states, Set(speed), Halt.If(pauses), turn.Unless(pauses), Forward);
 
     private static MotionRow[] Strafes(double speed) =>
-        [Row(Either("Strafe-"), Set(speed), Turn, Right), Row(Either("Strafe+"), Set(speed), Turn, Left)];
+        [
+            Row(Either("Strafe-"), Set(speed), Turn, Drift(Vector3.Right)),
+            Row(Either("Strafe+"), Set(speed), Turn, Drift(Vector3.Left)),
+        ];
 
     private static MotionRow[] Jumps(double topSpeed) =>
         [

@@ -63,7 +63,7 @@ internal static class LongNeckTables
             Cues = new()
             {
                 ["Step"] = Clip(Thud, 1, 1.25, 0.3, 0.6),
-                ["Hit"] = Clip(Thud, 1.5),
+                ["Hit"] = Clip(Thud, 1.5).Fatal(),
                 ["Die"] = Clip(Thud).Fatal(),
                 ["Chew"] = Clip("Chew", 0.1),
                 ["Sleep"] = Clip("Idleherb", 0.25),

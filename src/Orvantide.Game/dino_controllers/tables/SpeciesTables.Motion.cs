@@ -12,6 +12,13 @@ internal static partial class SpeciesTables
     public static MotionRule Left => Along(Vector3.Left);
     public static MotionRule Right => Along(Vector3.Right);
 
+    /// <summary>Sideways, and up by the upward speed as it stands, unscaled: a strafe begun in the air goes on rising or falling.</summary>
+    public static MotionRule Drift(Vector3 side) =>
+        new(body => body.Object.Advance(side * (body.velZ * body.scale * body.anim.Speed) + Vector3.Up * body.velY))
+        {
+            Direction = side,
+        };
+
     /// <summary>Up and forward at once; water slows only the second.</summary>
     public static MotionRule Leap =>
         new(body => body.Fly(new Vector3(0, body.velY, body.velZ * body.anim.Speed) * body.scale))
@@ -39,6 +46,19 @@ internal static partial class SpeciesTables
     /// <summary>Gains while below a speed and loses while above it.</summary>
     public static MotionRule Keep(double speed, double gain, double loss) =>
         Pacing(speed, now => now == (float)speed ? now : Pushed(now, now < (float)speed ? gain : -loss));
+
+    /// <summary>As <see cref="Keep"/>, but a speed exactly at its mark stops dead in those states instead of holding.</summary>
+    public static MotionRule Keep(double speed, double gain, double loss, StateSet stopsOnTheMark) =>
+        new(body =>
+            body.velZ =
+                body.velZ < (float)speed ? Pushed(body.velZ, gain)
+                : body.velZ > (float)speed ? Pushed(body.velZ, -loss)
+                : stopsOnTheMark.Matches(body.Playing) ? 0
+                : body.velZ
+        )
+        {
+            Pace = (float)speed,
+        };
 
     /// <summary>Builds up to a speed, forwards or backwards, and then starts again from nothing.</summary>
     public static MotionRule Lunge(double speed, double perSecond) =>

@@ -9,15 +9,14 @@ public sealed class explozeAuta : Destructible
     /// <summary>The explosion sounds.</summary>
     public SoundClip[] Vybuch = [];
 
-    /// <summary>Takes a car off its path and throws it into the air. Its new tag keeps that from happening twice.</summary>
+    /// <summary>
+    /// Takes a car off its path and throws it into the air, if it is a free body by then. Its new tag keeps that from
+    /// happening twice.
+    /// </summary>
     public static void ThrowOffPath(SceneObject car, string newTag)
     {
         car.Get<SplineFollower>()?.Path = null;
-        if (car.Get<Body>() is { } body)
-        {
-            body.Kinematic = false;
-            body.AddForce(new(0, 550, 0));
-        }
+        car.Get<Body>()?.AddForce(new(0, 550, 0));
         car.Get<SoundSource>()?.Play();
         car.Tag = newTag;
     }

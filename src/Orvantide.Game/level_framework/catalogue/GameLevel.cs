@@ -67,10 +67,10 @@ public sealed partial class GameLevel : Component
 
     public int GetStar() => getStarCount = Preferences.GetInt(StarKey(_myGroupID, _levelInGroupID));
 
-    /// <summary>Stores the stars if they beat the stored ones.</summary>
+    /// <summary>Stores the stars if they beat the count last read or written, which the store may have passed since.</summary>
     public void SetStar(int starC)
     {
-        if (starC > GetStar())
+        if (starC > getStarCount)
             Preferences.SetInt(StarKey(_myGroupID, _levelInGroupID), getStarCount = starC);
     }
 

@@ -163,12 +163,11 @@ public sealed class Poutac : Component
         Preferences.SetInt(MenuKeys.LastBanner, Index);
     }
 
+    // The reward button gives way and the next turn is set even when there is no banner left to show.
     private void ShowAd()
     {
-        if (Banner is null)
-            return;
         rewardUI?.Active = false;
         CallLater(nameof(NextReklama), BannerSeconds);
-        Banner.Active = true;
+        Banner?.Active = true;
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class PoutacStart
     {
         var reply = Web.Get(url2, PromotionList.LongestFile);
         yield return Wait.For(reply);
-        if (!PromotionList.TryParse(reply.Text, out N))
+        // An error page is no JSON at all, so the menu waits for the fallback.
+        if (reply.Status >= 400 || !PromotionList.TryParse(reply.Text, out N))
             yield break;
         Log.Info("ukladam json");
         StartRoutine(NacteniLevelu());

@@ -13,7 +13,7 @@ public sealed record PromotionList(string[] StoreIds, string[] Pictures)
     public static string Address =>
         KnownSettings.CrossPromotionHost.Value is { Length: > 0 } host ? $"http://{host}/Json/json.json" : "";
 
-    /// <summary>Returns whether the text is empty or JSON at all; the list is null unless it is one.</summary>
+    /// <summary>Returns whether the text is empty or JSON at all; the list is null unless it is an object.</summary>
     public static bool TryParse(string text, out PromotionList? list)
     {
         list = null;
@@ -31,10 +31,12 @@ public sealed record PromotionList(string[] StoreIds, string[] Pictures)
         }
     }
 
+    /// <summary>An object without its lists is still a list, of no games.</summary>
     private static PromotionList? Read(JsonElement root)
     {
-        if (Member(root, "data") is not { ValueKind: JsonValueKind.Object } data)
+        if (root.ValueKind != JsonValueKind.Object)
             return null;
+        var data = Member(root, "data");
         var (ids, pictures) = (Texts(Member(data, "adresy")), Texts(Member(data, "obrazky")));
         _ = long.TryParse(Member(root, "pocet").ToString(), out var claimed);
         var count = (int)Math.Clamp(claimed, 0, Math.Min(ids.Length, pictures.Length));

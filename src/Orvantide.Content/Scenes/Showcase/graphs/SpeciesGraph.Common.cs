@@ -64,17 +64,25 @@ internal sealed partial class SpeciesGraph
             On(SecondStance, wish, $"Step2{step} Stand1A");
         }
 
-        // Which of a stance's two strafes goes left differs from species to species.
+        // Which of a stance's two strafes goes left differs from species to species; where both drift the same way, the
+        // second still answers the other key.
         foreach (var stance in HasTwoStances ? (string[])["1", "2"] : [""])
         {
-            string[] strafes = [$"Strafe{stance}+", $"Strafe{stance}-"];
-            foreach (var strafe in strafes)
+            var (plus, minus) = ($"Strafe{stance}+", $"Strafe{stance}-");
+            var plusKey = SideKey(plus);
+            var minusKey =
+                SideKey(minus) is var side && side != plusKey ? side
+                : plusKey == Key.A ? Key.D
+                : Key.A;
+            foreach (var (strafe, key) in (ReadOnlySpan<(string, Key)>)[(plus, plusKey), (minus, minusKey)])
             {
-                var wish = Gear(profile.StateFor(profile.DemandsOf(strafe).Velocity.X < 0 ? Key.A : Key.D));
+                var wish = Gear(profile.StateFor(key));
                 On($"Stand{stance}A", wish, strafe);
                 On(strafe, !wish, $"Stand{stance}A");
             }
         }
+
+        Key SideKey(string strafe) => profile.DemandsOf(strafe).Velocity.X < 0 ? Key.A : Key.D;
     }
 
     /// <summary>Dies on the key after the last idle key, and gets up on any other. It comes before all other routes.</summary>

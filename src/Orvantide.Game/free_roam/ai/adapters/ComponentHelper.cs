@@ -1,15 +1,13 @@
-using Orvantide.Game;
-
 namespace Trelvik;
 
 /// <summary>Adds the game's components by their class names.</summary>
 public static class ComponentHelper
 {
-    /// <summary>Looks in the given namespace, then in the game's own; null when neither has such a component.</summary>
+    /// <summary>Looks in the given namespace, then among the classes outside any; null when neither has such a component.</summary>
     public static Component? AddComponentByName(SceneObject target, string className, string namespaceName)
     {
         var type = Find(namespaceName == "" ? className : $"{namespaceName}.{className}")
-            ?? Find($"{typeof(SceneNames).Namespace}.{className}");
+            ?? (namespaceName == "" ? null : Find(className));
         return type is null ? null : target.Add((Component)Activator.CreateInstance(type)!);
     }
 

@@ -1,7 +1,5 @@
 using Trelvik;
 
-namespace Orvantide.Game;
-
 /// <summary>Makes every creature look for its targets again; for a player who arrives after the creatures.</summary>
 public sealed class CachePlayerTagsOnAwake : Component
 {

@@ -134,9 +134,13 @@ public partial class Trelviks : AIComponent
             RotateAgent();
         thisPos = Object.Position;
 
-        // A trigger that fires has made its change already; a later one overrides it.
+        // A trigger that fires has made its change already; a later one overrides it. Its transition state is then made
+        // current once more, as it stands: a state that handed over while it was entered, or a random pick, gives way to it.
         foreach (var trigger in triggers)
-            trigger.HandleEvaluate(this);
+        {
+            if (trigger.HandleEvaluate(this) && trigger.transitionState is { } transition)
+                currentState = transition;
+        }
         if (currentState.HandleReason(this))
             currentState.HandleAction(this);
     }

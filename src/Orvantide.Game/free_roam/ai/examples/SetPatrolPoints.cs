@@ -1,7 +1,5 @@
 using Trelvik;
 
-namespace Orvantide.Game;
-
 /// <summary>Hands a route to the patrol of the creature that it sits on.</summary>
 public sealed class SetPatrolPoints : Component
 {

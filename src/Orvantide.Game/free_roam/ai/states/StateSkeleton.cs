@@ -1,7 +1,5 @@
 using Trelvik;
 
-namespace Orvantide.Game;
-
 /// <summary>A state that does nothing: the one to copy when writing a new state.</summary>
 public class StateSkeleton : BaseState
 {

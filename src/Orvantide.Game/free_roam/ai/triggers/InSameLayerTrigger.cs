@@ -1,7 +1,5 @@
 using Trelvik;
 
-namespace Orvantide.Game;
-
 /// <summary>Holds while some target is on the creature's layer.</summary>
 public class InSameLayerTrigger : BaseTrigger
 {

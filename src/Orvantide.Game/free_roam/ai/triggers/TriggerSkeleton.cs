@@ -1,7 +1,5 @@
 using Trelvik;
 
-namespace Orvantide.Game;
-
 /// <summary>A trigger that always holds: the one to copy when writing a new trigger.</summary>
 public class TriggerSkeleton : BaseTrigger
 {
