@@ -15,4 +15,22 @@ public sealed class ArenaTests : ArenaFixture
         Assert.Equal(100, soldier.currentHp);
         Assert.InRange(Vector3.Distance(soldier.Object.Position with { Y = 0 }, start with { Y = 0 }), 0, 1);
     }
+
+    [Fact]
+    public void Another_players_soldier_is_hurt_by_the_range_on_this_screen_too_and_not_by_arriving()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var copy = FredsSoldier(RoomKeys.TeamB);
+        Game.RunFor(1);
+        Assert.Equal((100f, false), (copy.currentHp, copy.weKilled));
+
+        var id = IdOf(copy);
+        var lane = World.Named("Range " + SoldierMoves.Bullet)!.Position + new Vector3(9, 0, 0);
+        for (var end = Clock.Time + 4; Clock.Time < end && copy.currentHp == 100; )
+        {
+            Fred.SendState(id, lane, Quaternion.Identity, "Fred", lane, Quaternion.Identity, RoomKeys.TeamB);
+            Game.RunFor(0.1f);
+        }
+        Assert.InRange(copy.currentHp, 1, 99);
+    }
 }

@@ -99,7 +99,8 @@ public static class SoldierTemplate
             {
                 localObjectsToDeactivate = [marker],
                 remoteObjectsToDeactivate = [rig, hud],
-                remoteScriptsToDeactivate = [stick, motor],
+                // The motor stays on other players' soldiers: it is what the range's rounds touch.
+                remoteScriptsToDeactivate = [stick],
                 lookTarget = look,
                 thirdPersonWeapons = hand,
                 currentActiveWeapon = hand.Child(Weapons.Gun),

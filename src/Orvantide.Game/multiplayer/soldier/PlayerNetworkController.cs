@@ -92,6 +92,9 @@ public sealed class PlayerNetworkController : NetworkedComponent, IStreamsState
         else
         {
             Deactivate(remoteObjectsToDeactivate, remoteScriptsToDeactivate);
+            // It waits where it was spawned for its owner's first word. Sinking toward the depths would drag it through
+            // the fall below the world, and every peer would take it for dead.
+            (correctPlayerPos, correctPlayerRot) = (Object.Position, Object.Rotation);
             Object.Tag = RoomTags.Remote;
             lookTarget?.Active = true;
         }
