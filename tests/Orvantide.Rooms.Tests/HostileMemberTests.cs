@@ -98,6 +98,18 @@ public class HostileMemberTests
     }
 
     [Fact]
+    public void Renames_faster_than_the_others_are_told_end_on_the_last_name()
+    {
+        using var venue = new Venue();
+        var (ann, bob) = (venue.Host("Ann"), venue.Joiner("Bob"));
+        string typed = "";
+        foreach (char letter in "Annabel Lee of the Kingdom by the Sea")
+            bob.Client.Rename(typed += letter);
+
+        venue.Until(() => ann.Room.Players[1].Name == typed);
+    }
+
+    [Fact]
     public void A_name_is_cleaned_of_what_would_hide_or_turn_it()
     {
         string[] typed = ["Ann\u202E", "A\u200Bnn", "Ann\u2028", "An" + '\uD800' + "n", "A\u0007nn"];

@@ -22,6 +22,9 @@ internal sealed class Guest(NetPeer peer, Lobby lobby, Guid ticket, double greet
     // What a player asks of the master, the master sends on. An honest player asks a few times a second at most.
     private Allowance errands = new(perSecond: 10, burst: 30);
 
+    // Every peer shows a name anew when it changes, and a player types one a letter at a time.
+    private Allowance renames = new(perSecond: 1, burst: 20);
+
     private int unsentAtLastLook;
 
     public NetPeer Peer => peer;
@@ -56,6 +59,11 @@ internal sealed class Guest(NetPeer peer, Lobby lobby, Guid ticket, double greet
     public bool MayEnter(double now) => entries.TrySpend(1, now);
 
     public bool MayAskMaster(double now) => errands.TrySpend(1, now);
+
+    /// <summary>The name asked for last, while renames come faster than the others are told of them.</summary>
+    public string? WantedName { get; set; }
+
+    public bool MayRename(double now) => renames.TrySpendWithin(1, now);
 
     public void Send(Notice notice) => Send(Wire.Encode(notice));
 

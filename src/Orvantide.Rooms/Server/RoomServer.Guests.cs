@@ -80,8 +80,8 @@ public sealed partial class RoomServer
                 guest.Send(Wire.Encode<Notice>(new Notice.Pong(ping.SentAt, Now)), DeliveryMethod.Unreliable);
                 break;
             case Request.Rename rename:
-                guest.Name = rename.Name;
-                guest.Seat?.Room.Handle(guest.Seat, rename, Now);
+                guest.WantedName = rename.Name;
+                Rename(guest);
                 break;
             case Request.JoinLobby or Request.Create or Request.Join or Request.JoinAny:
                 if (!guest.MayEnter(Now))
@@ -97,6 +97,15 @@ public sealed partial class RoomServer
                 guest.Seat?.Room.Handle(guest.Seat, request, Now);
                 break;
         }
+    }
+
+    // A rename beyond the allowance waits, and only the latest is told.
+    private void Rename(Guest guest)
+    {
+        if (guest.WantedName is not { } name || !guest.MayRename(Now))
+            return;
+        (guest.Name, guest.WantedName) = (name, null);
+        guest.Seat?.Room.Handle(guest.Seat, new Request.Rename(name), Now);
     }
 
     private static void Unseat(Seat seat)
@@ -141,6 +150,8 @@ public sealed partial class RoomServer
 
     private void Tidy(double now)
     {
+        foreach (var guest in guests.FindAll(guest => guest.WantedName is not null))
+            Rename(guest);
         foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind()))
             Drop(guest, "not reading");
         foreach (var guest in guests.FindAll(guest => guest.Pieces.IsStuck(guest.Peer, now)))

@@ -25,6 +25,7 @@ internal sealed class RoomAttackBenchmark : IBenchmark
         ("withheld pieces", WithheldPieces),
         ("clients that never read", Unread),
         ("errands for the master", Errands),
+        ("a latecomer to a full history, again and again", Rejoins),
     ];
 
     public IEnumerable<Figure> Measure()
@@ -41,10 +42,12 @@ internal sealed class RoomAttackBenchmark : IBenchmark
     }
 
     // Three rooms of four, each member sending 180 kept calls a second: the history fills and stays full.
-    private static List<Attacker> KeptCalls(int port) =>
+    private static List<Attacker> KeptCalls(int port) => Keepers(port, 12);
+
+    private static List<Attacker> Keepers(int port, int count) =>
         [
             .. Enumerable
-                .Range(0, 12)
+                .Range(0, count)
                 .Select(i => new Attacker(
                     port,
                     $"Keep {i / 4}",
@@ -98,6 +101,14 @@ internal sealed class RoomAttackBenchmark : IBenchmark
                 )),
         ];
 
+    // Three members fill the history, and a fourth leaves and comes back as often as it may, to be told it all.
+    private static List<Attacker> Rejoins(int port) =>
+        [.. Keepers(port, 3), new Attacker(port, "Keep 0", Every(0.25, (eve, n) =>
+                {
+                    if (n > 12)
+                        eve.Send(n % 2 == 0 ? new Request.Leave() : new Request.Join("Keep 0"));
+                }))];
+
     // Three members asking the master to remove food 190 times a second.
     private static List<Attacker> Errands(int port) =>
         [
@@ -125,7 +136,7 @@ internal sealed class RoomAttackBenchmark : IBenchmark
 
     private static Result Run(Func<int, List<Attacker>> start)
     {
-        using var server = Server(out int port);
+        using var server = ServerProcess.Start(out int port);
         using var load = new RoomLoad(port, HonestRooms);
         var attackers = start(port);
         try
@@ -146,7 +157,7 @@ internal sealed class RoomAttackBenchmark : IBenchmark
     // Handshakes from 2,050 sockets that never say a word, then a player who does.
     private static (double JoinSeconds, double Megabytes) HalfOpen()
     {
-        using var server = Server(out int port);
+        using var server = ServerProcess.Start(out int port);
         var silent = Enumerable
             .Range(0, 2050)
             .Select(_ =>
@@ -183,17 +194,6 @@ internal sealed class RoomAttackBenchmark : IBenchmark
             silent.ForEach(transport => transport.Stop());
             server.Kill();
         }
-    }
-
-    private static Process Server(out int port)
-    {
-        string program = Path.Combine(AppContext.BaseDirectory, "Orvantide.Server.dll");
-        var server = Process.Start(
-            new ProcessStartInfo("dotnet", [program, "--port", "0"]) { RedirectStandardOutput = true }
-        )!;
-        port = int.Parse(server.StandardOutput.ReadLine()!.Split(':')[^1]);
-        _ = server.StandardOutput.ReadToEndAsync();
-        return server;
     }
 
     private sealed record Result(double P99, double Megabytes);

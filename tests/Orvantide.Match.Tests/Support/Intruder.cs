@@ -28,6 +28,9 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
     /// <summary>For each remote call heard, the object it went to.</summary>
     public ConcurrentDictionary<string, NetworkId> Called { get; } = [];
 
+    /// <summary>Every remote call heard, with its arguments.</summary>
+    public ConcurrentQueue<string> Heard { get; } = [];
+
     /// <summary>The objects that other players spawned, by template.</summary>
     public ConcurrentDictionary<NetworkId, string> Spawned { get; } = [];
 
@@ -72,7 +75,8 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
             await Do(room => met = condition(room));
             if (met)
                 return;
-            Assert.True(DateTime.UtcNow - start < Patience, "The intruder waited in vain.");
+            if (DateTime.UtcNow - start > Patience)
+                throw new TimeoutException("The intruder waited in vain.");
             await Task.Delay(20);
         }
     }
@@ -90,7 +94,11 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
         Interlocked.Increment(ref removals);
     }
 
-    public void Call(NetworkId id, string method, WireValue[] arguments, Caller caller) => Called[method] = id;
+    public void Call(NetworkId id, string method, WireValue[] arguments, Caller caller)
+    {
+        Called[method] = id;
+        Heard.Enqueue($"{method}({string.Join(',', arguments)})");
+    }
 
     public void ReadState(NetworkId id, WireValue[] values) { }
 

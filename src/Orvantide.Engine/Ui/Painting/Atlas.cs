@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Orvantide.Engine;
@@ -13,6 +14,10 @@ internal sealed class Atlas : IDisposable
     private const int MostPages = 4;
     private const int LargeArea = 400 * 400;
 
+    // Texts can come from other players, in thousands of new characters: those beyond this much painting in a frame
+    // wait for the next, so that the frame goes on time and they come in over a few.
+    private static readonly long PaintTicksPerFrame = Stopwatch.Frequency * 4 / 1000;
+
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
     private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
@@ -20,6 +25,7 @@ internal sealed class Atlas : IDisposable
     private int pageLimit = MostPages;
     private bool justEmptied;
     private Patch? solid;
+    private long paintTicks;
 
     /// <summary>A painted area. <c>Origin</c> is its top left in pixels from the pen, or from the picture's own top left.</summary>
     public readonly record struct Patch(AtlasPage Page, Vector2 Position, Vector2 Size, Vector2 Origin);
@@ -33,6 +39,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>Forgets everything once old sizes have piled up, as they do while a window is being resized.</summary>
     public void StartFrame()
     {
+        paintTicks = 0;
         // A screen that needs that many pages by itself must not be repainted in every frame.
         if (justEmptied)
             pageLimit = Math.Max(MostPages, pagesInUse + 1);
@@ -45,7 +52,18 @@ internal sealed class Atlas : IDisposable
         (pagesInUse, solid) = (0, null);
     }
 
-    public Patch Of(in GlyphKey key) => glyphs.TryGetValue(key, out Patch patch) ? patch : glyphs[key] = Paint(key);
+    /// <summary>Where the glyph is painted; false when it is new and this frame has no time left to paint it.</summary>
+    public bool TryOf(in GlyphKey key, out Patch patch)
+    {
+        if (glyphs.TryGetValue(key, out patch))
+            return true;
+        if (paintTicks > PaintTicksPerFrame)
+            return false;
+        long start = Stopwatch.GetTimestamp();
+        patch = glyphs[key] = Paint(key);
+        paintTicks += Stopwatch.GetTimestamp() - start;
+        return true;
+    }
 
     public Patch Of(Picture picture, int width, int height) =>
         pictures.TryGetValue((picture, width, height), out Patch patch)

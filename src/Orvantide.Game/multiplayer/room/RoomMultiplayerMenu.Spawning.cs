@@ -30,8 +30,9 @@ public sealed partial class RoomMultiplayerMenu
 
     private List<SceneObject> allSpawnPoints = [];
 
-    // An honest player removes its own food itself, and asks the master only to remove another's.
-    private readonly ErrandBudget removals = new(perSecond: 2, burst: 10);
+    // What the master removes counts against it at the server. An honest player removes its own food itself, and
+    // asks the master only to remove another's.
+    private readonly PlayerAllowance removals = new(perSecond: 2, burst: 10);
 
     public void Join() => JoinTeam(team_1.teamName, announcedAs: "battle");
 

@@ -18,6 +18,9 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
 
     private readonly List<(int Killer, string Victim)> notedKills = [];
 
+    // An honest player joins, kills or falls now and then; each new line may bring characters to paint.
+    private readonly PlayerAllowance lines = new(perSecond: 1, burst: 10);
+
     public void PlayerJoinedRoom() => Announce(Online.PlayerName, "connected");
 
     public void PlayerJoinedTeam(string team) => Announce(Online.PlayerName, "joined " + team);
@@ -43,7 +46,11 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
     [RemoteCallable]
     public void networkAddMessage(string killer, string killed, string middleText, string teamName)
     {
-        if (!IsBelievable(Online.Caller, killer, killed, middleText) || teamName.Length > RoomLimits.NameLength)
+        if (
+            !IsBelievable(Online.Caller, killer, killed, middleText)
+            || teamName.Length > RoomLimits.NameLength
+            || !lines.TryCharge(Online.Caller.Player!)
+        )
             return;
         var (killerColor, killedColor) =
             !rmm.IsTeamGame ? (rmm.team_1_Color, rmm.team_1_Color)

@@ -12,7 +12,8 @@ public sealed class Chat : NetworkedComponent, IRoomReports
     /// <summary>Whether the message field has the keyboard.</summary>
     public bool isSelect;
 
-    private readonly ErrandBudget relays = new(perSecond: 4, burst: 12);
+    // What the master relays counts against it at the server, so a chatterer could otherwise get it dropped.
+    private readonly PlayerAllowance relays = new(perSecond: 4, burst: 12);
 
     /// <summary>A player's words as they can stand between tags: on one line, and never markup themselves.</summary>
     public static string Literal(string words) => Markup.Escape(words.ReplaceLineEndings(" "));
