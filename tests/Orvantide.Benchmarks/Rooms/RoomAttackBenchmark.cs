@@ -35,13 +35,15 @@ internal sealed class RoomAttackBenchmark : IBenchmark
             var result = Run(start);
             yield return Figure.AtMost($"Room server, {name}: other rooms' p99 relay", result.P99, 10, "ms");
             yield return Figure.AtMost($"Room server, {name}: memory", result.Megabytes, 200, "MB");
+            yield return Figure.AtMost($"Room server, {name}: processor", result.CorePercent, 50, "% of a core");
         }
         var (joinSeconds, megabytes) = HalfOpen();
         yield return Figure.AtMost("Room server, 2,050 silent handshakes: a player's way in", joinSeconds, 1, "s");
         yield return Figure.AtMost("Room server, 2,050 silent handshakes: memory", megabytes, 200, "MB");
     }
 
-    // Three rooms of four, each member sending 180 kept calls a second: the history fills and stays full.
+    // Three rooms of four, each member sending 180 kept calls a second: one sends the same call again and again, which
+    // the history can always take in place of its twin, and the others new ones, once their share is full.
     private static List<Attacker> KeptCalls(int port) => Keepers(port, 12);
 
     private static List<Attacker> Keepers(int port, int count) =>
@@ -57,7 +59,7 @@ internal sealed class RoomAttackBenchmark : IBenchmark
                                 House,
                                 "Shake",
                                 CallTarget.EveryoneAndLatecomers,
-                                [n % 4000, new string('x', 64)]
+                                [i % 4 == 0 ? 0 : i * 100_000 + n]
                             )
                         )
                     )
@@ -142,10 +144,15 @@ internal sealed class RoomAttackBenchmark : IBenchmark
         try
         {
             load.Play(WarmUp);
+            var before = server.TotalProcessorTime;
             var (delays, _) = load.Play(Measured);
             server.Refresh();
             delays.Sort();
-            return new Result(delays[delays.Count * 99 / 100], server.PeakWorkingSet64 / 1e6);
+            return new Result(
+                delays[delays.Count * 99 / 100],
+                server.PeakWorkingSet64 / 1e6,
+                100 * (server.TotalProcessorTime - before) / Measured
+            );
         }
         finally
         {
@@ -196,5 +203,5 @@ internal sealed class RoomAttackBenchmark : IBenchmark
         }
     }
 
-    private sealed record Result(double P99, double Megabytes);
+    private sealed record Result(double P99, double Megabytes, double CorePercent);
 }
