@@ -36,9 +36,6 @@ internal sealed class Attacker : IDisposable
     public double? JoinedAt { get; private set; }
     public int Number { get; private set; }
 
-    /// <summary>While set, the transport is not polled at all.</summary>
-    public bool Deaf { get; set; }
-
     public int Heard { get; private set; }
 
     public void Send(Request request) => peer.Send(Wire.Encode(request), DeliveryMethod.ReliableOrdered);
@@ -66,12 +63,10 @@ internal sealed class Attacker : IDisposable
     {
         while (!stopping)
         {
-            if (!Deaf)
-                transport.PollEvents();
+            transport.PollEvents();
             if (JoinedAt is { } joinedAt)
                 act(this, clock.Elapsed.TotalSeconds - joinedAt);
-            if (!Deaf)
-                transport.ManualUpdate(1);
+            transport.ManualUpdate(1);
             Thread.Sleep(1);
         }
     }

@@ -88,17 +88,23 @@ internal sealed class RoomAttackBenchmark : IBenchmark
                 )),
         ];
 
-    // Twenty members who stop reading in a room where two others keep talking.
+    // Twenty members who stop reading, in two rooms where six others each keep talking.
     private static List<Attacker> Unread(int port) =>
         [
-            .. Enumerable.Range(0, 20).Select(_ => new Attacker(port, "Deaf", (eve, since) => eve.Deaf = since > 1)),
             .. Enumerable
-                .Range(0, 2)
-                .Select(_ => new Attacker(
+                .Range(0, 20)
+                .Select(i =>
+                {
+                    var ears = new ShutEars();
+                    return new Attacker(port, $"Deaf {i % 2}", (_, since) => ears.Shut = since > 1, ears);
+                }),
+            .. Enumerable
+                .Range(0, 12)
+                .Select(i => new Attacker(
                     port,
-                    "Deaf",
+                    $"Deaf {i % 2}",
                     Every(1 / 150.0, (eve, n) =>
-                        eve.Send(new Request.Call(House, "Chat", CallTarget.Others, [n, new string('x', 200)]))
+                        eve.Send(new Request.Call(House, "Chat", CallTarget.Others, [n, new string('x', 80)]))
                     )
                 )),
         ];
@@ -204,4 +210,23 @@ internal sealed class RoomAttackBenchmark : IBenchmark
     }
 
     private sealed record Result(double P99, double Megabytes, double CorePercent);
+
+    /// <summary>Once shut, hears nothing, and so acknowledges nothing; its own pings keep the connection up.</summary>
+    private sealed class ShutEars() : PacketLayerBase(0)
+    {
+        public volatile bool Shut;
+
+        public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+        {
+            if (Shut)
+                length = 0;
+        }
+
+        public override void ProcessOutBoundPacket(
+            ref IPEndPoint endPoint,
+            ref byte[] data,
+            ref int offset,
+            ref int length
+        ) { }
+    }
 }
