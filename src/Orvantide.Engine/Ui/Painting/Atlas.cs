@@ -14,8 +14,10 @@ internal sealed class Atlas : IDisposable
     private const int MostPages = 4;
     private const int LargeArea = 400 * 400;
 
-    // Texts can come from other players, in thousands of new characters: those beyond this much painting in a frame
-    // wait for the next, so that the frame goes on time and they come in over a few.
+    // Texts can come from other players, in thousands of new characters. A frame paints this many new glyphs at
+    // least, which covers any screen of the game at once, and more only while it has spent less than a few
+    // milliseconds on them: the rest wait for the next frames, so that the frame goes on time.
+    private const int SureGlyphsPerFrame = 256;
     private static readonly long PaintTicksPerFrame = Stopwatch.Frequency * 4 / 1000;
 
     private readonly List<AtlasPage> pages = [];
@@ -26,6 +28,7 @@ internal sealed class Atlas : IDisposable
     private bool justEmptied;
     private Patch? solid;
     private long paintTicks;
+    private int paintedGlyphs;
 
     /// <summary>A painted area. <c>Origin</c> is its top left in pixels from the pen, or from the picture's own top left.</summary>
     public readonly record struct Patch(AtlasPage Page, Vector2 Position, Vector2 Size, Vector2 Origin);
@@ -39,7 +42,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>Forgets everything once old sizes have piled up, as they do while a window is being resized.</summary>
     public void StartFrame()
     {
-        paintTicks = 0;
+        (paintTicks, paintedGlyphs) = (0, 0);
         // A screen that needs that many pages by itself must not be repainted in every frame.
         if (justEmptied)
             pageLimit = Math.Max(MostPages, pagesInUse + 1);
@@ -57,8 +60,9 @@ internal sealed class Atlas : IDisposable
     {
         if (glyphs.TryGetValue(key, out patch))
             return true;
-        if (paintTicks > PaintTicksPerFrame)
+        if (paintedGlyphs >= SureGlyphsPerFrame && paintTicks > PaintTicksPerFrame)
             return false;
+        paintedGlyphs++;
         long start = Stopwatch.GetTimestamp();
         patch = glyphs[key] = Paint(key);
         paintTicks += Stopwatch.GetTimestamp() - start;
