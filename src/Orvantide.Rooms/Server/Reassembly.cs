@@ -28,8 +28,7 @@ internal sealed class Reassembly
     /// <summary>Whether the client holds too many incomplete messages, or one for too long.</summary>
     public bool IsStuck(NetPeer peer, double now)
     {
-        var held = (IDictionary)Held.GetValue(peer)!;
-        if (held.Count == 0 && firstSeen.Count == 0)
+        if (Held.GetValue(peer) is not IDictionary held || (held.Count == 0 && firstSeen.Count == 0))
             return false;
         bool stuck = held.Count > MostIncomplete;
         foreach (ushort id in held.Keys)
