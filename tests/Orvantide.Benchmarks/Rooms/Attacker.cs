@@ -38,7 +38,9 @@ internal sealed class Attacker : IDisposable
 
     public int Heard { get; private set; }
 
-    public void Send(Request request) => peer.Send(Wire.Encode(request), DeliveryMethod.ReliableOrdered);
+    public void Send(Request request) => Send(Wire.Encode(request));
+
+    public void Send(byte[] bytes) => peer.Send(bytes, DeliveryMethod.ReliableOrdered);
 
     public void Dispose()
     {

@@ -66,7 +66,8 @@ internal sealed class RoomAttackBenchmark : IBenchmark
                 )),
         ];
 
-    // Sixty members who send long calls and withhold the last piece of each.
+    // Sixty members who announce messages of 200 KB, ten times the longest request, and withhold the last piece of
+    // each. An honest message is never so long, so none of them is a request that the server would take.
     private static List<Attacker> WithheldPieces(int port) =>
         [
             .. Enumerable
@@ -74,16 +75,7 @@ internal sealed class RoomAttackBenchmark : IBenchmark
                 .Select(i => new Attacker(
                     port,
                     $"Pieces {i / 15}",
-                    Every(0.05, (eve, n) =>
-                        eve.Send(
-                            new Request.Call(
-                                House,
-                                "Long",
-                                CallTarget.Others,
-                                [n, .. Enumerable.Repeat(new string('x', 256), 7)]
-                            )
-                        )
-                    ),
+                    Every(0.5, (eve, _) => eve.Send(new byte[200 * 1024])),
                     new WithholdLastPiece()
                 )),
         ];
