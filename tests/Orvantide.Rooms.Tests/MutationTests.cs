@@ -16,7 +16,7 @@ public class MutationTests
         new Request.Ping(1),
         new Request.Rename("Eve"),
         new Request.JoinLobby(),
-        new Request.Create("Other", 4, 100, ["score"], [Score]),
+        new Request.Create("Other", 4, 100, ["score"], [Score], []),
         new Request.Join("Den"),
         new Request.Leave(),
         new Request.SetRoomProperty(Score),
@@ -71,7 +71,7 @@ public class MutationTests
                 {
                     eve.Connect(venue.Server.Port);
                     eve.Send(
-                        new Request.Create($"Den {index / 2}", 4, 0, [], []),
+                        new Request.Create($"Den {index / 2}", 4, 0, [], [], []),
                         new Request.Join($"Den {index / 2}")
                     );
                 }

@@ -11,6 +11,9 @@ public class TrustTests
         ["huge message"] = eve => eve.Send(new byte[100_000]),
         ["long name"] = eve => eve.Send(new Request.Rename(new string('x', 41))),
         ["line break in a name"] = eve => eve.Send(new Request.Rename("a\nb")),
+        ["right-to-left override in a name"] = eve => eve.Send(new Request.Rename("Ann\u202E")),
+        ["zero-width space in a name"] = eve => eve.Send(new Request.Rename("A\u200Bnn")),
+        ["lone surrogate in a name"] = eve => eve.Send(new Request.Rename("An" + '\uD800' + "n")),
         ["NaN pose"] = eve => eve.Send(new Request.Spawn(1, "rex", new Vector3(float.NaN), Quaternion.Identity)),
         ["zero rotation"] = eve => eve.Send(new Request.State(new(3, 1), [default(Quaternion)])),
         ["oversized state"] = eve =>
@@ -54,7 +57,7 @@ public class TrustTests
                 new Request.Remove(House),
                 new Request.LoadScene("Elsewhere"),
                 new Request.SetAccess(false, false),
-                new Request.Create("Second", 4, 0, [], []),
+                new Request.Create("Second", 4, 0, [], [], []),
                 new Request.Call(new NetworkId(1, 99), "Haunt", CallTarget.Others, []),
                 new Request.SetOwnProperty(new Property("Kills", 9)),
                 new Request.Call(rex, "Done", CallTarget.Others, [])

@@ -18,6 +18,9 @@ public static class RoomKeys
     public const string Team1Score = "Team1Score";
     public const string Team2Score = "Team2Score";
 
+    /// <summary>The room properties that a killer's client writes. The master alone writes the others.</summary>
+    public static string[] Scores => [Team1Score, Team2Score];
+
     public const string TeamName = "TeamName";
 
     /// <summary>A player's score, whatever the mode counts.</summary>

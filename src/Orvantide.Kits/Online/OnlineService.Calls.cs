@@ -4,6 +4,12 @@ internal sealed partial class OnlineService
 {
     private const int MostWaitingCallsPerObject = 32;
 
+    // Peers choose the names they call, so the log tells of so many kinds of ignored call and counts the rest.
+    private const int MostIgnoredKinds = 64;
+    private const string OtherIgnoredCalls = "other remote calls";
+
+    private readonly Dictionary<string, int> ignored = [];
+
     // A house that is switched off for now must still have fallen when it is seen again.
     private readonly Dictionary<NetworkIdentity, Queue<Action>> waitingCalls = [];
 
@@ -39,7 +45,26 @@ internal sealed partial class OnlineService
         }
         Caller = outer;
         if (!ran)
-            Log.Warning($"Ignored the remote call \"{method}\" of {caller.Player} to \"{identity.Object.Path}\".");
+            NoteIgnored($"the remote call \"{method}\" to \"{identity.Object.Path}\"", caller);
+    }
+
+    // Says each kind once, and then again at ten, a hundred, a thousand... of them.
+    private void NoteIgnored(string kind, Caller caller)
+    {
+        if (!ignored.ContainsKey(kind) && ignored.Count >= MostIgnoredKinds)
+            kind = OtherIgnoredCalls;
+        var count = ignored[kind] = ignored.GetValueOrDefault(kind) + 1;
+        if (count == 1)
+            Log.Warning($"Ignored {kind}, of {caller.Player}.");
+        else if (IsPowerOfTen(count))
+            Log.Warning($"Ignored {kind} {count} times so far.");
+    }
+
+    private static bool IsPowerOfTen(int count)
+    {
+        while (count % 10 == 0)
+            count /= 10;
+        return count == 1;
     }
 
     private void RunWaitingCalls()

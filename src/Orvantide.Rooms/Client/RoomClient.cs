@@ -80,7 +80,8 @@ public sealed partial class RoomClient(IRoomWorld world) : IDisposable
                 options.MaxPlayers,
                 options.KeepSeatMilliseconds,
                 options.ListedKeys,
-                [.. options.Properties.Select(pair => new Property(pair.Key, pair.Value))]
+                [.. options.Properties.Select(pair => new Property(pair.Key, pair.Value))],
+                options.SharedKeys
             )
         );
 

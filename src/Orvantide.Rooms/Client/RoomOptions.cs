@@ -12,4 +12,10 @@ public sealed class RoomOptions
     public string[] ListedKeys { get; init; } = [];
 
     public Dictionary<string, WireValue> Properties { get; } = [];
+
+    /// <summary>
+    /// The room properties that every player may write, each with a slot kept for it. The master alone writes the
+    /// others, so that no player can set the room up anew or fill its slots.
+    /// </summary>
+    public string[] SharedKeys { get; init; } = [];
 }

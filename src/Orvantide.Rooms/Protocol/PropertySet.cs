@@ -15,6 +15,8 @@ public sealed class PropertySet
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    internal int Count => values.Count;
+
     internal bool CanHold(string key) => values.Count < RoomLimits.Properties || Has(key);
 
     /// <summary>Merges one entry in, unless the set is full. A value of no kind removes its key.</summary>

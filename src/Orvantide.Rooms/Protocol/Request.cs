@@ -45,7 +45,8 @@ internal abstract partial record Request : IChecked
         int MaxPlayers,
         int KeepSeatMilliseconds,
         string[] ListedKeys,
-        Property[] Initial
+        Property[] Initial,
+        string[] SharedKeys
     ) : Request
     {
         public override bool IsSound() =>
@@ -54,7 +55,9 @@ internal abstract partial record Request : IChecked
             && KeepSeatMilliseconds is >= 0 and <= SeatKeptMilliseconds
             && ListedKeys is { Length: <= ListedProperties }
             && ListedKeys.All(IsName)
-            && AreSound(Initial, Properties);
+            && AreSound(Initial, Properties)
+            && SharedKeys is { Length: <= SharedProperties }
+            && SharedKeys.All(IsName);
     }
 
     [MemoryPackable]

@@ -1,4 +1,5 @@
 using LiteNetLib;
+using LiteNetLib.Layers;
 using MemoryPack;
 
 namespace Orvantide.Rooms;
@@ -7,7 +8,7 @@ namespace Orvantide.Rooms;
 internal static class Wire
 {
     /// <summary>Raise it whenever a message changes shape.</summary>
-    public const int Protocol = 1;
+    public const int Protocol = 2;
 
     public const int MaxRequestBytes = 16 * 1024;
 
@@ -15,7 +16,16 @@ internal static class Wire
     private const int BytesPerValue = 30;
 
     // The largest notice, a full room with every property at full length, takes about 190 KB.
-    private const ushort MaxFragments = 256;
+    public const ushort MaxNoticeFragments = 256;
+
+    /// <summary>
+    /// Enough for the longest request at the transport's first packet size, so that a request that the server will
+    /// not take cannot be held in pieces either.
+    /// </summary>
+    public static readonly ushort MaxRequestFragments = (ushort)(
+        (MaxRequestBytes + NetConstants.InitialMtu - NetConstants.FragmentedHeaderTotalSize - 1)
+        / (NetConstants.InitialMtu - NetConstants.FragmentedHeaderTotalSize)
+    );
 
     static Wire()
     {
@@ -25,11 +35,17 @@ internal static class Wire
         MemoryPackFormatterProvider.Register(TextAttribute.Formatter);
     }
 
-    public static NetManager NewTransport(INetEventListener listener, TimeSpan timeout) =>
-        new(listener)
+    /// <summary>A client's transport takes notices of up to that many pieces; a server's takes requests.</summary>
+    public static NetManager NewTransport(
+        INetEventListener listener,
+        TimeSpan timeout,
+        ushort maxFragments = MaxNoticeFragments,
+        PacketLayerBase? layer = null
+    ) =>
+        new(listener, layer)
         {
             AutoRecycle = true,
-            MaxFragmentsCount = MaxFragments,
+            MaxFragmentsCount = maxFragments,
             DisconnectTimeout = (int)timeout.TotalMilliseconds,
             PingInterval = (int)timeout.TotalMilliseconds / 10,
             IPv6Enabled = false,

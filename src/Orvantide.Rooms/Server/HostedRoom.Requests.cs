@@ -6,12 +6,14 @@ namespace Orvantide.Rooms;
 // lose a race with a removal.
 internal sealed partial class HostedRoom
 {
-    public void Handle(Seat sender, Request request)
+    public void Handle(Seat sender, Request request, double now)
     {
         switch (request)
         {
             case Request.State state when Owns(sender, state.Id):
                 Tell(new Notice.State(state.Id, state.Values), sender, DeliveryMethod.Sequenced);
+                break;
+            case Request.Call { Target: CallTarget.Master } when sender != master && !sender.Guest.MayAskMaster(now):
                 break;
             case Request.Call call when call.Id.IsPlaced || OwnerOf(call.Id) is not null:
                 Relay(sender, call);
@@ -80,10 +82,21 @@ internal sealed partial class HostedRoom
     // The writer hears the outcome too, even a refusal, so that racing writers all end on the server's value.
     private void SetProperty(Seat sender, Property property)
     {
-        properties.TrySet(property);
+        if (MayWrite(sender, property.Key))
+            properties.TrySet(property);
         Tell(new Notice.RoomProperty(sender.Number, property with { Value = properties[property.Key] }));
         if (options.ListedKeys.Contains(property.Key))
             lobby.NoteChange();
+    }
+
+    // The shared keys keep their slots: the others may fill only the rest.
+    private bool MayWrite(Seat sender, string key)
+    {
+        bool shared = options.SharedKeys.Contains(key);
+        if (shared)
+            return true;
+        int others = properties.Count - options.SharedKeys.Count(properties.Has);
+        return sender == master && (properties.Has(key) || others < RoomLimits.Properties - options.SharedKeys.Length);
     }
 
     private void ChangeScene(Seat sender, string name)

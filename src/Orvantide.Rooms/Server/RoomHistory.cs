@@ -1,6 +1,9 @@
 namespace Orvantide.Rooms;
 
-/// <summary>What a latecomer is told, in order: spawns, kept calls and removals of placed objects.</summary>
+/// <summary>
+/// What a latecomer is told, in order: spawns, kept calls and removals of placed objects. Keeping, replacing and
+/// forgetting an entry each cost the same however long the history has grown.
+/// </summary>
 internal sealed class RoomHistory
 {
     public const int MaxEntries = MaxBytes / MinCost + RoomLimits.PlayersPerRoom * RoomLimits.ObjectsPerPlayer;
@@ -9,53 +12,76 @@ internal sealed class RoomHistory
     private const int MaxBytesPerPlayer = MaxBytes / 4;
     private const int MinCost = 64;
 
-    private readonly List<Entry> entries = [];
+    private readonly LinkedList<Entry> entries = [];
+    private readonly Dictionary<NetworkId, HashSet<LinkedListNode<Entry>>> byId = [];
+    private readonly Dictionary<byte[], LinkedListNode<Entry>> byNotice = new(SameBytes.Instance);
     private readonly Dictionary<int, int> bytesByPlayer = [];
     private int bytes;
-    private bool mayHoldRepeats;
 
     public IEnumerable<byte[]> Notices => entries.Select(entry => entry.Notice);
 
     /// <summary>Spawns are bounded by the objects a player may own, and are always kept.</summary>
-    public void KeepSpawn(NetworkId id, byte[] notice) => entries.Add(new Entry(id, id.Owner, notice, Cost: 0));
+    public void KeepSpawn(NetworkId id, byte[] notice) => Add(new Entry(id, id.Owner, notice, Cost: 0));
 
-    /// <summary>Keeps the notice if the room and its sender have space left.</summary>
+    /// <summary>
+    /// Keeps the notice if the room and its sender have space left. A long round is mostly one house shaken again and
+    /// again, and the last of equal calls leaves the same result, so an equal notice kept before gives way to it.
+    /// </summary>
     public void Keep(NetworkId id, int sender, byte[] notice)
     {
         var entry = new Entry(id, sender, notice, Math.Max(notice.Length, MinCost));
-        if (!Fits(entry) && mayHoldRepeats)
-            DropRepeats();
-        if (!Fits(entry))
-            return;
-        entries.Add(entry);
-        Count(entry, 1);
-        mayHoldRepeats = true;
+        byNotice.TryGetValue(notice, out var equal);
+        if (equal is not null)
+            Unlink(equal);
+        if (Fits(entry))
+            Add(entry);
+        else if (equal is not null)
+            Add(equal.Value);
     }
 
-    public void Forget(NetworkId id) => Drop(entry => entry.Id == id);
+    public void Forget(NetworkId id)
+    {
+        if (!byId.TryGetValue(id, out var nodes))
+            return;
+        foreach (var node in nodes.ToArray())
+            Unlink(node);
+    }
 
-    public void Clear() => Drop(_ => true);
+    public void Clear()
+    {
+        entries.Clear();
+        byId.Clear();
+        byNotice.Clear();
+        bytesByPlayer.Clear();
+        bytes = 0;
+    }
 
     private bool Fits(Entry entry) =>
         bytes + entry.Cost <= MaxBytes
         && bytesByPlayer.GetValueOrDefault(entry.Sender) + entry.Cost <= MaxBytesPerPlayer;
 
-    // A long round is mostly one house shaken again and again; the last of equal calls leaves the same result.
-    private void DropRepeats()
+    private void Add(Entry entry)
     {
-        var latest = new Dictionary<string, Entry>();
-        foreach (var entry in entries)
-            latest[Convert.ToBase64String(entry.Notice)] = entry;
-        var kept = latest.Values.Select(entry => entry.Notice).ToHashSet();
-        Drop(entry => !kept.Contains(entry.Notice));
-        mayHoldRepeats = false;
+        var node = entries.AddLast(entry);
+        if (!byId.TryGetValue(entry.Id, out var nodes))
+            byId[entry.Id] = nodes = [];
+        nodes.Add(node);
+        if (entry.Cost > 0)
+            byNotice[entry.Notice] = node;
+        Count(entry, 1);
     }
 
-    private void Drop(Predicate<Entry> unwanted)
+    private void Unlink(LinkedListNode<Entry> node)
     {
-        foreach (var entry in entries.FindAll(unwanted))
-            Count(entry, -1);
-        entries.RemoveAll(unwanted);
+        var entry = node.Value;
+        entries.Remove(node);
+        var nodes = byId[entry.Id];
+        nodes.Remove(node);
+        if (nodes.Count == 0)
+            byId.Remove(entry.Id);
+        if (byNotice.TryGetValue(entry.Notice, out var latest) && latest == node)
+            byNotice.Remove(entry.Notice);
+        Count(entry, -1);
     }
 
     private void Count(Entry entry, int sign)
@@ -69,4 +95,18 @@ internal sealed class RoomHistory
     }
 
     private readonly record struct Entry(NetworkId Id, int Sender, byte[] Notice, int Cost);
+
+    private sealed class SameBytes : IEqualityComparer<byte[]>
+    {
+        public static readonly SameBytes Instance = new();
+
+        public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
+
+        public int GetHashCode(byte[] bytes)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(bytes);
+            return hash.ToHashCode();
+        }
+    }
 }

@@ -5,6 +5,9 @@ namespace Orvantide.Rooms;
 
 public sealed partial class RoomServer
 {
+    // An honest client speaks as soon as it is welcomed.
+    private const double HelloPatience = 2;
+
     private readonly Dictionary<string, Lobby> lobbies = [];
     private readonly List<Guest> guests = [];
 
@@ -21,19 +24,26 @@ public sealed partial class RoomServer
             return;
         if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
             lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
-        var guest = new Guest(peer, lobby, hello.Ticket);
+        var guest = new Guest(peer, lobby, hello.Ticket, Now);
         peer.Tag = guest;
         guests.Add(guest);
         guest.Send(new Notice.Welcome(Now));
         lobby.Add(guest);
     }
 
-    private bool HasSpaceFor(IPAddress address) =>
-        guests.Count < options.MaxClients
-        && (
-            IPAddress.IsLoopback(address)
-            || guests.Count(guest => guest.Peer.Address.Equals(address)) < options.MaxClientsPerAddress
-        );
+    // A handshake costs a forger one datagram, so a full server makes room by letting go of the oldest client
+    // that has not said a word since its own.
+    private bool HasSpaceFor(IPAddress address)
+    {
+        if (
+            !IPAddress.IsLoopback(address)
+            && guests.Count(guest => guest.Peer.Address.Equals(address)) >= options.MaxClientsPerAddress
+        )
+            return false;
+        if (guests.Count >= options.MaxClients && guests.Find(guest => !guest.HasSpoken) is { } silent)
+            Drop(silent, "silent after the handshake");
+        return guests.Count < options.MaxClients;
+    }
 
     private void Receive(NetPeer peer, ReadOnlySpan<byte> bytes)
     {
@@ -70,8 +80,8 @@ public sealed partial class RoomServer
                 guest.Send(Wire.Encode<Notice>(new Notice.Pong(ping.SentAt, Now)), DeliveryMethod.Unreliable);
                 break;
             case Request.Rename rename:
-                guest.Name = rename.Name;
-                guest.Seat?.Room.Handle(guest.Seat, rename);
+                guest.WantedName = rename.Name;
+                Rename(guest);
                 break;
             case Request.JoinLobby or Request.Create or Request.Join or Request.JoinAny:
                 if (!guest.MayEnter(Now))
@@ -84,9 +94,18 @@ public sealed partial class RoomServer
                 guest.Send(new Notice.Left());
                 break;
             default:
-                guest.Seat?.Room.Handle(guest.Seat, request);
+                guest.Seat?.Room.Handle(guest.Seat, request, Now);
                 break;
         }
+    }
+
+    // A rename beyond the allowance waits, and only the latest is told.
+    private void Rename(Guest guest)
+    {
+        if (guest.WantedName is not { } name || !guest.MayRename(Now))
+            return;
+        (guest.Name, guest.WantedName) = (name, null);
+        guest.Seat?.Room.Handle(guest.Seat, new Request.Rename(name), Now);
     }
 
     private static void Unseat(Seat seat)
@@ -117,10 +136,28 @@ public sealed partial class RoomServer
             Unseat(seat);
     }
 
+    private void DropOversized()
+    {
+        while (pieces.TryTakeOversized(out var sender))
+        {
+            if (
+                guests.Find(guest => guest.Peer.Port == sender.Port && guest.Peer.Address.Equals(sender.Address)) is
+                { } guest
+            )
+                Drop(guest, "message too long");
+        }
+    }
+
     private void Tidy(double now)
     {
-        foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind))
+        foreach (var guest in guests.FindAll(guest => guest.WantedName is not null))
+            Rename(guest);
+        foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind()))
             Drop(guest, "not reading");
+        foreach (var guest in guests.FindAll(guest => guest.Pieces.IsStuck(guest.Peer, now)))
+            Drop(guest, "incomplete messages");
+        foreach (var guest in guests.FindAll(guest => !guest.HasSpoken && now - guest.GreetedAt > HelloPatience))
+            Drop(guest, "silent after the handshake");
         foreach (var (version, lobby) in lobbies)
         {
             lobby.Tidy(now);

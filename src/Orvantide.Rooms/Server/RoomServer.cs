@@ -14,6 +14,7 @@ public sealed partial class RoomServer : IDisposable
     private readonly ServerOptions options;
     private readonly NetManager transport;
     private readonly Thread thread;
+    private readonly PieceCheck pieces = new();
     private readonly Stopwatch uptime = Stopwatch.StartNew();
     private volatile bool stopping;
 
@@ -25,7 +26,7 @@ public sealed partial class RoomServer : IDisposable
         listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytesSpan());
         listener.PeerDisconnectedEvent += (peer, info) =>
             Dismiss(peer, lost: info.Reason != DisconnectReason.RemoteConnectionClose);
-        transport = Wire.NewTransport(listener, options.Timeout);
+        transport = Wire.NewTransport(listener, options.Timeout, Wire.MaxRequestFragments, pieces);
         transport.MaxPacketPerManualReceive = 1024;
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
     }
@@ -60,6 +61,7 @@ public sealed partial class RoomServer : IDisposable
         while (!stopping)
         {
             transport.PollEvents();
+            DropOversized();
             double now = Now;
             if (now - tidiedAt >= TidyInterval)
                 Tidy(tidiedAt = now);

@@ -115,7 +115,7 @@ internal sealed class RoomLoad : IDisposable
             }
             else if (notice is Notice.Welcome)
             {
-                Send(new Request.Create(room, PlayersPerRoom, 0, [], []));
+                Send(new Request.Create(room, PlayersPerRoom, 0, [], [], []));
                 Send(new Request.Join(room));
             }
             else if (notice is Notice.Joined joined)

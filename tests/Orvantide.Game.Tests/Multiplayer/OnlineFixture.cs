@@ -43,8 +43,8 @@ public abstract class OnlineFixture : IDisposable
     /// <summary>Runs until all that Fred has sent has been dealt with.</summary>
     protected void HearFredOut()
     {
-        Fred.SetRoomProperty("mark", ++marks);
-        Until(() => Online.Room?.Properties["mark"].AsInt() == marks);
+        Fred.SetOwnProperty("mark", ++marks);
+        Until(() => Online.Room?.Player(Fred.LocalPlayer.Number)?.Properties["mark"].AsInt() == marks);
         Game.Step();
     }
 }

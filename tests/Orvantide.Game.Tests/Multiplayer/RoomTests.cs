@@ -16,23 +16,24 @@ public sealed class RoomTests : RoomFixture
         Assert.Equal((false, 300f), (Manager.roundEnded, Manager.currentRoundTime));
 
         if (masterArrives)
-            Fred.SetRoomProperty(RoomKeys.RefTime, -100f);
+            Fred.SetRoomProperty(RoomKeys.RefTime, 1f);
         else
             Fred.Disconnect();
         Until(() => Manager.currentRoundTime < 300);
 
-        Assert.InRange(Manager.currentRoundTime, masterArrives ? 150 : 280, masterArrives ? 200 : 300);
+        Assert.InRange(Manager.currentRoundTime, 280, 300);
         Assert.Equal(Manager.referenceTime, Online.Room!.Properties[RoomKeys.RefTime].AsFloat());
+        Assert.Equal(masterArrives, Manager.referenceTime == 1);
     }
 
     [Theory]
     [InlineData(2, 2, "Draw..."), InlineData(3, 2, "TEAM A Won..."), InlineData(0, 1, "TEAM B Won...")]
     public void A_team_round_that_is_already_over_names_its_winner_and_ends_in_the_menu(int a, int b, string result)
     {
-        JoinFredsMap(RoomKeys.TeamDeathmatch, seconds: 10);
+        JoinFredsMap(RoomKeys.TeamDeathmatch, seconds: 1);
         Fred.SetRoomProperty(RoomKeys.Team1Score, a);
         Fred.SetRoomProperty(RoomKeys.Team2Score, b);
-        Fred.SetRoomProperty(RoomKeys.RefTime, -10f);
+        Fred.SetRoomProperty(RoomKeys.RefTime, 0f);
 
         Until(() => Screen.Contains(result + " Restarting"));
         Assert.Contains("00:00", Screen);
@@ -159,7 +160,10 @@ public sealed class RoomTests : RoomFixture
     {
         PlayOwnMap();
         for (var i = 1; i <= 5; i++)
+        {
+            Feed.NoteKill(Online.LocalPlayer, $"victim {i}");
             Feed.AddKillNotification($"victim {i}");
+        }
         Game.RunFor(10);
         Feed.PlayerFellDown("Anna");
         Assert.Equal(["victim 2", "victim 3", "victim 4", "victim 5", ""], Feed.whoKillWho.Select(line => line.killed));

@@ -9,6 +9,8 @@ public abstract class Match : IAsyncLifetime
     private readonly List<IDisposable> started = [];
     private int port;
 
+    private protected int Port => port;
+
     private protected RunningProgram Server { get; } = new("Orvantide.Server", "--port", "0");
 
     public async Task InitializeAsync() => port = int.Parse((await Server.ReadLine()).Split(':')[^1]);
@@ -37,6 +39,7 @@ public abstract class Match : IAsyncLifetime
         // csharpier-ignore
         new(
             name,
+            Path.Combine(data.FullName, $"{started.Count}"),
             Started(
                 new RunningProgram(
                     "Orvantide.Desktop",

@@ -3,8 +3,23 @@ using System.Text.Json;
 namespace Orvantide.Match.Tests;
 
 /// <summary>One copy of the game, played step by step while it runs on in real time.</summary>
-internal sealed class Player(string name, RunningProgram game)
+internal sealed class Player(string name, string folder, RunningProgram game)
 {
+    /// <summary>What the game has written to its log so far.</summary>
+    public string Log
+    {
+        get
+        {
+            using var file = new FileStream(
+                Path.Combine(folder, "log.txt"),
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite
+            );
+            return new StreamReader(file).ReadToEnd();
+        }
+    }
+
     /// <summary>The path to its own run script; the other players' dinosaurs carry one too.</summary>
     private string Run => $"skriptnaMP@{name}.kozaskript";
 

@@ -1,5 +1,6 @@
 using System.Net;
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Orvantide.Rooms.Tests;
 
@@ -9,13 +10,13 @@ internal sealed class RawPeer : IDisposable
     private readonly NetManager transport;
     private readonly Queue<byte[]> outbox = [];
 
-    public RawPeer()
+    public RawPeer(PacketLayerBase? layer = null)
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => Peer = request.Accept();
         listener.NetworkReceiveEvent += (_, reader, _, _) =>
             Heard.Add(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
-        transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(30));
+        transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(30), layer: layer);
         transport.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using LiteNetLib.Layers;
 
 namespace Orvantide.Rooms.Tests;
 
@@ -63,17 +64,17 @@ internal sealed class Venue : IDisposable
         return player.Reports[^1];
     }
 
-    public RawPeer Raw()
+    public RawPeer Raw(PacketLayerBase? layer = null)
     {
-        var peer = Own(new RawPeer());
+        var peer = Own(new RawPeer(layer));
         polls.Add(peer.Poll);
         return peer;
     }
 
     /// <summary>A rule-breaker seated in the room.</summary>
-    public RawPeer Intruder()
+    public RawPeer Intruder(PacketLayerBase? layer = null)
     {
-        var peer = Raw();
+        var peer = Raw(layer);
         peer.Connect(Server.Port);
         peer.Send(new Request.Rename("Eve"), new Request.Join(City));
         Until(() => peer.Heard.Any(notice => notice is Notice.Joined));

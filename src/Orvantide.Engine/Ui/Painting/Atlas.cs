@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Orvantide.Engine;
@@ -13,6 +14,12 @@ internal sealed class Atlas : IDisposable
     private const int MostPages = 4;
     private const int LargeArea = 400 * 400;
 
+    // Texts can come from other players, in thousands of new characters. A frame paints this many new glyphs at
+    // least, which covers any screen of the game at once, and more only while it has spent less than a few
+    // milliseconds on them: the rest wait for the next frames, so that the frame goes on time.
+    private const int SureGlyphsPerFrame = 256;
+    private static readonly long PaintTicksPerFrame = Stopwatch.Frequency * 4 / 1000;
+
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
     private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
@@ -20,6 +27,8 @@ internal sealed class Atlas : IDisposable
     private int pageLimit = MostPages;
     private bool justEmptied;
     private Patch? solid;
+    private long paintTicks;
+    private int paintedGlyphs;
 
     /// <summary>A painted area. <c>Origin</c> is its top left in pixels from the pen, or from the picture's own top left.</summary>
     public readonly record struct Patch(AtlasPage Page, Vector2 Position, Vector2 Size, Vector2 Origin);
@@ -33,6 +42,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>Forgets everything once old sizes have piled up, as they do while a window is being resized.</summary>
     public void StartFrame()
     {
+        (paintTicks, paintedGlyphs) = (0, 0);
         // A screen that needs that many pages by itself must not be repainted in every frame.
         if (justEmptied)
             pageLimit = Math.Max(MostPages, pagesInUse + 1);
@@ -45,7 +55,19 @@ internal sealed class Atlas : IDisposable
         (pagesInUse, solid) = (0, null);
     }
 
-    public Patch Of(in GlyphKey key) => glyphs.TryGetValue(key, out Patch patch) ? patch : glyphs[key] = Paint(key);
+    /// <summary>Where the glyph is painted; false when it is new and this frame has no time left to paint it.</summary>
+    public bool TryOf(in GlyphKey key, out Patch patch)
+    {
+        if (glyphs.TryGetValue(key, out patch))
+            return true;
+        if (paintedGlyphs >= SureGlyphsPerFrame && paintTicks > PaintTicksPerFrame)
+            return false;
+        paintedGlyphs++;
+        long start = Stopwatch.GetTimestamp();
+        patch = glyphs[key] = Paint(key);
+        paintTicks += Stopwatch.GetTimestamp() - start;
+        return true;
+    }
 
     public Patch Of(Picture picture, int width, int height) =>
         pictures.TryGetValue((picture, width, height), out Patch patch)

@@ -55,9 +55,9 @@ public sealed partial class QuadList
                 continue;
             float step = MathF.Round(exact.X * steps);
             var pen = new Vector2(MathF.Floor(step / steps), MathF.Round(exact.Y));
-            Atlas.Patch patch = atlas.Of(
-                new Atlas.GlyphKey(letter.Glyph, size, outline, (step - pen.X * steps) / steps, letter.Italic)
-            );
+            var key = new Atlas.GlyphKey(letter.Glyph, size, outline, (step - pen.X * steps) / steps, letter.Italic);
+            if (!atlas.TryOf(key, out Atlas.Patch patch))
+                continue;
             Vector2 from = pen + patch.Origin;
             Add(
                 patch.Page,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Orvantide.Engine;
@@ -11,9 +13,22 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
     // Fallback faces seldom come in a heavy weight, and would look frail beside the others.
     private const float LightFaceThickening = 0.016f;
 
-    private readonly Dictionary<int, Glyph> glyphs = [];
+    // Texts come from other players too, so what the font keeps and what asking the system costs are bounded: the
+    // least recently used glyphs make way, and a search for a face that has a character gets a share of the time.
+    private const int MostGlyphs = 1024;
+    private const double SearchShare = 0.03;
+    private const double SearchBurstSeconds = 1;
+
+    private static readonly Stopwatch Uptime = Stopwatch.StartNew();
+
+    private readonly Dictionary<int, LinkedListNode<(int Character, Glyph Glyph)>> glyphs = [];
+    private readonly LinkedList<(int Character, Glyph Glyph)> recency = [];
     private List<SKFont>? faces;
     private float digitAdvance;
+    private double searchedUntil;
+
+    // Stands for a character whose search must wait.
+    private Glyph? missing;
 
     /// <summary>Heavy letters for titles, buttons and numbers.</summary>
     public static Font Heavy { get; } = new("Heavy", ("League Spartan", 800), ("Lato", 900));
@@ -36,27 +51,69 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
     {
         lock (glyphs)
         {
-            if (!glyphs.TryGetValue(character, out Glyph? glyph))
-                glyphs[character] = glyph = Load(character);
+            if (glyphs.TryGetValue(character, out var kept))
+            {
+                recency.Remove(kept);
+                recency.AddFirst(kept);
+                return kept.Value.Glyph;
+            }
+            var glyph = Load(character, out bool final);
+            if (final)
+                Keep(character, glyph);
             return glyph;
         }
     }
 
-    private Glyph Load(int character)
+    private void Keep(int character, Glyph glyph)
+    {
+        if (glyphs.Count == MostGlyphs && recency.Last is { } oldest)
+        {
+            glyphs.Remove(oldest.Value.Character);
+            recency.RemoveLast();
+        }
+        glyphs[character] = recency.AddFirst((character, glyph));
+    }
+
+    /// <summary>The glyph, from the first face that has it; not final when the search for a face had to wait.</summary>
+    private Glyph Load(int character, out bool final)
     {
         faces ??= OpenFamilies();
         SKFont? face = faces.Find(candidate => candidate.ContainsGlyph(character));
-        if (
-            face is null
-            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character) is { } found
-        )
-            faces.Add(face = Open(found));
+        final = true;
+        if (face is null && IsWorthSearching(character))
+        {
+            double now = Uptime.Elapsed.TotalSeconds;
+            if (searchedUntil > now + SearchBurstSeconds)
+            {
+                final = false;
+                return missing ??= Shape(faces[0], 0);
+            }
+            if (Search(character, now) is { } found)
+                faces.Add(face = Open(found));
+        }
         face ??= faces[0];
+        return Shape(face, face.GetGlyph(character));
+    }
 
-        ushort index = face.GetGlyph(character);
+    private static Glyph Shape(SKFont face, ushort index)
+    {
         float thickening = face.Typeface.FontWeight < 600 ? LightFaceThickening : 0;
         float advance = face.GetGlyphWidths([index])[0] / Glyph.PathSize;
         return new Glyph(face.GetGlyphPath(index), advance + 2 * thickening, thickening);
+    }
+
+    // No font draws an unassigned, private or broken character, and the system takes long to say so.
+    private static bool IsWorthSearching(int character) =>
+        CharUnicodeInfo.GetUnicodeCategory(character)
+            is not (UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse or UnicodeCategory.Surrogate);
+
+    // Each search is paid for with time to come, so searches take no more than their share of a second.
+    private SKTypeface? Search(int character, double now)
+    {
+        var found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], character);
+        double took = Uptime.Elapsed.TotalSeconds - now;
+        searchedUntil = Math.Max(searchedUntil, now) + took / SearchShare;
+        return found;
     }
 
     private List<SKFont> OpenFamilies()

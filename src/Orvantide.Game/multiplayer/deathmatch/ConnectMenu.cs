@@ -76,6 +76,7 @@ public sealed partial class ConnectMenu : Component, IRoomReports
             {
                 MaxPlayers = maxPlayers,
                 ListedKeys = listed,
+                SharedKeys = RoomKeys.Scores,
                 Properties =
                 {
                     [RoomKeys.MapName] = map,

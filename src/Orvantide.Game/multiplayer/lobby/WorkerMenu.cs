@@ -45,6 +45,7 @@ public sealed partial class WorkerMenu : Component, IRoomReports
                 MaxPlayers = MostPlayers,
                 KeepSeatMilliseconds = SeatKeptMilliseconds,
                 ListedKeys = ["map", "ai"],
+                SharedKeys = RoomKeys.Scores,
                 Properties =
                 {
                     [RoomKeys.MapName] = ChosenScene,

@@ -4,6 +4,12 @@ public sealed partial class RoomMultiplayerMenu
 {
     private const float ResultSeconds = 5;
 
+    // The clocks of two players of a room differ by a round trip at most.
+    private const float RoundStartLeeway = 5;
+
+    // Far above any score that a round can bring: a higher one is a peer's invention and counts as none.
+    private const int MostKills = 100_000_000;
+
     /// <summary>The room's players, the leader first.</summary>
     public List<RoomPlayer> allPlayers = [];
 
@@ -29,8 +35,11 @@ public sealed partial class RoomMultiplayerMenu
     public bool IsTeamGame => gameMode == RoomKeys.TeamDeathmatch;
 
     /// <summary>Puts the higher score first; a player with no score ties with everyone.</summary>
-    public static int SortPlayers(RoomPlayer a, RoomPlayer b) =>
-        int.CreateSaturating((long?)b.Properties[RoomKeys.Kills].AsInt() - a.Properties[RoomKeys.Kills].AsInt() ?? 0);
+    public static int SortPlayers(RoomPlayer a, RoomPlayer b) => KillsOf(b) - KillsOf(a) ?? 0;
+
+    /// <summary>The player's score, or null when it has none or one beyond belief.</summary>
+    public static int? KillsOf(RoomPlayer player) =>
+        player.Properties[RoomKeys.Kills].AsInt() is >= 0 and <= MostKills and var kills ? kills : null;
 
     protected override void OnPhysicsStep()
     {
@@ -49,7 +58,7 @@ public sealed partial class RoomMultiplayerMenu
     // A joiner can reach the map before the master has; and if that master is gone, the next one begins the round.
     private void FindRoundStart()
     {
-        if (Online.Room?.Properties[RoomKeys.RefTime].AsFloat() is { } published)
+        if (Online.Room?.Properties[RoomKeys.RefTime].AsFloat() is { } published && IsSensibleStart(published))
             (referenceTime, hasRoundBegun) = (published, true);
         else if (Online.IsMaster)
         {
@@ -59,6 +68,10 @@ public sealed partial class RoomMultiplayerMenu
             Online.SetRoomProperty(RoomKeys.Team2Score, 0);
         }
     }
+
+    // The room's clock starts at 0 when the room opens, so a round cannot have begun before that or after now.
+    private static bool IsSensibleStart(float published) =>
+        published >= 0 && published <= Online.Time + RoundStartLeeway;
 
     private void RankPlayers(Room room)
     {

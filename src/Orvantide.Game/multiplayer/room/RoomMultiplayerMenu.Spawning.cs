@@ -30,6 +30,10 @@ public sealed partial class RoomMultiplayerMenu
 
     private List<SceneObject> allSpawnPoints = [];
 
+    // What the master removes counts against it at the server. An honest player removes its own food itself, and
+    // asks the master only to remove another's.
+    private readonly PlayerAllowance removals = new(perSecond: 2, burst: 10);
+
     public void Join() => JoinTeam(team_1.teamName, announcedAs: "battle");
 
     public void SpawnPlayer(string teamName)
@@ -65,8 +69,12 @@ public sealed partial class RoomMultiplayerMenu
     [RemoteCallable]
     public void DestroyZradlo(SceneObject obj)
     {
-        // Or any player could have the master remove anything.
-        if (obj.Tag == RunTags.Food)
+        // Or any player could have the master remove anything, or remove so much that the server drops the master.
+        if (
+            obj.Tag == RunTags.Food
+            && Online.Caller.Player is { } asker
+            && (asker.IsLocal || removals.TryCharge(asker))
+        )
             Online.Remove(obj);
     }
 

@@ -16,6 +16,11 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
     /// <summary>The room manager.</summary>
     private RoomMultiplayerMenu rmm = null!;
 
+    private readonly List<(int Killer, string Victim)> notedKills = [];
+
+    // An honest player joins, kills or falls now and then; each new line may bring characters to paint.
+    private readonly PlayerAllowance lines = new(perSecond: 1, burst: 10);
+
     public void PlayerJoinedRoom() => Announce(Online.PlayerName, "connected");
 
     public void PlayerJoinedTeam(string team) => Announce(Online.PlayerName, "joined " + team);
@@ -27,11 +32,25 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
     public void AddKillNotification(string killed) =>
         Announce(Online.PlayerName, "killed", killed, Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText());
 
+    /// <summary>
+    /// Notes, on every copy, that a soldier died by a player's hand, so that the killer's line is believed: names are
+    /// anyone's to take, the server's stamp on the sender is not.
+    /// </summary>
+    public void NoteKill(RoomPlayer killer, string victim)
+    {
+        if (notedKills.Count == MostLines)
+            notedKills.RemoveAt(0);
+        notedKills.Add((killer.Number, victim));
+    }
+
     [RemoteCallable]
     public void networkAddMessage(string killer, string killed, string middleText, string teamName)
     {
-        // Only the master speaks for others.
-        if (!Online.Caller.IsMaster && Online.Caller.Player?.Name != killer)
+        if (
+            !IsBelievable(Online.Caller, killer, killed, middleText)
+            || teamName.Length > RoomLimits.NameLength
+            || !lines.TryCharge(Online.Caller.Player!)
+        )
             return;
         var (killerColor, killedColor) =
             !rmm.IsTeamGame ? (rmm.team_1_Color, rmm.team_1_Color)
@@ -98,6 +117,25 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
         Gui.Tint = colour;
         if (words.Length > 0)
             Gui.Label(words);
+    }
+
+    // A player speaks for itself, and the master for those who left; a kill is believed only from the killer. Each
+    // line is one the feed itself would send, so that no peer can fill it with text of its own.
+    private bool IsBelievable(Caller caller, string killer, string killed, string middleText)
+    {
+        if (
+            caller.Player is not { } sender
+            || killer.Length > RoomLimits.NameLength
+            || killed.Length > RoomLimits.NameLength
+        )
+            return false;
+        if (middleText == "left")
+            return caller.IsMaster
+                && (sender.Name == killer || Online.Room?.Players.Any(player => player.Name == killer) != true);
+        if (middleText == "killed")
+            return sender.Name == killer && notedKills.Remove((sender.Number, killed));
+        bool joined = middleText.StartsWith("joined ") && middleText.Length <= "joined ".Length + RoomLimits.NameLength;
+        return sender.Name == killer && killed == "" && (joined || middleText is "connected" or "fell down");
     }
 
     private void Announce(string killer, string middleText, string killed = "", string? teamName = null) =>

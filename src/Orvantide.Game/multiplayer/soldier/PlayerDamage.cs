@@ -7,6 +7,9 @@ public sealed class PlayerDamage : NetworkedComponent
     private const float ShakeSeconds = 0.1f;
     private const float RemovalDelay = 0.2f;
 
+    // A hit counts in tenths of health: twice a whole soldier's worth is more than any hit, and beyond it is none.
+    private const float MostDamage = 2000;
+
     public float hp = 100;
     public float currentHp;
 
@@ -49,7 +52,7 @@ public sealed class PlayerDamage : NetworkedComponent
     public void DoDamage(float damage, RoomPlayer attacker)
     {
         // Or any player could claim another's kill, or have the victim's copies think it fell.
-        if (Online.Caller.Player != attacker)
+        if (Online.Caller.Player != attacker || damage is not (>= 0 and <= MostDamage) || IsTeamMateOf(attacker))
             return;
         var taken = (int)damage / 10;
         Log.Info("DMG2" + taken);
@@ -63,6 +66,7 @@ public sealed class PlayerDamage : NetworkedComponent
             return;
         foreach (var child in Object.Children)
             child.Active = false;
+        rmm?.Get<WhoKilledWho>()?.NoteKill(attacker, Object.Name);
         var body = LeaveRagdoll();
         if (IsMine)
         {
@@ -80,6 +84,13 @@ public sealed class PlayerDamage : NetworkedComponent
         }
         (currentHp, weKilled) = (0, true);
     }
+
+    // The sender's own check is the sender's to skip: a team mate is spared on every copy.
+    private bool IsTeamMateOf(RoomPlayer attacker) =>
+        rmm?.IsTeamGame == true
+        && attacker != Owner
+        && attacker.Properties[RoomKeys.TeamName].AsText() is { } team
+        && team == Owner?.Properties[RoomKeys.TeamName].AsText();
 
     [RemoteCallable(OwnerOnly = true)]
     public void DoSwapTeams()

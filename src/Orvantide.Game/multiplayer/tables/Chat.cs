@@ -4,8 +4,6 @@ namespace Orvantide.Game;
 public sealed class Chat : NetworkedComponent, IRoomReports
 {
     private const int LongestChat = 20_000;
-    private const float RelaysPerSecond = 4;
-    private const float RelayBurst = 12;
 
     public ScrollView myScrollRect = null!;
     public InputField TextSend = null!;
@@ -14,8 +12,8 @@ public sealed class Chat : NetworkedComponent, IRoomReports
     /// <summary>Whether the message field has the keyboard.</summary>
     public bool isSelect;
 
-    /// <summary>For each player, the time at which its relayed lines will have been paid for.</summary>
-    private readonly Dictionary<RoomPlayer, float> paidUpAt = [];
+    // What the master relays counts against it at the server, so a chatterer could otherwise get it dropped.
+    private readonly PlayerAllowance relays = new(perSecond: 4, burst: 12);
 
     /// <summary>A player's words as they can stand between tags: on one line, and never markup themselves.</summary>
     public static string Literal(string words) => Markup.Escape(words.ReplaceLineEndings(" "));
@@ -65,7 +63,7 @@ public sealed class Chat : NetworkedComponent, IRoomReports
 
     public void OnPlayerJoined(RoomPlayer player) => SendMsgConnectionMaster(player.Name);
 
-    public void OnPlayerLeft(RoomPlayer player) => paidUpAt.Remove(player);
+    public void OnPlayerLeft(RoomPlayer player) => relays.Forget(player);
 
     protected override void OnFrame()
     {
@@ -85,15 +83,10 @@ public sealed class Chat : NetworkedComponent, IRoomReports
     /// The name under which the master relays a line, or null when it does not. Only the master itself names whom it
     /// announces; any other sender speaks under its own name in the room.
     /// </summary>
-    // Relays count against the master at the server, so a chatterer could otherwise get it dropped for flooding.
     private string? SpeakerToRelay(string claimed)
     {
-        if (!Online.IsMaster || Online.Caller.Player is not { } sender)
+        if (!Online.IsMaster || Online.Caller.Player is not { } sender || !relays.TryCharge(sender))
             return null;
-        var due = MathF.Max(paidUpAt.GetValueOrDefault(sender), Clock.RealTime) + 1 / RelaysPerSecond;
-        if (due > Clock.RealTime + RelayBurst / RelaysPerSecond)
-            return null;
-        paidUpAt[sender] = due;
         return sender.IsLocal ? claimed : sender.Name;
     }
 
