@@ -39,6 +39,6 @@ public sealed class Ozr_FrameTools : Component
         if (Clock.Time > frameTime)
             frameRate = 1 / (Clock.Time - frameTime);
         frameTime = Clock.Time;
-        Log.Info($"{getIntFrameRate}");
+        Log.Debug($"{getIntFrameRate}");
     }
 }
