@@ -165,6 +165,28 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_copy_is_shown_again_once_switched_off_and_a_scene_change_forgets_it()
+    {
+        game.AddScene("start", scene => scene.Add("old"));
+        Scenes.Load(0);
+        runtime.Step();
+        var template = new SceneObject("Flash") { Active = false }.With(new Spy());
+
+        var first = CopyPool.Show(template, Vector3.One, Quaternion.Identity, seconds: 0.1f);
+        var second = CopyPool.Show(template, Vector3.Zero, Quaternion.Identity, seconds: 0.1f);
+        runtime.RunFor(0.2f);
+        var again = CopyPool.Show(template, Vector3.Up, Quaternion.Identity, seconds: 0.1f);
+
+        Assert.NotSame(first, second);
+        Assert.Contains(again, new[] { first, second });
+        Assert.Equal((true, Vector3.Up), (again.Active, again.Position));
+        Assert.Single(World.Objects(), found => found.Name.StartsWith("Flash", StringComparison.Ordinal));
+        Scenes.Reload();
+        runtime.Step();
+        Assert.DoesNotContain(CopyPool.Show(template, Vector3.Zero, Quaternion.Identity, 1), new[] { first, second });
+    }
+
+    [Fact]
     public void Disposing_a_runtime_waits_for_its_builds_in_the_background()
     {
         var finished = false;
