@@ -138,4 +138,7 @@ public sealed class AudionManger : Component
             musiceObj = player;
         return player;
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => _inter = null;
 }

@@ -41,4 +41,7 @@ public sealed class Ozr_FrameTools : Component
         frameTime = Clock.Time;
         Log.Debug($"{getIntFrameRate}");
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => _inter = null;
 }
