@@ -18,6 +18,8 @@ public sealed class Runtime : IDisposable
     private readonly List<Service> services = [];
     private readonly List<string> faults = [];
     private readonly List<Task> builds = [];
+    private readonly List<string> looseWires = [];
+    private readonly HashSet<(object Owner, string Name)> looseSeen = [];
     private bool disposed;
 
     /// <summary>Starts a runtime with no scene loaded. It replaces the current one.</summary>
@@ -58,6 +60,12 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The first exceptions that components and services threw, each with where it happened.</summary>
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>
+    /// Names that the content wired up and nothing answers: a parameter that an animator's graph lacks, an event of a
+    /// clip that no component on its object receives. Each is told once, as a warning; the content check reads them.
+    /// </summary>
+    public IReadOnlyList<string> LooseWires => looseWires;
 
     public bool QuitRequested { get; set; }
 
@@ -119,6 +127,15 @@ public sealed class Runtime : IDisposable
     {
         for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
             Step();
+    }
+
+    /// <summary>Notes a name under <paramref name="owner"/> that leads nowhere, the first time only.</summary>
+    public void ReportLooseWire(object owner, string name, string where)
+    {
+        if (!looseSeen.Add((owner, name)))
+            return;
+        looseWires.Add(where);
+        Log.Warning(where);
     }
 
     public void ReportFault(Component component, Exception exception) =>

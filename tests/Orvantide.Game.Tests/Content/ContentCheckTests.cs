@@ -46,8 +46,58 @@ public sealed class ContentCheckTests
         var load = Engine.Scenes.LoadInBackground(scene);
         for (var frame = 0; frame < 60 && Engine.Scenes.IsChanging; frame++)
             runtime.Step();
-        runtime.RunFor(1);
+        runtime.RunFor(2);
         Assert.Empty(runtime.Faults);
+        Assert.Empty(runtime.LooseWires);
         Assert.True(load.IsDone);
+    }
+
+    public static TheoryData<string> Templates()
+    {
+        var game = GameContent.Define();
+        using (new Runtime(game))
+            return [.. game.Assets.Paths.Where(path => game.Assets.Load<object>(path) is SceneObject)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void Every_template_comes_alive_on_its_own_without_a_fault(string path)
+    {
+        using var runtime = new Runtime(GameContent.Define());
+        var copy = Assets.Load<SceneObject>(path)!.Copy();
+        copy.Active = true;
+        runtime.RunFor(2);
+        Assert.Empty(runtime.Faults);
+        Assert.Empty(runtime.LooseWires);
+    }
+
+    [Fact]
+    public void The_check_sees_a_parameter_and_an_event_that_lead_nowhere()
+    {
+        var game = new GameDefinition();
+        game.AddScene("broken", scene =>
+        {
+            var graph = new AnimatorGraph("Door");
+            graph.Add("Shut", new("Shut", 0.5f, []) { Loops = true, Events = [new(0.5f, "Slam")] });
+            scene.Add("Door").With(new Animator { Graph = graph }).Add<Opener>();
+        });
+        using var runtime = new Runtime(game);
+        Engine.Scenes.Load("broken");
+
+        runtime.RunFor(2);
+
+        Assert.Equal(
+            [
+                "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
+                "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
+            ],
+            runtime.LooseWires
+        );
+    }
+
+    /// <summary>Pulls a lever that the door's graph never had.</summary>
+    private sealed class Opener : Component
+    {
+        protected override void OnFrame() => Require<Animator>().Set("Open", true);
     }
 }
