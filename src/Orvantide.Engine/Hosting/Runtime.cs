@@ -129,12 +129,15 @@ public sealed class Runtime : IDisposable
             Step();
     }
 
-    /// <summary>Notes a name under <paramref name="owner"/> that leads nowhere, the first time only.</summary>
+    /// <summary>Notes a name under <paramref name="owner"/> that leads nowhere, the first time only. Safe on any thread.</summary>
     public void ReportLooseWire(object owner, string name, string where)
     {
-        if (!looseSeen.Add((owner, name)))
-            return;
-        looseWires.Add(where);
+        lock (looseSeen)
+        {
+            if (!looseSeen.Add((owner, name)))
+                return;
+            looseWires.Add(where);
+        }
         Log.Warning(where);
     }
 

@@ -72,7 +72,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void The_check_sees_a_parameter_and_an_event_that_lead_nowhere()
+    public void The_check_sees_a_resource_a_parameter_and_an_event_that_lead_nowhere()
     {
         var game = new GameDefinition();
         game.AddScene("broken", scene =>
@@ -80,6 +80,7 @@ public sealed class ContentCheckTests
             var graph = new AnimatorGraph("Door");
             graph.Add("Shut", new("Shut", 0.5f, []) { Loops = true, Events = [new(0.5f, "Slam")] });
             scene.Add("Door").With(new Animator { Graph = graph }).Add<Opener>();
+            scene.Add("Sign").Add(new MeshView { Material = Assets.Load<Material>("Materials/Brass") ?? new("Bare") });
         });
         using var runtime = new Runtime(game);
         Engine.Scenes.Load("broken");
@@ -88,6 +89,7 @@ public sealed class ContentCheckTests
 
         Assert.Equal(
             [
+                "There is no Material at the resource path \"Materials/Brass\".",
                 "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
                 "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
             ],
