@@ -50,6 +50,7 @@ public sealed class ContentCheckTests
         Assert.Empty(runtime.Faults);
         Assert.Empty(runtime.LooseWires);
         Assert.True(load.IsDone);
+        Assert.Empty(DeadButtons());
     }
 
     public static TheoryData<string> Templates()
@@ -72,7 +73,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void The_check_sees_a_resource_a_parameter_and_an_event_that_lead_nowhere()
+    public void The_check_sees_a_resource_a_parameter_an_event_and_a_button_that_lead_nowhere()
     {
         var game = new GameDefinition();
         game.AddScene("broken", scene =>
@@ -80,6 +81,7 @@ public sealed class ContentCheckTests
             var graph = new AnimatorGraph("Door");
             graph.Add("Shut", new("Shut", 0.5f, []) { Loops = true, Events = [new(0.5f, "Slam")] });
             scene.Add("Door").With(new Animator { Graph = graph }).Add<Opener>();
+            scene.Add("Bell").Add(new Button());
             scene.Add("Sign").Add(new MeshView { Material = Assets.Load<Material>("Materials/Brass") ?? new("Bare") });
         });
         using var runtime = new Runtime(game);
@@ -95,6 +97,7 @@ public sealed class ContentCheckTests
             ],
             runtime.LooseWires
         );
+        Assert.Equal(["Bell"], DeadButtons());
     }
 
     /// <summary>Pulls a lever that the door's graph never had.</summary>
@@ -102,4 +105,8 @@ public sealed class ContentCheckTests
     {
         protected override void OnFrame() => Require<Animator>().Set("Open", true);
     }
+
+    /// <summary>The buttons on screen that a click would do nothing with.</summary>
+    private static IEnumerable<string> DeadButtons() =>
+        World.All<Button>().Where(button => button.Clicked is null).Select(button => button.Object.Path);
 }
