@@ -73,7 +73,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void The_check_sees_a_resource_a_parameter_an_event_and_a_button_that_lead_nowhere()
+    public void The_check_sees_a_resource_a_parameter_a_clip_an_event_and_a_button_that_lead_nowhere()
     {
         var game = new GameDefinition();
         game.AddScene("broken", scene =>
@@ -82,6 +82,7 @@ public sealed class ContentCheckTests
             graph.Add("Shut", new("Shut", 0.5f, []) { Loops = true, Events = [new(0.5f, "Slam")] });
             scene.Add("Door").With(new Animator { Graph = graph }).Add<Opener>();
             scene.Add("Bell").Add(new Button());
+            scene.Add("Flag").Add(new ClipPlayer { PlayOnStart = false }).Play("Wave");
             scene.Add("Sign").Add(new MeshView { Material = Assets.Load<Material>("Materials/Brass") ?? new("Bare") });
         });
         using var runtime = new Runtime(game);
@@ -91,6 +92,7 @@ public sealed class ContentCheckTests
 
         Assert.Equal(
             [
+                "\"Flag\" has no clip \"Wave\".",
                 "There is no Material at the resource path \"Materials/Brass\".",
                 "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
                 "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
