@@ -57,6 +57,7 @@ public static class ArenaScene
                         Path = route,
                         Speed = speed,
                         Distance = round * route.Length / rounds,
+                        InPhysicsSteps = true,
                     }
                 )
                 .Place();
