@@ -16,7 +16,7 @@ public static class GameContent
         Scenes.BattleResources.Register(game);
         Scenes.LevelKit.Register(game);
 
-        // Scenes. The rules count on the start scene being 0 and the menu 1.
+        // Scenes. The rules count on the start scene and the menu coming first (SceneNames.StartIndex, MenuIndex).
         game.AddScene(SceneNames.Start, Scenes.StartScene.Build);
         game.AddScene(SceneNames.Menu, Scenes.MenuScene.Build);
         game.AddScene(SceneNames.OtherStoreMenu, Scenes.MenuScene.Build);
@@ -37,7 +37,7 @@ public static class GameContent
     /// <summary>Loads a scene as if it had been chosen in the menu, a map in single player.</summary>
     public static void OpenDirectly(string scene)
     {
-        Preferences.SetInt("single", 1);
+        Preferences.SetInt(RunKeys.Single, 1);
         Engine.Scenes.Load(scene);
     }
 }

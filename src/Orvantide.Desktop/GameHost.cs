@@ -38,7 +38,7 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
             do Step(draws: false);
             while (
                 (Scenes.IsChanging || Scenes.Active.Index == 0)
-                && Clock.RealTime < LongestStartUp
+                && Clock.Frame * Runtime.FrameSeconds < LongestStartUp
                 && !runtime.QuitRequested
             );
             GameContent.OpenDirectly(scene);
@@ -63,8 +63,6 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         var seconds = Runtime.FrameSeconds;
         if (options.Runtime.Realtime)
             seconds = limiter.WaitForFrame();
-        else if (Web.IsBusy)
-            limiter.WaitForFrame(); // Or the game's time-outs would run out before any server could answer.
         window?.PumpEvents(runtime);
         drawTime = default;
         var start = Stopwatch.GetTimestamp();

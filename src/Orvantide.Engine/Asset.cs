@@ -12,8 +12,14 @@ public abstract class Asset(string name)
     /// <summary>Starts <see cref="Prepare"/> on another core. A run that neither draws nor sounds skips it.</summary>
     public void PrepareAhead()
     {
-        if (Runtime.Current.Options.Presents)
-            Task.Run(Prepare);
+        if (Runtime.Steady.Options.Presents)
+            Runtime.Steady.InBackground($"Making \"{Name}\"", PrepareAndTell);
+    }
+
+    internal bool PrepareAndTell()
+    {
+        Prepare();
+        return true;
     }
 
     public override string ToString() => Name;

@@ -15,6 +15,12 @@ public static class SceneNames
 
     public const int MapCount = 19;
 
+    /// <summary>The start scene's number: the content adds it first.</summary>
+    public const int StartIndex = 0;
+
+    /// <summary>The menu's number: the content adds it second.</summary>
+    public const int MenuIndex = 1;
+
     /// <summary>The menu that a game returns to.</summary>
     public static string MenuOfThisStore => Preferences.GetInt(RunKeys.OtherStore) == 1 ? OtherStoreMenu : Menu;
 

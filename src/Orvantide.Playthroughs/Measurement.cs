@@ -8,7 +8,7 @@ internal static class Measurement
     public static JsonObject Take(Player player, float seconds)
     {
         var frames = new List<FrameCost>((int)(seconds / Runtime.FrameSeconds) + 8);
-        var (start, bytesBefore) = (Clock.RealTime, GC.GetAllocatedBytesForCurrentThread());
+        var (start, bytesBefore) = (Clock.Frame, GC.GetAllocatedBytesForCurrentThread());
         do frames.Add(player.RunFrame(wantsPicture: true));
         while (Player.IsWithin(seconds, start));
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;

@@ -9,7 +9,7 @@ internal static class Monkey
     public static void Play(Player player, float seconds, int seed)
     {
         var dice = new Dice(seed);
-        for (var start = Clock.RealTime; Player.IsWithin(seconds, start); )
+        for (var start = Clock.Frame; Player.IsWithin(seconds, start); )
         {
             var button = dice.Odds(0.85f) ? MouseButton.Left : MouseButton.Right;
             switch (dice.Range(0, 10))

@@ -7,14 +7,41 @@ internal sealed class Player(IPlaythroughHost host, TextWriter output)
 {
     private const float TargetPatience = 5;
 
+    private readonly List<string> tolerated = [];
+    private readonly Lock gate = new();
+    private string? unexpectedError;
+
     public Probe Probe { get; } = new();
 
     private static Runtime Game => Runtime.Current;
 
-    public static void FailOnFault()
+    /// <summary>Fails on the first fault, or on the first error logged that no <see cref="Tolerate"/> foresaw.</summary>
+    public void FailOnFault()
     {
         if (Game.Faults is [var first, ..])
             throw new StepFailedException(first);
+        lock (gate)
+        {
+            if (unexpectedError is { } error)
+                throw new StepFailedException($"the game logged an error: {error}");
+        }
+    }
+
+    /// <summary>Lets errors that contain <paramref name="text"/> be logged from now on.</summary>
+    public void Tolerate(string text)
+    {
+        lock (gate)
+            tolerated.Add(text);
+    }
+
+    /// <summary>Hears the log, from any thread.</summary>
+    public void Heard(LogLevel level, string line)
+    {
+        lock (gate)
+        {
+            if (level == LogLevel.Error && unexpectedError is null && !tolerated.Exists(line.Contains))
+                unexpectedError = line;
+        }
     }
 
     public FrameCost RunFrame(bool wantsPicture = false)
@@ -24,20 +51,24 @@ internal sealed class Player(IPlaythroughHost host, TextWriter output)
         return cost;
     }
 
-    /// <summary>Whether less than that much unscaled time has passed since <paramref name="start"/>, to the nearest frame.</summary>
-    public static bool IsWithin(float seconds, float start) =>
-        Clock.RealTime - start < seconds - Runtime.FrameSeconds / 2 && !Game.QuitRequested;
+    /// <summary>
+    /// Whether fewer frames than make that much time have run since the frame <paramref name="start"/>. Time is counted
+    /// in frames even when they follow the wall clock, so a busy machine stretches a step's patience instead of cutting
+    /// short what the game has had time to do.
+    /// </summary>
+    public static bool IsWithin(float seconds, int start) =>
+        (Clock.Frame - start) * Runtime.FrameSeconds < seconds - Runtime.FrameSeconds / 2 && !Game.QuitRequested;
 
     public void Wait(float seconds)
     {
-        for (var start = Clock.RealTime; IsWithin(seconds, start); )
+        for (var start = Clock.Frame; IsWithin(seconds, start); )
             RunFrame();
     }
 
     /// <summary>Runs frames until <paramref name="objection"/> gives null; fails with its last words after that long.</summary>
     public void Await(float seconds, Func<string?> objection)
     {
-        for (var start = Clock.RealTime; objection() is { } reason; RunFrame())
+        for (var start = Clock.Frame; objection() is { } reason; RunFrame())
         {
             if (!IsWithin(seconds, start))
                 throw new StepFailedException(Game.QuitRequested ? $"the game has quit; {reason}" : reason);

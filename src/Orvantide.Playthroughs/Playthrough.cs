@@ -13,6 +13,7 @@ public sealed class Playthrough(IPlaythroughHost host, TextWriter output)
     /// <exception cref="SetUpException">A line that arrived on standard input is malformed.</exception>
     public int Play(Script script)
     {
+        Log.Logged += player.Heard;
         try
         {
             while (!script.IsOver)
@@ -32,6 +33,10 @@ public sealed class Playthrough(IPlaythroughHost host, TextWriter output)
             Log.Error($"{where}: {failure.Message}");
             return ExitStatus.Failed;
         }
+        finally
+        {
+            Log.Logged -= player.Heard;
+        }
     }
 
     private void Play(Step step)
@@ -50,6 +55,6 @@ public sealed class Playthrough(IPlaythroughHost host, TextWriter output)
         {
             throw new StepFailedException($"threw {exception}");
         }
-        Player.FailOnFault();
+        player.FailOnFault();
     }
 }

@@ -24,6 +24,7 @@ internal sealed record Step(string Where, string Verb, Action<Player> Play)
         ["shot"] = "FILE",
         ["measure"] = "SECONDS",
         ["monkey"] = "SECONDS SEED",
+        ["tolerate"] = "a quoted text",
     };
 
     /// <summary>Returns null for a line with no step.</summary>
@@ -80,6 +81,7 @@ internal sealed record Step(string Where, string Verb, Action<Player> Play)
             ("measure", [{ Seconds: var seconds }]) => player => player.Print(Measurement.Take(player, seconds)),
             ("monkey", [{ Seconds: var seconds }, { Literal: int seed }]) => player =>
                 Monkey.Play(player, seconds, seed),
+            ("tolerate", [{ Literal: string text }]) => player => player.Tolerate(text),
             _ => throw new FormatException(
                 Forms.TryGetValue(verb, out var form)
                     ? $"{verb} takes {form}"

@@ -23,7 +23,9 @@ internal sealed class LogicBenchmark : IBenchmark
         for (var i = 0; i < 20; i++)
             Skeleton().At(i * 8 - 80, 3, -40);
         World.Add("Runner").At(-10, 0, 0).With(new CharacterMotor { Centre = Vector3.Up }).Add<Runner>();
-        return FrameCost.Of(game).Within("Logic of 2,000 objects, 330 bodies and 20 skeletons", 2);
+        // The physics library pools its islands' lists, which grow until each has held the largest island it will
+        // ever hold; with the same seed every run, that is over well within these frames.
+        return FrameCost.Of(game, warmUpFrames: 20000).Within("Logic of 2,000 objects, 330 bodies and 20 skeletons", 2);
     }
 
     private static SceneObject Prop(Vector3 at) => World.Add("Prop").At(at).With(new BoxCollider());

@@ -1,9 +1,21 @@
 namespace Orvantide.Benchmarks;
 
-/// <summary>The cost of wrecking the busiest map, and of drawing a plain street.</summary>
+/// <summary>The cost of wrecking the busiest map, of felling a house, and of drawing a plain street.</summary>
 internal sealed class MapBenchmark : IBenchmark
 {
     private const string BusiestMap = "Hra 11";
+
+    // Drawn from the start, so that the pictures' first costs are paid before the blow; then into the first house.
+    private const string Felling = """
+        load "Hra 10"
+        measure 1
+        place tag:Player tag:Rigid
+        key down W
+        measure 0.3
+        key tap Space
+        measure 3
+
+        """;
 
     // Into the row of houses beside the first street, attacking, and on through the block behind it.
     private const string Rampage = """
@@ -35,12 +47,13 @@ internal sealed class MapBenchmark : IBenchmark
             load Hra
             wait 3.2
             measure 4
+            {Felling}
             """,
             "--scene",
             "menu"
         );
         // The first rampage runs while the code is still being compiled.
-        var (wrecking, fast, street) = (printed[3], printed[4], printed[5]);
+        var (wrecking, fast, street, felling) = (printed[3], printed[4], printed[5], printed[8]);
         return
         [
             Figure.AtMost("Map, first load to first picture", printed[1].Seconds - printed[0].Seconds, 2, "s"),
@@ -48,6 +61,12 @@ internal sealed class MapBenchmark : IBenchmark
             Figure.AtLeast("Map, wrecking at quality 1", fast.FramesPerSecond(), 60, "frames a second"),
             Figure.AtMost("Map, logic", wrecking.Of("logic_ms_p50"), 2, "ms a frame"),
             Figure.AtMost("Map, memory allocated", wrecking.Of("bytes_per_frame"), 1024, "bytes a frame"),
+            Figure.AtMost(
+                "Map, memory allocated in the 3 s after felling a house",
+                felling.Of("bytes_per_frame"),
+                1024,
+                "bytes a frame"
+            ),
             Figure.AtMost("Map, draw calls", wrecking.Of("draw_calls"), 300, "a frame"),
             Figure.AtMost("Map, resident memory", wrecking.Of("resident_mb"), 500, "MB"),
             Figure.AtMost(

@@ -30,7 +30,7 @@ public sealed class AnimationClip(string name, float length, Func<Track[]> makeT
 
     public override void Prepare() => _ = Tracks;
 
-    /// <summary>Sends the events between two normalised times, in either direction.</summary>
+    /// <summary>Sends the events between two normalised times, in either direction; one that nothing receives is reported.</summary>
     internal void SendEvents(SceneObject receiver, float from, float to, bool looping)
     {
         foreach (var (phase, method, arguments) in Events)
@@ -38,8 +38,16 @@ public sealed class AnimationClip(string name, float length, Func<Track[]> makeT
             var (low, high) = (MathF.Min(from, to), MathF.Max(from, to));
             var due = looping ? phase + MathF.Ceiling(low - phase) : phase;
             // An end that the clip stops at is never passed, so reaching it must count.
-            if (due >= low && (due < high || (!looping && due == 1 && high == 1 && low < 1)))
-                receiver.Send(method, arguments);
+            if (
+                due >= low
+                && (due < high || (!looping && due == 1 && high == 1 && low < 1))
+                && !receiver.Send(method, arguments)
+            )
+                Runtime.Current.ReportLooseWire(
+                    this,
+                    method,
+                    $"Nothing on \"{receiver.Path}\" receives the event \"{method}\" of the clip \"{Name}\"."
+                );
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Orvantide.Engine;
 
 /// <summary>
 /// Runs an <see cref="AnimatorGraph"/> and poses the bones under its object. Parameters are numbers under names; one
-/// that the graph does not declare reads as 0 and ignores writes.
+/// that the graph does not declare reads as 0 and ignores writes, and is reported as a loose wire.
 /// </summary>
 public sealed partial class Animator : Animated
 {
@@ -22,7 +22,7 @@ public sealed partial class Animator : Animated
 
     public void Set(string parameter, float value)
     {
-        if (Graph.IndexOf(parameter) is >= 0 and var index)
+        if (IndexOf(parameter) is >= 0 and var index)
             Parameters[index] = value;
     }
 
@@ -31,7 +31,7 @@ public sealed partial class Animator : Animated
     /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
     public void Fire(string trigger) => Set(trigger, true);
 
-    public float GetFloat(string parameter) => Graph.IndexOf(parameter) is >= 0 and var index ? Parameters[index] : 0;
+    public float GetFloat(string parameter) => IndexOf(parameter) is >= 0 and var index ? Parameters[index] : 0;
 
     public int GetInt(string parameter) => (int)GetFloat(parameter);
 
@@ -45,6 +45,18 @@ public sealed partial class Animator : Animated
     {
         if (Graph.States[0].Clip is { } first)
             assets.Add(first);
+    }
+
+    private int IndexOf(string parameter)
+    {
+        var index = Graph.IndexOf(parameter);
+        if (index < 0)
+            Runtime.Current.ReportLooseWire(
+                Graph,
+                parameter,
+                $"The animator of \"{Object.Path}\" has no parameter \"{parameter}\" in its graph \"{Graph.Name}\"."
+            );
+        return index;
     }
 
     private StateBehaviour?[] MakeBehaviours() => [.. Graph.States.Select(state => state.Behaviour?.Invoke())];

@@ -46,7 +46,7 @@ public sealed class ClipPlayer : Animated
     {
         if ((name is null ? states.FirstOrDefault() : this[name]) is not { } state)
         {
-            Log.Warning($"{Object.Path} has no clip \"{name}\".");
+            Runtime.Current.ReportLooseWire(this, name ?? "", $"\"{Object.Path}\" has no clip \"{name}\".");
             return false;
         }
         if (state == Current)

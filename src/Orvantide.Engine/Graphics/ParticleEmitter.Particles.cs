@@ -94,6 +94,12 @@ public sealed partial class ParticleEmitter
     {
         if (particles.Count >= Capacity)
             return;
+        // Grown once to as many as its burst and rate keep in the air, not step by step while it plays.
+        if (particles.Count == particles.Capacity)
+        {
+            var most = Burst + (int)MathF.Ceiling(Rate * MathF.Min(Lifetime.Max, Duration)) + 1;
+            particles.Capacity = Math.Min(Capacity, Math.Max(particles.Capacity * 2, most));
+        }
         var offset = new Vector3(dice.Range(-1f, 1f), dice.Range(-1f, 1f), dice.Range(-1f, 1f));
         var outermost = Hollow ? MathF.Max(MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)), 1e-3f) : 1;
         offset *= Area / new Vector3(outermost, 1, outermost);

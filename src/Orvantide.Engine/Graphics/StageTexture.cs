@@ -19,7 +19,7 @@ public sealed class StageTexture(string name, int width, int height, Func<SceneO
         get
         {
             lock (gate)
-                return stage ??= Task.Run(Build);
+                return stage ??= Runtime.Steady.InBackground($"The stage of \"{Name}\"", Build);
         }
     }
 

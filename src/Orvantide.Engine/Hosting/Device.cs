@@ -11,12 +11,12 @@ public static class Device
     public static int MemoryMegabytes => Platform.MemoryMegabytes;
 
     /// <inheritdoc cref="RuntimeOptions.Touch"/>
-    public static bool IsTouch => Runtime.Current.Options.Touch;
+    public static bool IsTouch => Runtime.Steady.Options.Touch;
 
     /// <inheritdoc cref="RuntimeOptions.DataFolder"/>
-    public static string? DataFolder => Runtime.Current.Options.DataFolder;
+    public static string? DataFolder => Runtime.Steady.Options.DataFolder;
 
-    internal static IPlatform Platform => Runtime.Current.Options.Platform;
+    internal static IPlatform Platform => Runtime.Steady.Options.Platform;
 
     public static void KeepAwake(bool awake) => Platform.KeepAwake(awake);
 

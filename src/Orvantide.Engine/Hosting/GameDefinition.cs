@@ -9,7 +9,8 @@ public sealed class GameDefinition
     public AssetCatalogue Assets { get; } = new();
 
     /// <summary>The entries that settings.json may hold.</summary>
-    public List<Setting> Settings { get; } = [];
+    /// <summary>The entries of settings.json; the engine's own come first.</summary>
+    public List<Setting> Settings { get; } = [Log.LevelSetting];
 
     public void AddScene(string name, Action<Scene> build) => Scenes.Add(new(name, build));
 }

@@ -1,14 +1,56 @@
 namespace Orvantide.Engine;
 
+/// <summary>How much a log line matters; lines below <see cref="Log.Level"/> are not written.</summary>
+public enum LogLevel
+{
+    /// <summary>Traces that come every frame or every request: useful when looking into one thing.</summary>
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
+
 /// <summary>The debug log. Safe on any thread.</summary>
 public static class Log
 {
-    /// <summary>Raised with each line, prefixed "warning: " or "error: " where it is one.</summary>
+    /// <summary>The setting "Log:Level": the least that is written.</summary>
+    public static readonly Setting LevelSetting = new("Log:Level", "info", "debug, info, warning or error", value =>
+        Enum.TryParse<LogLevel>(value, ignoreCase: true, out _)
+    );
+
+    /// <summary>Raised with each line that is written, prefixed "debug: ", "warning: " or "error: " where it is one.</summary>
     public static event Action<string>? Written;
 
-    public static void Info(string message) => Written?.Invoke(message);
+    /// <summary>Raised with each line that is written, with its level and without a prefix.</summary>
+    public static event Action<LogLevel, string>? Logged;
 
-    public static void Warning(string message) => Written?.Invoke($"warning: {message}");
+    /// <summary>The least that is written; each runtime takes it from <see cref="LevelSetting"/>.</summary>
+    public static LogLevel Level { get; set; } = LogLevel.Info;
 
-    public static void Error(string message) => Written?.Invoke($"error: {message}");
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    internal static LogLevel LevelIn(string setting) =>
+        Enum.TryParse<LogLevel>(setting, ignoreCase: true, out var level) ? level : LogLevel.Info;
+
+    private static void Write(LogLevel level, string message)
+    {
+        if (level < Level)
+            return;
+        Logged?.Invoke(level, message);
+        Written?.Invoke(
+            level switch
+            {
+                LogLevel.Debug => $"debug: {message}",
+                LogLevel.Warning => $"warning: {message}",
+                LogLevel.Error => $"error: {message}",
+                _ => message,
+            }
+        );
+    }
 }

@@ -10,9 +10,16 @@ public sealed class Runtime : IDisposable
 
     private static Runtime? current;
 
+    // What the current thread builds in the background, if anything: it may not touch the running world.
+    [ThreadStatic]
+    private static string? builder;
+
     private readonly Dictionary<Type, Service> servicesByType = [];
     private readonly List<Service> services = [];
     private readonly List<string> faults = [];
+    private readonly List<Task> builds = [];
+    private readonly List<string> looseWires = [];
+    private readonly HashSet<(object Owner, string Name)> looseSeen = [];
     private bool disposed;
 
     /// <summary>Starts a runtime with no scene loaded. It replaces the current one.</summary>
@@ -30,12 +37,22 @@ public sealed class Runtime : IDisposable
         Scenes = new(Game.Scenes);
         Index = new(Scenes);
         Settings = new(Game.Settings, Options);
+        Log.Level = Log.LevelIn(Settings.Get(Log.LevelSetting));
         Preferences = new(Options.DataFolder);
         Scenes.Opened += _ => Preferences.SaveSoon();
         current = this;
     }
 
-    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime has been started.");
+    /// <summary>The running game; a builder in the background that asks for it throws, naming itself.</summary>
+    public static Runtime Current =>
+        builder is null
+            ? Steady
+            : throw new InvalidOperationException(
+                $"{builder} touched the running world from the background; a builder may read only settings and options."
+            );
+
+    /// <summary>The current runtime for what never changes while it runs: its options, settings and definition.</summary>
+    internal static Runtime Steady => current ?? throw new InvalidOperationException("No runtime has been started.");
 
     public GameDefinition Game { get; }
     public RuntimeOptions Options { get; }
@@ -43,6 +60,12 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The first exceptions that components and services threw, each with where it happened.</summary>
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>
+    /// Names that the content wired up and nothing answers: a parameter that an animator's graph lacks, an event of a
+    /// clip that no component on its object receives. Each is told once, as a warning; the content check reads them.
+    /// </summary>
+    public IReadOnlyList<string> LooseWires => looseWires;
 
     public bool QuitRequested { get; set; }
 
@@ -106,6 +129,18 @@ public sealed class Runtime : IDisposable
             Step();
     }
 
+    /// <summary>Notes a name under <paramref name="owner"/> that leads nowhere, the first time only. Safe on any thread.</summary>
+    public void ReportLooseWire(object owner, string name, string where)
+    {
+        lock (looseSeen)
+        {
+            if (!looseSeen.Add((owner, name)))
+                return;
+            looseWires.Add(where);
+        }
+        Log.Warning(where);
+    }
+
     public void ReportFault(Component component, Exception exception) =>
         ReportFault($"{component.GetType().Name} on \"{component.Object.Path}\"", exception);
 
@@ -130,12 +165,53 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Destroys every object, stops the services and saves the preferences.</summary>
+    /// <summary>
+    /// Starts <paramref name="build"/> on another core, where it must leave the running world alone: what it asks of it
+    /// throws, naming <paramref name="name"/>. Disposing the runtime waits for it.
+    /// </summary>
+    public Task<T> InBackground<T>(string name, Func<T> build)
+    {
+        var task = Task.Run(() => AsBuilder(name, build));
+        lock (builds)
+        {
+            builds.RemoveAll(static done => done.IsCompleted);
+            builds.Add(task);
+        }
+        return task;
+    }
+
+    /// <summary>Runs <paramref name="build"/> on this thread as a builder in the background would run it.</summary>
+    public static T AsBuilder<T>(string name, Func<T> build)
+    {
+        var outer = builder;
+        builder = name;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            builder = outer;
+        }
+    }
+
+    /// <summary>Waits for the builds in the background, then destroys every object, stops the services and saves the preferences.</summary>
     public void Dispose()
     {
         if (disposed)
             return;
         disposed = true;
+        Task[] running;
+        lock (builds)
+            running = [.. builds];
+        try
+        {
+            Task.WaitAll(running);
+        }
+        catch (AggregateException)
+        {
+            // Whoever waits on a build hears what it threw; here it only has to be over.
+        }
         Scenes.CloseAll();
         for (var i = services.Count - 1; i >= 0; i--)
             services[i].Dispose();

@@ -3,11 +3,25 @@ namespace Orvantide.Engine;
 /// <summary>The game's resources by path.</summary>
 public static class Assets
 {
-    /// <summary>The resource at a path; null when there is none of that type.</summary>
+    /// <summary>
+    /// The resource at a path; null when there is none of that type, which is reported as a loose wire unless the path
+    /// is empty, as a choice not yet made is.
+    /// </summary>
     public static T? Load<T>(string path)
-        where T : class => Runtime.Current.Game.Assets.Load<T>(path);
+        where T : class
+    {
+        var runtime = Runtime.Steady;
+        var found = runtime.Game.Assets.Load<T>(path);
+        if (found is null && path != "")
+            runtime.ReportLooseWire(
+                runtime.Game.Assets,
+                path,
+                $"There is no {typeof(T).Name} at the resource path \"{path}\"."
+            );
+        return found;
+    }
 
     /// <summary>The resources of that type under a folder, in the order in which they were registered.</summary>
     public static T[] LoadFolder<T>(string folder)
-        where T : class => Runtime.Current.Game.Assets.LoadFolder<T>(folder);
+        where T : class => Runtime.Steady.Game.Assets.LoadFolder<T>(folder);
 }

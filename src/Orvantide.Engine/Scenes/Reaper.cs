@@ -1,9 +1,10 @@
 namespace Orvantide.Engine;
 
-/// <summary>Holds what is to be destroyed until the end of its frame.</summary>
+/// <summary>Holds what is to be destroyed, or switched off, until the end of its frame.</summary>
 internal sealed class Reaper
 {
     private readonly PriorityQueue<SceneObject, (float Due, long Order)> objects = new();
+    private readonly PriorityQueue<SceneObject, (float Due, long Order)> switches = new();
     private readonly Queue<Component> components = new();
     private long marked;
 
@@ -12,6 +13,9 @@ internal sealed class Reaper
 
     public void Mark(Component component) => components.Enqueue(component);
 
+    public void MarkOff(SceneObject sceneObject, float delay) =>
+        switches.Enqueue(sceneObject, (Clock.Time + delay, marked++));
+
     public void Reap()
     {
         while (components.TryDequeue(out var component))
@@ -19,6 +23,8 @@ internal sealed class Reaper
             component.End();
             component.Object.Detach(component);
         }
+        while (switches.TryPeek(out _, out var off) && off.Due <= Clock.Time)
+            switches.Dequeue().Active = false;
         while (objects.TryPeek(out _, out var when) && when.Due <= Clock.Time)
             objects.Dequeue().DestroyNow();
     }

@@ -22,7 +22,7 @@ public sealed class SceneLoad : IPending
         Scene = new(definition.Name, index);
         IsAdditive = additive;
         if (inBackground)
-            building = Task.Run(Build);
+            building = Runtime.Steady.InBackground($"The builder of the scene \"{definition.Name}\"", Build);
     }
 
     public bool IsDone { get; internal set; }
@@ -56,19 +56,20 @@ public sealed class SceneLoad : IPending
         return true;
     }
 
-    private void Build()
+    private bool Build()
     {
         definition.Build(Scene);
         Scene.Progress = 1;
         if (!presents)
-            return;
+            return true;
         foreach (var root in Scene.Roots.Where(root => root.Active))
             root.AllInChildren<Component>().ForEach(component => component.CollectAssets(Scene.Preloads));
         assetCount = Scene.Preloads.Count;
         Parallel.ForEach(Scene.Preloads, asset =>
         {
-            asset.Prepare();
+            Runtime.AsBuilder($"Making \"{asset.Name}\"", asset.PrepareAndTell);
             Interlocked.Increment(ref assetsMade);
         });
+        return true;
     }
 }

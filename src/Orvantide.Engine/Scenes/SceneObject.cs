@@ -74,6 +74,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>Removes the object and its descendants at the end of the frame, or that much game time later.</summary>
     public void Destroy(float delay = 0) => Runtime.Current.Reaper.Mark(this, delay);
 
+    /// <summary>Switches the object off at the end of the frame, or that much game time later.</summary>
+    public void SwitchOff(float delay = 0) => Runtime.Current.Reaper.MarkOff(this, delay);
+
     /// <summary>Takes the object out of its scene, so that it outlives scene loads.</summary>
     public void KeepAcrossScenes() => Runtime.Current.Scenes.Lasting.Add(this);
 

@@ -5,7 +5,7 @@ namespace Orvantide.Engine;
 [Shared]
 public sealed record Setting(string Key, string Default, string Allowed, Func<string, bool> Accepts)
 {
-    public string Value => Runtime.Current.Settings.Get(this);
+    public string Value => Runtime.Steady.Settings.Get(this);
 
     public bool IsOn => bool.Parse(Value);
 

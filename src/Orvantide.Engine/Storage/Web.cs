@@ -1,10 +1,18 @@
 namespace Orvantide.Engine;
 
-/// <summary>Fetches http and https addresses in the background.</summary>
+/// <summary>
+/// Fetches http and https addresses in the background. When frames do not follow the wall clock, a reply arrives
+/// exactly <see cref="SteadyFrames"/> frames after its request, however busy the machine, so runs repeat; only a server
+/// that takes longer than <see cref="SteadyPatience"/> to answer is heard later, as it would be in play.
+/// </summary>
 public sealed class Web : Service
 {
+    private const int SteadyFrames = 6;
+    private static readonly TimeSpan SteadyPatience = TimeSpan.FromSeconds(3);
+
     private readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
-    private readonly List<(WebRequest Request, Task<(int Status, byte[] Body)> Reply)> pending = [];
+    private readonly List<(WebRequest Request, Task<(int Status, byte[] Body)> Reply, int Due)> pending = [];
+    private readonly bool realtime = Runtime.Current.Options.Realtime;
     private readonly CancellationTokenSource closing = new();
 
     /// <summary>Whether a request is waiting for its reply.</summary>
@@ -18,7 +26,8 @@ public sealed class Web : Service
     {
         var web = Runtime.Current.Service<Web>();
         var request = new WebRequest();
-        web.pending.Add((request, Task.Run(() => web.Fetch(address, maxBytes, timeoutSeconds))));
+        var reply = Task.Run(() => web.Fetch(address, maxBytes, timeoutSeconds));
+        web.pending.Add((request, reply, Clock.Frame + SteadyFrames));
         return request;
     }
 
@@ -28,8 +37,10 @@ public sealed class Web : Service
             return;
         for (var i = pending.Count - 1; i >= 0; i--)
         {
-            var (request, reply) = pending[i];
-            if (!reply.IsCompleted)
+            var (request, reply, due) = pending[i];
+            if (!realtime && Clock.Frame == due)
+                Task.WaitAny([reply], SteadyPatience);
+            if (!reply.IsCompleted || (!realtime && Clock.Frame < due))
                 continue;
             pending.RemoveAt(i);
             if (!reply.IsCompletedSuccessfully)

@@ -1,9 +1,9 @@
 namespace Orvantide.Kits;
 
-/// <summary>Shakes the follow camera as its object appears.</summary>
+/// <summary>Shakes the follow camera each time its object appears, a copy shown again from a pool too.</summary>
 public sealed class CameraJolt : Component
 {
     public float Strength { get; set; } = 0.5f;
 
-    protected override void OnFirstFrame() => FollowCamera.Shake(Object.Position, Strength);
+    protected override void OnSwitchedOn() => FollowCamera.Shake(Object.Position, Strength);
 }

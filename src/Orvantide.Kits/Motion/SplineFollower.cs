@@ -11,6 +11,12 @@ public sealed class SplineFollower : Component
     /// <summary>How far along the path it is.</summary>
     public float Distance { get; set; }
 
+    /// <summary>
+    /// Moves with each physics step instead of each frame, so that a trigger on it meets everything on its way however
+    /// long a frame takes; for rounds, which are too quick to be seen stepping.
+    /// </summary>
+    public bool InPhysicsSteps { get; set; }
+
     /// <summary>Puts the object where <see cref="Distance"/> says.</summary>
     public void Place()
     {
@@ -21,6 +27,18 @@ public sealed class SplineFollower : Component
     }
 
     protected override void OnFrame()
+    {
+        if (!InPhysicsSteps)
+            Advance();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (InPhysicsSteps)
+            Advance();
+    }
+
+    private void Advance()
     {
         Distance += Speed * Clock.Delta;
         Place();

@@ -140,6 +140,67 @@ public sealed class LifeTests : IDisposable
         Assert.Equal(("new kept", "next"), (string.Join(' ', World.Objects()), Scenes.Active.Name));
     }
 
+    [Theory]
+    [InlineData("clock"), InlineData("world"), InlineData("preferences")]
+    public void A_builder_in_the_background_that_touches_the_running_world_fails_naming_its_scene(string touch)
+    {
+        game.AddScene("start", scene => scene.Add("old"));
+        game.AddScene("careless", scene => _ = touch switch
+            {
+                "clock" => Clock.Time,
+                "world" => World.Objects().Count(),
+                _ => Preferences.GetInt("level"),
+            });
+        Scenes.Load(0);
+        runtime.Step();
+
+        Scenes.LoadInBackground("careless");
+        runtime.RunFor(0.5f);
+
+        Assert.Contains(
+            "The builder of the scene \"careless\" touched the running world",
+            Assert.Single(runtime.Faults)
+        );
+        Assert.Equal("start", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_pooled_copy_is_shown_again_once_switched_off_and_a_scene_change_forgets_it()
+    {
+        game.AddScene("start", scene => scene.Add("old"));
+        Scenes.Load(0);
+        runtime.Step();
+        var template = new SceneObject("Flash") { Active = false }.With(new Spy());
+
+        var first = CopyPool.Show(template, Vector3.One, Quaternion.Identity, seconds: 0.1f);
+        var second = CopyPool.Show(template, Vector3.Zero, Quaternion.Identity, seconds: 0.1f);
+        runtime.RunFor(0.2f);
+        var again = CopyPool.Show(template, Vector3.Up, Quaternion.Identity, seconds: 0.1f);
+
+        Assert.NotSame(first, second);
+        Assert.Contains(again, new[] { first, second });
+        Assert.Equal((true, Vector3.Up), (again.Active, again.Position));
+        Assert.Single(World.Objects(), found => found.Name.StartsWith("Flash", StringComparison.Ordinal));
+        Scenes.Reload();
+        runtime.Step();
+        Assert.DoesNotContain(CopyPool.Show(template, Vector3.Zero, Quaternion.Identity, 1), new[] { first, second });
+    }
+
+    [Fact]
+    public void Disposing_a_runtime_waits_for_its_builds_in_the_background()
+    {
+        var finished = false;
+        game.AddScene("slow", scene =>
+        {
+            Thread.Sleep(300);
+            finished = !Device.IsTouch;
+        });
+        Scenes.LoadInBackground("slow");
+        runtime.Step();
+        runtime.Dispose();
+        Assert.True(finished);
+    }
+
     [Fact]
     public void A_click_within_one_frame_is_still_seen_pressed_where_it_happened()
     {

@@ -21,6 +21,8 @@ public sealed class PlaythroughTests : IPlaythroughHost
     [InlineData("expect Spy.nothing == 1", 1)]
     [InlineData("click NOWHERE", 1)]
     [InlineData("call Spy.CallLater \"Missing\" 0; wait 0.1", 1)]
+    [InlineData("call Log.Error \"boom\"", 1)]
+    [InlineData("tolerate \"oo\"; call Log.Error \"boom\"; call Log.Warning \"bang\"", 0)]
     public void A_script_passes_only_when_every_step_holds(string script, int status) =>
         Assert.Equal(status, Play(script, new()));
 

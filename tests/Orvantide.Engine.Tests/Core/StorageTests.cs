@@ -92,6 +92,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("debug", "debug: a|b|warning: c|error: d"), InlineData("Warning", "warning: c|error: d")]
+    public void The_log_level_setting_keeps_out_the_lines_below_it(string level, string written)
+    {
+        using var runtime = new Runtime(
+            options: new() { SettingOverrides = new Dictionary<string, string> { ["Log:Level"] = level } }
+        );
+        Log.Debug("a");
+        Log.Info("b");
+        Log.Warning("c");
+        Log.Error("d");
+        Assert.Equal(written, string.Join('|', errors));
+    }
+
+    [Theory]
     [
         InlineData("http", "200 OK", 10, true, 200),
         InlineData("http", "200 OK", 5000, false, 0),

@@ -90,6 +90,7 @@ public static class ArenaScene
                         Path = route,
                         Speed = speed,
                         Distance = round * route.Length / rounds,
+                        InPhysicsSteps = true,
                     }
                 )
                 .Place();

@@ -44,4 +44,7 @@ public sealed class EggSelector : Component
         if (s_Current == this)
             s_Current = null;
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => s_Current = null;
 }

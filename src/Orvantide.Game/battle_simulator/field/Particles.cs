@@ -46,4 +46,7 @@ public sealed class Particles : Component
         if (s_Instance == this)
             s_Instance = null;
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => s_Instance = null;
 }

@@ -13,6 +13,6 @@ public sealed class BackToMenu : Component
     {
         transition.Fire(BattleParameters.Fade);
         yield return Wait.Seconds(FadeSeconds);
-        Scenes.Load(0);
+        Scenes.Load(SceneNames.StartIndex);
     }
 }

@@ -93,4 +93,12 @@ public sealed partial class CharacterPlacement : Component
         foreach (var animator in unit.AllInChildren<Animator>())
             animator.Set(BattleParameters.Start, released);
     }
+
+    [ResetsStatics]
+    private static void ResetStatics()
+    {
+        (s_Instance, TimeScale) = (null, 1);
+        s_Casualties.Clear();
+        s_CasualtiesById.Clear();
+    }
 }

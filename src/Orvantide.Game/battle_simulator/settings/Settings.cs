@@ -52,4 +52,7 @@ public sealed partial class Settings : Component
         foreach (var page in (ReadOnlySpan<SceneObject>)[generalPanel, musicPanel, lightingPanel, cameraPanel])
             page.Active = page == shown;
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => settingsMenu = null;
 }

@@ -68,4 +68,7 @@ public sealed class MusicPlayer : Component
         audio.Clip = klipy[Chance.Range(0, count)];
         audio.Play();
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => instance = null;
 }

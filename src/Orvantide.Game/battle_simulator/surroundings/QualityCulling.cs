@@ -8,7 +8,7 @@ public sealed class QualityCulling : Component
 
     public void OnQualityChanged(int level)
     {
-        Log.Info($"{level}");
+        Log.Debug($"{level}");
         foreach (var culled in CulledObjects)
             culled.Active = level >= MinQuality;
     }

@@ -88,7 +88,7 @@ public sealed partial class cam_cs
         cammode = Cycle(ScreenColumn, 270, Modes, cammode);
         wireframe ^= Button(ScreenColumn, 290, wireframe ? "Wireframe : ON" : "Wireframe : OFF");
         if (Button(ScreenColumn, 310, "Reset World"))
-            Scenes.Load(0);
+            Scenes.Load(SceneNames.StartIndex);
     }
 
     private void DrawModelControls()

@@ -66,7 +66,7 @@ public sealed partial class kozaskript
         }
         else if (isPerson)
         {
-            Log.Info(other.Tag == RunTags.Male ? "a" : "b");
+            Log.Debug(other.Tag == RunTags.Male ? "a" : "b");
             vypniPostavu.KnockOut(other);
         }
     }

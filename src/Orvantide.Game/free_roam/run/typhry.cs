@@ -56,7 +56,7 @@ public sealed class typhry : Component
     public void menu()
     {
         Clock.Scale = 1;
-        Scenes.Load(1);
+        Scenes.Load(SceneNames.MenuIndex);
     }
 
     /// <summary>Goes on to the next map; after the last comes the first.</summary>

@@ -8,10 +8,10 @@ public sealed class screenshots : Component
     protected override void OnFrame()
     {
         if (Keyboard.Held(Key.Space))
-            Log.Info("space");
+            Log.Debug("space");
         if (!Keyboard.Pressed(Key.G))
             return;
-        Log.Info("aa");
+        Log.Debug("aa");
         Screenshots.Take(Path.Combine(Device.DataFolder ?? "", "screen" + ++counter + ".png"));
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class Destrukce_domu
     private const float SinkSpeed = 2.5f;
     private const float ExplosionMargin = 2.5f;
 
-    /// <summary>The switched-off explosion that the collapse copies.</summary>
+    private const float ExplosionSeconds = 0.5f;
+
+    /// <summary>The switched-off explosion that the collapse shows again and again.</summary>
     private SceneObject? vybuch;
 
     /// <summary>The latest explosion of the collapse.</summary>
@@ -52,9 +54,7 @@ public sealed partial class Destrukce_domu
     {
         dead = true;
         shakeIntensity = Chance.Range(0.25f, 0.35f);
-        vybuch = Loader.LoadGameObject(ExplosionPath);
-        vybuch?.Active = false;
-        vybuch?.SetParent(Object);
+        vybuch = Loader.Template(ExplosionPath);
         destructionEmitter = Loader.LoadGameObject(EmitterPath)?.At(Object.Position, Object.Rotation);
         destructionEmitter?.LocalScale = new(bounds.Size.X + 0.05f, 1, bounds.Size.Z + 0.05f);
         Struck?.Invoke();
@@ -88,8 +88,8 @@ public sealed partial class Destrukce_domu
 
     private void ExplodeAt(Vector3 localPoint)
     {
-        bod2 = vybuch?.Copy(Object.ToWorld(localPoint), Object.Rotation);
-        bod2?.Active = true;
-        bod2?.Destroy(0.5f);
+        // Its copies are shown again once spent, so a falling house leaves nothing for the collector.
+        if (vybuch is not null)
+            bod2 = CopyPool.Show(vybuch, Object.ToWorld(localPoint), Object.Rotation, ExplosionSeconds);
     }
 }

@@ -7,10 +7,13 @@ public static class Loader
 
     public static object? LoadObject(string path) => Assets.Load<object>(path);
 
+    /// <summary>The template itself, for copying; it never runs.</summary>
+    public static SceneObject? Template(string path) => Assets.Load<SceneObject>(TemplateFolder + path);
+
     /// <summary>A copy of a template in the scene, named after the second step of its path.</summary>
     public static SceneObject? LoadGameObject(string path)
     {
-        var copy = Assets.Load<SceneObject>(TemplateFolder + path)?.Copy();
+        var copy = Template(path)?.Copy();
         copy?.Name = path.Split('/').ElementAtOrDefault(1) ?? path;
         return copy;
     }

@@ -79,7 +79,7 @@ public sealed class AudionManger : Component
         }
         catch (Exception)
         {
-            Log.Info("Not Found Audion:" + path);
+            Log.Warning("Not Found Audion:" + path);
             return null;
         }
         return Play(clip, isMusice, isOnlyOne);
@@ -138,4 +138,7 @@ public sealed class AudionManger : Component
             musiceObj = player;
         return player;
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => _inter = null;
 }

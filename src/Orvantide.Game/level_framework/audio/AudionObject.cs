@@ -32,7 +32,7 @@ public sealed class AudionObject : Component
     {
         if (audionSource is null)
         {
-            Log.Info("No Have AudionSource!");
+            Log.Warning("No Have AudionSource!");
             return;
         }
         Object.Active = isPlaying = true;

@@ -39,6 +39,9 @@ public sealed class Ozr_FrameTools : Component
         if (Clock.Time > frameTime)
             frameRate = 1 / (Clock.Time - frameTime);
         frameTime = Clock.Time;
-        Log.Info($"{getIntFrameRate}");
+        Log.Debug($"{getIntFrameRate}");
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => _inter = null;
 }

@@ -43,27 +43,27 @@ public sealed class AdsCGlue : Component
     }
 
     private static void Failed(string location, string error) =>
-        Log.Info($"didFailToLoadRewardedVideo: {error} at location {location}");
+        Log.Debug($"didFailToLoadRewardedVideo: {error} at location {location}");
 
-    private static void Dismissed(string location) => Log.Info("didDismissRewardedVideo: " + location);
+    private static void Dismissed(string location) => Log.Debug("didDismissRewardedVideo: " + location);
 
-    private static void Closed(string location) => Log.Info("didCloseRewardedVideo: " + location);
+    private static void Closed(string location) => Log.Debug("didCloseRewardedVideo: " + location);
 
-    private static void Clicked(string location) => Log.Info("didClickRewardedVideo: " + location);
+    private static void Clicked(string location) => Log.Debug("didClickRewardedVideo: " + location);
 
-    private static void Cached(string location) => Log.Info("didCacheRewardedVideo: " + location);
+    private static void Cached(string location) => Log.Debug("didCacheRewardedVideo: " + location);
 
-    private static void Displayed(string location) => Log.Info("didDisplayRewardedVideo: " + location);
+    private static void Displayed(string location) => Log.Debug("didDisplayRewardedVideo: " + location);
 
     private static bool ShouldDisplay(string location)
     {
-        Log.Info("shouldDisplayRewardedVideo: " + location);
+        Log.Debug("shouldDisplayRewardedVideo: " + location);
         return true;
     }
 
     private static void Completed(string location, int amount)
     {
-        Log.Info($"didCompleteRewardedVideo: reward {amount} at location {location}");
+        Log.Debug($"didCompleteRewardedVideo: reward {amount} at location {location}");
         Experience.AddForVideo();
     }
 }

@@ -118,4 +118,7 @@ public sealed partial class Reklamy : Component
         CallLater(nameof(LoadAdsC), 2);
         CallLater(nameof(LoadAdsB), 2.5f);
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => _instance = null;
 }

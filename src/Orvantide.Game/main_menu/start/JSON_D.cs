@@ -12,7 +12,7 @@ public sealed class JSON_D : Component
         var request = Web.Get(PromotionList.Address, PromotionList.LongestFile);
         yield return Wait.For(request);
         if (request.Error is { } error)
-            Log.Info("ERROR: " + error);
-        Log.Info(request.Text);
+            Log.Warning("ERROR: " + error);
+        Log.Debug(request.Text);
     }
 }

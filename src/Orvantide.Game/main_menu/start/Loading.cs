@@ -13,7 +13,7 @@ public sealed class Loading : Component
         if (load.Progress == bar.Value)
             return;
         bar.Value = load.Progress;
-        Log.Info($"loading progress: {bar.Value}");
+        Log.Debug($"loading progress: {bar.Value}");
     }
 
     protected override void OnFirstFrame() => load = Scenes.LoadInBackground(MenuScene);

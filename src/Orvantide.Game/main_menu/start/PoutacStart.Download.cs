@@ -26,7 +26,7 @@ public sealed partial class PoutacStart
     /// <summary>"Loading of the JSON": takes the list from the cache.</summary>
     public void NacteniJson()
     {
-        Log.Info("nacitamJSon");
+        Log.Debug("nacitamJSon");
         if (CachePath(PromotionList.FileName) is not { } path || !File.Exists(path))
             return;
         PromotionList.TryParse(File.ReadAllText(path), out N);
@@ -47,7 +47,7 @@ public sealed partial class PoutacStart
         // An error page is no JSON at all, so the menu waits for the fallback.
         if (reply.Status >= 400 || !PromotionList.TryParse(reply.Text, out N))
             yield break;
-        Log.Info("ukladam json");
+        Log.Debug("ukladam json");
         StartRoutine(NacteniLevelu());
         if (N is null)
             yield break;
@@ -66,10 +66,10 @@ public sealed partial class PoutacStart
                 ReportCacheFull();
                 yield break;
             }
-            Log.Info($"doubleCounter {doubleCounter}");
-            Log.Info($"CelkovyPocet {CelkovyPocet}");
+            Log.Debug($"doubleCounter {doubleCounter}");
+            Log.Debug($"CelkovyPocet {CelkovyPocet}");
             var picture = Web.Get(adresy[number], LongestPicture);
-            Log.Info("stahuji " + ID_hry[number]);
+            Log.Debug("stahuji " + ID_hry[number]);
             yield return Wait.For(picture);
             // The cache has no gaps, so after a failure the next launch asks for the same picture again.
             if (!Keep(number, picture))
@@ -86,12 +86,12 @@ public sealed partial class PoutacStart
             return false;
         }
         NextButton.Active = true;
-        Log.Info("ukladam " + fileName);
+        Log.Debug("ukladam " + fileName);
         if (!Cache(fileName + ".jpg", Pictures.ToJpeg(picture, JpegQuality)))
             return false;
         CounterPoutacu = number + 1;
         Preferences.SetInt(MenuKeys.CachedBanners, CounterPoutacu);
-        Log.Info($"stazeno {CounterPoutacu}  PocetPoutacu {PocetPoutacu}");
+        Log.Debug($"stazeno {CounterPoutacu}  PocetPoutacu {PocetPoutacu}");
         return true;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class PoutacStart
         if (Scenes.Active.Index != MenuScene)
             return;
         PocetPoutacu = CounterPoutacu;
-        Log.Info($"stazenoVše {CounterPoutacu}");
+        Log.Debug($"stazenoVše {CounterPoutacu}");
         NextButton.Active = true;
     }
 

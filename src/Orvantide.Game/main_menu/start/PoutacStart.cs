@@ -3,8 +3,8 @@ namespace Orvantide.Game;
 /// <summary>"Banner start": the start scene's loader. It fills the cross-promotion cache and hands over to the menu.</summary>
 public sealed partial class PoutacStart : Component
 {
-    private const int StartScene = 0;
-    private const int MenuScene = 1;
+    private const int StartScene = SceneNames.StartIndex;
+    private const int MenuScene = SceneNames.MenuIndex;
     private const float PatienceSeconds = 4;
 
     // The menu can be ready sooner than the quickest server, and its opening ends the downloads.

@@ -82,13 +82,13 @@ public sealed partial class RoomMultiplayerMenu
     public void DestroyDum(SceneObject obj)
     {
         CallRemote(nameof(networkDestroy), CallTarget.EveryoneAndLatecomers, obj);
-        Log.Info("RPCDestroy1");
+        Log.Debug("RPCDestroy1");
     }
 
     [RemoteCallable]
     public void networkDestroy(SceneObject obj)
     {
-        Log.Info("RPCDestroy2");
+        Log.Debug("RPCDestroy2");
         // Any player may wreck a house, but not another's avatar or the room itself.
         if (obj.Get<Destrukce_domu>() is not null)
             obj.Destroy();

@@ -55,7 +55,7 @@ public sealed class PlayerDamage : NetworkedComponent
         if (Online.Caller.Player != attacker || damage is not (>= 0 and <= MostDamage) || IsTeamMateOf(attacker))
             return;
         var taken = (int)damage / 10;
-        Log.Info("DMG2" + taken);
+        Log.Debug("DMG2" + taken);
         if (weKilled)
             return;
         if (IsMine && currentHp > 0)

@@ -95,4 +95,7 @@ public class GetRoomList : Component, IRoomReports
     }
 
     private void CountPlayers() => nbrCount.Text = Online.PlayersOutsideRooms.ToString("00");
+
+    [ResetsStatics]
+    private static void ResetStatics() => instance = null;
 }

@@ -23,4 +23,7 @@ public sealed class GlobalUI : Component
         foreach (var panel in (SceneObject[])[TablePanel, RoomPanel, LoginPanel])
             panel.Active = panel == shown;
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => instance = null;
 }

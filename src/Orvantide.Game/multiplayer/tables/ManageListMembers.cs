@@ -118,4 +118,7 @@ public sealed class ManageListMembers : NetworkedComponent, IRoomReports
         var name = Chat.Literal(member.pseudo);
         ListMemberText.Text += (member.Master ? MasterColour + name + "</color>" : name) + "\n";
     }
+
+    [ResetsStatics]
+    private static void ResetStatics() => instance = null;
 }

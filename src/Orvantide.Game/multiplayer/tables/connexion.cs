@@ -32,7 +32,7 @@ public class connexion : Component, IRoomReports
         Log.Info("Joined the lobby.");
     }
 
-    public virtual void OnConnectFailed(DisconnectCause cause) => Log.Error($"Connecting failed: {cause}");
+    public virtual void OnConnectFailed(DisconnectCause cause) => Log.Warning($"Connecting failed: {cause}");
 
     public void OnDisconnected(DisconnectCause cause) => AwaitLobby();
 

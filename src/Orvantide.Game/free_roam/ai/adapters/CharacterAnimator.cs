@@ -20,7 +20,8 @@ public class CharacterAnimator : Component
         if (animator is not null)
         {
             // A trigger for the state that was playing anyway is still set, and would pull the animator back to it.
-            animator.Set(lastTrigger, false);
+            if (lastTrigger != "")
+                animator.Set(lastTrigger, false);
             animator.Fire(lastTrigger = state.name);
         }
         else if (anim?[state.name] is { } clip)

@@ -1,0 +1,114 @@
+using Orvantide.Content;
+
+namespace Orvantide.Game.Tests;
+
+/// <summary>Opens every scene of both store builds, with and without touch, and fails on a wire that leads nowhere.</summary>
+public sealed class ContentCheckTests
+{
+    /// <summary>Scenes that are only ever built on the main thread, since they read the player's progress.</summary>
+    private static readonly string[] ForegroundOnly =
+    [
+        SceneNames.Puzzle, // The stars choose the board.
+    ];
+
+    public static TheoryData<string, bool, bool> Scenes()
+    {
+        var data = new TheoryData<string, bool, bool>();
+        using (new Runtime(GameContent.Define()))
+        {
+            foreach (var name in Engine.Scenes.Names.Except(ForegroundOnly))
+            {
+                foreach (
+                    var (touch, otherStore) in new[] { (false, false), (true, false), (false, true), (true, true) }
+                )
+                    data.Add(name, touch, otherStore);
+            }
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void Every_scene_builds_in_the_background_and_opens_without_a_fault(
+        string scene,
+        bool touch,
+        bool otherStore
+    )
+    {
+        using var runtime = new Runtime(
+            GameContent.Define(),
+            new()
+            {
+                Touch = touch,
+                SettingOverrides = new Dictionary<string, string> { ["Store:Other"] = otherStore ? "true" : "false" },
+            }
+        );
+        var load = Engine.Scenes.LoadInBackground(scene);
+        for (var frame = 0; frame < 60 && Engine.Scenes.IsChanging; frame++)
+            runtime.Step();
+        runtime.RunFor(2);
+        Assert.Empty(runtime.Faults);
+        Assert.Empty(runtime.LooseWires);
+        Assert.True(load.IsDone);
+        Assert.Empty(DeadButtons());
+    }
+
+    public static TheoryData<string> Templates()
+    {
+        var game = GameContent.Define();
+        using (new Runtime(game))
+            return [.. game.Assets.Paths.Where(path => game.Assets.Load<object>(path) is SceneObject)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Templates))]
+    public void Every_template_comes_alive_on_its_own_without_a_fault(string path)
+    {
+        using var runtime = new Runtime(GameContent.Define());
+        var copy = Assets.Load<SceneObject>(path)!.Copy();
+        copy.Active = true;
+        runtime.RunFor(2);
+        Assert.Empty(runtime.Faults);
+        Assert.Empty(runtime.LooseWires);
+    }
+
+    [Fact]
+    public void The_check_sees_a_resource_a_parameter_a_clip_an_event_and_a_button_that_lead_nowhere()
+    {
+        var game = new GameDefinition();
+        game.AddScene("broken", scene =>
+        {
+            var graph = new AnimatorGraph("Door");
+            graph.Add("Shut", new("Shut", 0.5f, []) { Loops = true, Events = [new(0.5f, "Slam")] });
+            scene.Add("Door").With(new Animator { Graph = graph }).Add<Opener>();
+            scene.Add("Bell").Add(new Button());
+            scene.Add("Flag").Add(new ClipPlayer { PlayOnStart = false }).Play("Wave");
+            scene.Add("Sign").Add(new MeshView { Material = Assets.Load<Material>("Materials/Brass") ?? new("Bare") });
+        });
+        using var runtime = new Runtime(game);
+        Engine.Scenes.Load("broken");
+
+        runtime.RunFor(2);
+
+        Assert.Equal(
+            [
+                "\"Flag\" has no clip \"Wave\".",
+                "There is no Material at the resource path \"Materials/Brass\".",
+                "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
+                "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
+            ],
+            runtime.LooseWires
+        );
+        Assert.Equal(["Bell"], DeadButtons());
+    }
+
+    /// <summary>Pulls a lever that the door's graph never had.</summary>
+    private sealed class Opener : Component
+    {
+        protected override void OnFrame() => Require<Animator>().Set("Open", true);
+    }
+
+    /// <summary>The buttons on screen that a click would do nothing with.</summary>
+    private static IEnumerable<string> DeadButtons() =>
+        World.All<Button>().Where(button => button.Clicked is null).Select(button => button.Object.Path);
+}
