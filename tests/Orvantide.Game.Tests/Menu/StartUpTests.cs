@@ -67,16 +67,17 @@ public sealed class StartUpTests : IDisposable
         Log.Written += log.Add;
         try
         {
-            Launch();
+            // The reply itself is a trace line.
+            Launch(before: () => Log.Level = LogLevel.Debug);
             server.Put(ListPath, """{"pocet": 0}""");
-            Launch();
+            Launch(before: () => Log.Level = LogLevel.Debug);
         }
         finally
         {
             Log.Written -= log.Add;
         }
-        Assert.Contains("ERROR: The server answered 404.", log);
-        Assert.Contains("""{"pocet": 0}""", log);
+        Assert.Contains(log, line => line.EndsWith("ERROR: The server answered 404."));
+        Assert.Contains(log, line => line.EndsWith("""{"pocet": 0}"""));
     }
 
     [Fact]
