@@ -17,7 +17,7 @@ internal sealed class DrawList
         Stream.Clear();
         foreach (var view in views)
         {
-            if (view is MeshView { Mesh: null } or ParticleEmitter { IsPlaying: false })
+            if (view is MeshView { Mesh: null or { TriangleCount: 0 } } or ParticleEmitter { IsPlaying: false })
                 continue;
             if (view.Material.Blending != Blending.Backdrop && !view.IsSeenFrom(eye))
                 continue;

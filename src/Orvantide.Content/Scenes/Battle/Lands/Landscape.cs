@@ -11,6 +11,9 @@ internal sealed record Landscape(Land Land, Sky Sky)
     private const float WaterLevel = -0.7f;
     private static readonly Rect Extent = new(-170, -130, 340, 220);
 
+    /// <summary>Round the arena, where the near trees stand, in patches whose shadows reach only the field's edges.</summary>
+    private static readonly Rect NearRing = new(-66, -45, 132, 90);
+
     public delegate void Planting(MeshBuilder mesh, Vector3 foot, Dice dice);
 
     /// <summary>The colours of the trodden middle, the ground around, the high ground and the shore.</summary>
@@ -43,7 +46,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
         var root = new SceneObject($"{Land} terrain") { Active = false };
         root.AddChild((Sky with { ToSun = new(0.5f, 0.72f, 0.48f) }).Build(shadowReach: 2.8f, fogStart: 0.45f));
         root.AddChild("Soil").Showing(Ground, castsShadows: false);
-        root.AddChild("Near scenery").Showing(mesh => Woods(mesh, 3, 16, TreeCount * 2 / 5));
+        root.AddChild("Near scenery").ShowingPatches(NearRing, 33, into => Woods(into, 3, 16, TreeCount * 2 / 5));
         root.AddChild("Far scenery").Showing(FarScenery, castsShadows: false);
         root.AddChild(Details).Showing(Undergrowth, castsShadows: false);
         Weather?.Invoke(root.Child(Details)!);
@@ -104,7 +107,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
 
     private void FarScenery(MeshBuilder mesh)
     {
-        Woods(mesh, 16, 75, TreeCount);
+        Woods(_ => mesh, 16, 75, TreeCount);
         foreach (var (x, z, model) in Sights)
         {
             using var _ = mesh.At(new(x, Math.Max(HeightAt(new(x, z)), WaterLevel) - 0.3f, z));
@@ -112,8 +115,8 @@ internal sealed record Landscape(Land Land, Sky Sky)
         }
     }
 
-    private void Woods(MeshBuilder mesh, float from, float to, int count) =>
-        Scatter(mesh, Tree, count, place => Outside(place) > from
+    private void Woods(Patchwork.Router into, float from, float to, int count) =>
+        Scatter(into, Tree, count, place => Outside(place) > from
             && Outside(place) < to
             // Nothing tall stands between the camera and the arena, nor in front of a sight.
             && (place.Y < 8 || Math.Abs(place.X) > 56)
@@ -122,9 +125,9 @@ internal sealed record Landscape(Land Land, Sky Sky)
 
     private void Undergrowth(MeshBuilder mesh)
     {
-        Scatter(mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
-        Scatter(mesh, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
-        Scatter(mesh, Tracks, 16, place => Outside(place) < -9);
+        Scatter(_ => mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
+        Scatter(_ => mesh, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
+        Scatter(_ => mesh, Tracks, 16, place => Outside(place) < -9);
     }
 
     /// <summary>A short trail of three-toed footprints.</summary>
@@ -140,7 +143,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
         }
     }
 
-    private void Scatter(MeshBuilder mesh, Planting plant, int count, Func<Vector2, bool> suits)
+    private void Scatter(Patchwork.Router into, Planting plant, int count, Func<Vector2, bool> suits)
     {
         var dice = new Dice(Seed + count);
         for (var tries = count * 60; tries > 0 && count > 0; tries--)
@@ -148,7 +151,8 @@ internal sealed record Landscape(Land Land, Sky Sky)
             var place = new Vector2(dice.Range(-125f, 125), dice.Range(-100f, 60));
             if (!suits(place) || HeightAt(place) is not (> WaterLevel + 0.3f and var height))
                 continue;
-            plant(mesh, new(place.X, height > 0.1f ? height - 0.3f : height, place.Y), dice);
+            var foot = new Vector3(place.X, height > 0.1f ? height - 0.3f : height, place.Y);
+            plant(into(foot), foot, dice);
             count--;
         }
     }
