@@ -11,6 +11,9 @@ internal sealed record Landscape(Land Land, Sky Sky)
     private const float WaterLevel = -0.7f;
     private static readonly Rect Extent = new(-170, -130, 340, 220);
 
+    /// <summary>The middle of the land, in patches of which most lie in full sun; the rest of the land joins the edge ones.</summary>
+    private static readonly Rect Field = new(-60, -40, 120, 80);
+
     /// <summary>Round the arena, where the near trees stand, in patches whose shadows reach only the field's edges.</summary>
     private static readonly Rect NearRing = new(-66, -45, 132, 90);
 
@@ -45,10 +48,10 @@ internal sealed record Landscape(Land Land, Sky Sky)
     {
         var root = new SceneObject($"{Land} terrain") { Active = false };
         root.AddChild((Sky with { ToSun = new(0.5f, 0.72f, 0.48f) }).Build(shadowReach: 2.8f, fogStart: 0.45f));
-        root.AddChild("Soil").Showing(Ground, castsShadows: false);
+        root.AddChild("Soil").ShowingPatches(Field, 20, Ground, castsShadows: false);
         root.AddChild("Near scenery").ShowingPatches(NearRing, 33, into => Woods(into, 3, 16, TreeCount * 2 / 5));
         root.AddChild("Far scenery").Showing(FarScenery, castsShadows: false);
-        root.AddChild(Details).Showing(Undergrowth, castsShadows: false);
+        root.AddChild(Details).ShowingPatches(Field, 20, Undergrowth, castsShadows: false);
         Weather?.Invoke(root.Child(Details)!);
         return root;
     }
@@ -71,18 +74,20 @@ internal sealed record Landscape(Land Land, Sky Sky)
         return float.Lerp(hills, -2, wet * Scalar.SmoothStep(0, 5, outside));
     }
 
-    private void Ground(MeshBuilder mesh)
+    /// <summary>The land in squares of 10, each with the water that stands in it.</summary>
+    private void Ground(Patchwork.Router into)
     {
-        mesh.Terrain(Extent, 5, HeightAt, SoilAt);
         var dice = new Dice(Seed);
         for (var x = Extent.X; x < Extent.Max.X; x += 10)
         for (var z = Extent.Y; z < Extent.Max.Y; z += 10)
         {
+            var square = into(new(x + 5, 0, z + 5));
+            square.Terrain(new(x, z, 10, 10), 5, HeightAt, SoilAt);
             // Only where it can be seen: a sheet under the whole land would be drawn for nothing.
             if (
                 Enumerable.Range(0, 9).Any(corner => HeightAt(new(x + corner % 3 * 5, z + corner / 3 * 5)) < WaterLevel)
             )
-                mesh.Terrain(new(x, z, 10, 10), 10, _ => WaterLevel, _ => Water.Shade(dice.Range(0.975f, 1.025f)));
+                square.Terrain(new(x, z, 10, 10), 10, _ => WaterLevel, _ => Water.Shade(dice.Range(0.975f, 1.025f)));
         }
     }
 
@@ -123,11 +128,11 @@ internal sealed record Landscape(Land Land, Sky Sky)
             && Sights.All(sight => Vector2.Distance(place, new(sight.X, sight.Z + 5)) > 13)
             && Noise.At(place / 17, Seed + 2) > -0.25f);
 
-    private void Undergrowth(MeshBuilder mesh)
+    private void Undergrowth(Patchwork.Router into)
     {
-        Scatter(_ => mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
-        Scatter(_ => mesh, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
-        Scatter(_ => mesh, Tracks, 16, place => Outside(place) < -9);
+        Scatter(into, Shrub, 70, place => Outside(place) is > -2 and < 12);
+        Scatter(into, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
+        Scatter(into, Tracks, 16, place => Outside(place) < -9);
     }
 
     /// <summary>A short trail of three-toed footprints.</summary>
