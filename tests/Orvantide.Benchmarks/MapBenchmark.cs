@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvantide.Benchmarks;
 
 /// <summary>The cost of wrecking the busiest map, of felling a house, and of drawing a plain street.</summary>
@@ -29,9 +31,9 @@ internal sealed class MapBenchmark : IBenchmark
 
         """;
 
-    public IEnumerable<Figure> Measure()
-    {
-        var printed = RealGame.Play(
+    /// <summary>What the map's script printed, played once in a run and shared with the battle's benchmark.</summary>
+    private static readonly Lazy<List<(JsonNode Value, double Seconds)>> Printed = new(() =>
+        RealGame.Play(
             $"""
             wait 0.5
             print scene
@@ -51,7 +53,15 @@ internal sealed class MapBenchmark : IBenchmark
             """,
             "--scene",
             "menu"
-        );
+        )
+    );
+
+    /// <summary>The frames of wrecking the busiest map at the default quality.</summary>
+    public static (JsonNode Value, double Seconds) Wrecking => Printed.Value[3];
+
+    public IEnumerable<Figure> Measure()
+    {
+        var printed = Printed.Value;
         // The first rampage runs while the code is still being compiled.
         var (wrecking, fast, street, felling) = (printed[3], printed[4], printed[5], printed[8]);
         return

@@ -9,6 +9,9 @@ internal sealed class DrawList
 
     public TriangleStream Stream { get; } = new();
 
+    /// <summary>How many triangles the items hold.</summary>
+    public int Triangles { get; private set; }
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public void Fill(Roster<View> views, in Viewpoint eye)
@@ -17,7 +20,7 @@ internal sealed class DrawList
         Stream.Clear();
         foreach (var view in views)
         {
-            if (view is MeshView { Mesh: null } or ParticleEmitter { IsPlaying: false })
+            if (view is MeshView { Mesh: null or { TriangleCount: 0 } } or ParticleEmitter { IsPlaying: false })
                 continue;
             if (view.Material.Blending != Blending.Backdrop && !view.IsSeenFrom(eye))
                 continue;
@@ -31,6 +34,12 @@ internal sealed class DrawList
         }
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         WriteStreams(eye);
+        Triangles = Stream.Vertices.Length / 3;
+        foreach (var item in items)
+        {
+            if (item.View is MeshView { Mesh: { } mesh })
+                Triangles += mesh.Data.Parts[item.Part].Length / 3;
+        }
     }
 
     private static bool LookAlike(Material a, Material b) =>

@@ -7,6 +7,9 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
 {
     public const int TextureUnit = 1;
 
+    /// <summary>How many texels a lookup may reach beyond its surface: the lift off it, the filter's taps and their blend.</summary>
+    private const float LookupReach = 4;
+
     /// <summary>How far towards the sun a thing may stand and still throw its shadow into the picture.</summary>
     private const float CasterReach = 60;
 
@@ -27,6 +30,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
         var count = Math.Clamp(Quality.ShadowCascades, 1, 4);
         Begin(Quality.ShadowMapSize, count);
         (frame.ShadowDistance, frame.ShadowTexel, frame.CascadeEnds) = (distance, 1f / shape.Size, new(float.MaxValue));
+        painter.Footprints.Begin(SunSpace(air));
         var near = 0f;
         for (var cascade = 0; cascade < count; cascade++)
         {
@@ -35,6 +39,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
             (frame.ToShadow[cascade], frame.CascadeTexels[cascade]) = (sunView * ClipToTexture, width / shape.Size);
             if (cascade < count - 1)
                 frame.CascadeEnds[cascade] = far;
+            painter.Footprints.Widen(frame.CascadeTexels[cascade] * LookupReach);
             gpu.SetFrame(frame with { ViewProjection = sunView });
             gl.FramebufferTextureLayer(
                 FramebufferTarget.Framebuffer,
@@ -58,7 +63,15 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
         var fall = -air.ToSun / MathF.Max(air.ToSun.Y, 0.2f);
         foreach (var view in views)
         {
-            if (view is not MeshView { CastsShadows: true, Mesh: not null, Material.Blending: Blending.Opaque } caster)
+            if (
+                view
+                is not MeshView
+                {
+                    CastsShadows: true,
+                    Mesh.TriangleCount: > 0,
+                    Material.Blending: Blending.Opaque,
+                } caster
+            )
                 continue;
             var bounds = caster.Bounds;
             var withShadow = bounds.Including(bounds with { Centre = bounds.Centre + fall * bounds.Size.Y });
@@ -72,7 +85,10 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
                 && Layers.Holds(eye.Mask, caster.Object.Layer)
                 && IsCastingLevel(caster, eye)
             )
+            {
                 painter.DrawDepth(caster);
+                painter.Footprints.Add(caster);
+            }
         }
     }
 
@@ -88,7 +104,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
     /// <summary>The sun's view and projection round one slice of the camera's view, and how wide it is.</summary>
     private (Matrix4x4 SunView, float Width) Fit(in Viewpoint eye, Atmosphere air, float near, float far)
     {
-        var toSunSpace = Quaternion.Look(-air.ToSun).Inverted;
+        var toSunSpace = SunSpace(air);
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
         {
@@ -118,6 +134,8 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
             MathF.Max(box.Size.X, box.Size.Y)
         );
     }
+
+    private static Quaternion SunSpace(Atmosphere air) => Quaternion.Look(-air.ToSun).Inverted;
 
     private void Begin(int size, int count)
     {

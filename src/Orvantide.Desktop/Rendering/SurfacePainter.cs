@@ -29,8 +29,10 @@ internal sealed unsafe class SurfacePainter
         gl.Bytes(3, normalised: true, sizeof(TriangleStream.Vertex), 20);
     }
 
-    /// <summary>The shadow features that lit surfaces get.</summary>
+    /// <summary>The shadow features that lit surfaces get where a shadow can fall on them.</summary>
     public SurfaceFeatures Shadows { get; set; }
+
+    public ShadowFootprints Footprints { get; } = new();
 
     /// <summary>Call after other code has touched the OpenGL state.</summary>
     public void ForgetState() => (program, state) = (null, null);
@@ -42,9 +44,9 @@ internal sealed unsafe class SurfacePainter
         {
             { Blending: Blending.Backdrop } => SurfaceFeatures.Backdrop,
             { Lit: false } => SurfaceFeatures.None,
-            { Gloss: 0, Rim: 0 } => SurfaceFeatures.Lit | Shadows,
+            { Gloss: 0, Rim: 0 } => SurfaceFeatures.Lit | ShadowsOn(view),
             _ => SurfaceFeatures.Lit
-                | Shadows
+                | ShadowsOn(view)
                 | (Quality.Level >= 2 && view.DetailLevel < CoarseLevel ? SurfaceFeatures.PerPixel : 0),
         };
         Use(material, view.Tint, features | SkinningOf(view));
@@ -98,6 +100,9 @@ internal sealed unsafe class SurfacePainter
                 blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha
             );
     }
+
+    private SurfaceFeatures ShadowsOn(View view) =>
+        Shadows != SurfaceFeatures.None && Footprints.CanDarken(view.Bounds) ? Shadows : SurfaceFeatures.None;
 
     private static SurfaceFeatures SkinningOf(MeshView view) =>
         view is SkinnedMeshView && view.Mesh!.Data.BindPoses is not null ? SurfaceFeatures.Skinned : 0;

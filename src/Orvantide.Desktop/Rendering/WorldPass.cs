@@ -5,6 +5,12 @@ namespace Orvantide.Desktop;
 /// <summary>Draws a set of views as one camera sees them.</summary>
 internal sealed class WorldPass
 {
+    /// <summary>How many triangles are sent before the drawing so far is handed on.</summary>
+    private const int TrianglesPerFlush = 20_000;
+
+    /// <summary>Only a picture of this many triangles is handed on in parts; a lighter one gains nothing by it.</summary>
+    private const int ManyTriangles = 100_000;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly SurfacePainter painter;
@@ -64,8 +70,15 @@ internal sealed class WorldPass
     private void Draw(ReadOnlySpan<DrawList.Item> items, in Viewpoint eye)
     {
         gl.PolygonMode(TriangleFace.FrontAndBack, Quality.Wireframe ? PolygonMode.Line : PolygonMode.Fill);
+        var handedOn = list.Triangles >= ManyTriangles ? gpu.Triangles : int.MaxValue;
         foreach (ref readonly var item in items)
         {
+            // A driver that draws in a later stage can start on what it has while the rest is still being sent.
+            if (gpu.Triangles - (long)handedOn >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                handedOn = gpu.Triangles;
+            }
             if (item.View is MeshView view)
                 painter.Draw(view, item.Part, eye);
             else

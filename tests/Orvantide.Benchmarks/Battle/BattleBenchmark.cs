@@ -10,17 +10,21 @@ internal sealed class BattleBenchmark : IBenchmark
         // The first fight runs while the code is still being compiled.
         Fight(200);
         var (small, large) = (Fight(50), Fight(200));
+        // Back to back with the wrecked town, so that both are drawn on an equally busy machine.
+        var town = MapBenchmark.Wrecking;
         var drawn = RealGame.Play(LargestBattle(), "--scene", SceneNames.Battlefield);
+        var name = $"Battle of {(int)drawn[0].Value + (int)drawn[1].Value}, drawn";
         return
         [
             Figure.AtMost("Battle of 200, logic", large.Milliseconds, 6, "ms a frame"),
             Figure.AtMost("Battle of 200, against one of 50", large.Milliseconds / small.Milliseconds, 6, "times"),
             Figure.AtMost("Battle of 200, memory allocated", large.Bytes, 4096, "bytes a frame"),
-            Figure.AtLeast(
-                $"Battle of {(int)drawn[0].Value + (int)drawn[1].Value}, drawn",
-                drawn[2].FramesPerSecond(),
-                25,
-                "frames a second"
+            Figure.AtLeast(name, drawn[2].FramesPerSecond(), 30, "frames a second"),
+            Figure.AtMost(
+                $"{name}, a frame against the wrecked town's",
+                town.FramesPerSecond() / drawn[2].FramesPerSecond(),
+                1.4,
+                "times"
             ),
         ];
     }

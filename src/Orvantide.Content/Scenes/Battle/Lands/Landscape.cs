@@ -11,6 +11,12 @@ internal sealed record Landscape(Land Land, Sky Sky)
     private const float WaterLevel = -0.7f;
     private static readonly Rect Extent = new(-170, -130, 340, 220);
 
+    /// <summary>The middle of the land, in patches of which most lie in full sun; the rest of the land joins the edge ones.</summary>
+    private static readonly Rect Field = new(-60, -40, 120, 80);
+
+    /// <summary>Round the arena, where the near trees stand, in patches whose shadows reach only the field's edges.</summary>
+    private static readonly Rect NearRing = new(-66, -45, 132, 90);
+
     public delegate void Planting(MeshBuilder mesh, Vector3 foot, Dice dice);
 
     /// <summary>The colours of the trodden middle, the ground around, the high ground and the shore.</summary>
@@ -42,10 +48,10 @@ internal sealed record Landscape(Land Land, Sky Sky)
     {
         var root = new SceneObject($"{Land} terrain") { Active = false };
         root.AddChild((Sky with { ToSun = new(0.5f, 0.72f, 0.48f) }).Build(shadowReach: 2.8f, fogStart: 0.45f));
-        root.AddChild("Soil").Showing(Ground, castsShadows: false);
-        root.AddChild("Near scenery").Showing(mesh => Woods(mesh, 3, 16, TreeCount * 2 / 5));
+        root.AddChild("Soil").ShowingPatches(Field, 20, Ground, castsShadows: false);
+        root.AddChild("Near scenery").ShowingPatches(NearRing, 33, into => Woods(into, 3, 16, TreeCount * 2 / 5));
         root.AddChild("Far scenery").Showing(FarScenery, castsShadows: false);
-        root.AddChild(Details).Showing(Undergrowth, castsShadows: false);
+        root.AddChild(Details).ShowingPatches(Field, 20, Undergrowth, castsShadows: false);
         Weather?.Invoke(root.Child(Details)!);
         return root;
     }
@@ -68,18 +74,20 @@ internal sealed record Landscape(Land Land, Sky Sky)
         return float.Lerp(hills, -2, wet * Scalar.SmoothStep(0, 5, outside));
     }
 
-    private void Ground(MeshBuilder mesh)
+    /// <summary>The land in squares of 10, each with the water that stands in it.</summary>
+    private void Ground(Patchwork.Router into)
     {
-        mesh.Terrain(Extent, 5, HeightAt, SoilAt);
         var dice = new Dice(Seed);
         for (var x = Extent.X; x < Extent.Max.X; x += 10)
         for (var z = Extent.Y; z < Extent.Max.Y; z += 10)
         {
+            var square = into(new(x + 5, 0, z + 5));
+            square.Terrain(new(x, z, 10, 10), 5, HeightAt, SoilAt);
             // Only where it can be seen: a sheet under the whole land would be drawn for nothing.
             if (
                 Enumerable.Range(0, 9).Any(corner => HeightAt(new(x + corner % 3 * 5, z + corner / 3 * 5)) < WaterLevel)
             )
-                mesh.Terrain(new(x, z, 10, 10), 10, _ => WaterLevel, _ => Water.Shade(dice.Range(0.975f, 1.025f)));
+                square.Terrain(new(x, z, 10, 10), 10, _ => WaterLevel, _ => Water.Shade(dice.Range(0.975f, 1.025f)));
         }
     }
 
@@ -104,7 +112,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
 
     private void FarScenery(MeshBuilder mesh)
     {
-        Woods(mesh, 16, 75, TreeCount);
+        Woods(_ => mesh, 16, 75, TreeCount);
         foreach (var (x, z, model) in Sights)
         {
             using var _ = mesh.At(new(x, Math.Max(HeightAt(new(x, z)), WaterLevel) - 0.3f, z));
@@ -112,19 +120,19 @@ internal sealed record Landscape(Land Land, Sky Sky)
         }
     }
 
-    private void Woods(MeshBuilder mesh, float from, float to, int count) =>
-        Scatter(mesh, Tree, count, place => Outside(place) > from
+    private void Woods(Patchwork.Router into, float from, float to, int count) =>
+        Scatter(into, Tree, count, place => Outside(place) > from
             && Outside(place) < to
             // Nothing tall stands between the camera and the arena, nor in front of a sight.
             && (place.Y < 8 || Math.Abs(place.X) > 56)
             && Sights.All(sight => Vector2.Distance(place, new(sight.X, sight.Z + 5)) > 13)
             && Noise.At(place / 17, Seed + 2) > -0.25f);
 
-    private void Undergrowth(MeshBuilder mesh)
+    private void Undergrowth(Patchwork.Router into)
     {
-        Scatter(mesh, Shrub, 70, place => Outside(place) is > -2 and < 12);
-        Scatter(mesh, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
-        Scatter(mesh, Tracks, 16, place => Outside(place) < -9);
+        Scatter(into, Shrub, 70, place => Outside(place) is > -2 and < 12);
+        Scatter(into, Litter, 130, place => Outside(place) < 8 && (place / BattleScene.Arena).Length() > 0.14f);
+        Scatter(into, Tracks, 16, place => Outside(place) < -9);
     }
 
     /// <summary>A short trail of three-toed footprints.</summary>
@@ -140,7 +148,7 @@ internal sealed record Landscape(Land Land, Sky Sky)
         }
     }
 
-    private void Scatter(MeshBuilder mesh, Planting plant, int count, Func<Vector2, bool> suits)
+    private void Scatter(Patchwork.Router into, Planting plant, int count, Func<Vector2, bool> suits)
     {
         var dice = new Dice(Seed + count);
         for (var tries = count * 60; tries > 0 && count > 0; tries--)
@@ -148,7 +156,8 @@ internal sealed record Landscape(Land Land, Sky Sky)
             var place = new Vector2(dice.Range(-125f, 125), dice.Range(-100f, 60));
             if (!suits(place) || HeightAt(place) is not (> WaterLevel + 0.3f and var height))
                 continue;
-            plant(mesh, new(place.X, height > 0.1f ? height - 0.3f : height, place.Y), dice);
+            var foot = new Vector3(place.X, height > 0.1f ? height - 0.3f : height, place.Y);
+            plant(into(foot), foot, dice);
             count--;
         }
     }
