@@ -91,10 +91,14 @@ internal sealed class Poser(SceneObject root)
         var bound = new List<Binding>();
         foreach (var track in clip.Tracks)
         {
-            if ((track.Path == "" ? root : root.Child(track.Path)) is { } target)
+            if ((track.Path == "" ? root : root.ChildIfAny(track.Path)) is { } target)
                 bound.Add(new(track, target, track is BoneTrack moves ? Enrol(target, moves) : -1));
             else
-                Log.Warning($"The clip \"{clip.Name}\" moves \"{track.Path}\", which {root.Path} lacks.");
+                Runtime.Running?.ReportLooseWire(
+                    clip,
+                    track.Path,
+                    $"The clip \"{clip.Name}\" moves \"{track.Path}\", which \"{root.Path}\" lacks."
+                );
         }
         return bindings[clip] = [.. bound];
     }

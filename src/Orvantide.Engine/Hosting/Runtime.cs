@@ -54,6 +54,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The current runtime for what never changes while it runs: its options, settings and definition.</summary>
     internal static Runtime Steady => current ?? throw new InvalidOperationException("No runtime has been started.");
 
+    /// <summary>The current runtime if there is one, for what may also happen outside a game, on any thread.</summary>
+    internal static Runtime? Running => current;
+
     public GameDefinition Game { get; }
     public RuntimeOptions Options { get; }
     public InputState Input { get; } = new();

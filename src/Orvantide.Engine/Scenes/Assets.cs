@@ -3,20 +3,19 @@ namespace Orvantide.Engine;
 /// <summary>The game's resources by path.</summary>
 public static class Assets
 {
-    /// <summary>
-    /// The resource at a path; null when there is none of that type, which is reported as a loose wire unless the path
-    /// is empty, as a choice not yet made is.
-    /// </summary>
+    /// <summary>The resource at a path; null when there is none of that type, which is reported as a loose wire.</summary>
     public static T? Load<T>(string path)
         where T : class
     {
         var runtime = Runtime.Steady;
         var found = runtime.Game.Assets.Load<T>(path);
-        if (found is null && path != "")
+        if (found is null)
             runtime.ReportLooseWire(
                 runtime.Game.Assets,
                 path,
-                $"There is no {typeof(T).Name} at the resource path \"{path}\"."
+                path == ""
+                    ? $"A {typeof(T).Name} is asked for by an empty resource path."
+                    : $"There is no {typeof(T).Name} at the resource path \"{path}\"."
             );
         return found;
     }

@@ -59,25 +59,40 @@ public sealed partial class SceneObject
     /// <summary>Whether this is that object or one of its descendants.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
-    /// <summary>The descendant at a path of child names such as "root/spine0", active or not.</summary>
-    public SceneObject? Child(ReadOnlySpan<char> path)
+    /// <summary>
+    /// The descendant at a path of child names such as "root/spine0", active or not. A path that leads to nothing is
+    /// reported as a loose wire; <see cref="ChildIfAny"/> asks for one that may be missing.
+    /// </summary>
+    public SceneObject? Child(ReadOnlySpan<char> path) =>
+        ChildIfAny(path) ?? Missing(path.ToString(), $"\"{Path}\" has no child at the path \"{path}\".");
+
+    /// <summary>The descendant at a path of child names, or null with nothing reported.</summary>
+    public SceneObject? ChildIfAny(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
         var step = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
-            if (step.SequenceEqual(child.Name) && (slash < 0 ? child : child.Child(path[(slash + 1)..])) is { } found)
+            if (
+                step.SequenceEqual(child.Name)
+                && (slash < 0 ? child : child.ChildIfAny(path[(slash + 1)..])) is { } found
+            )
                 return found;
         }
         return null;
     }
 
-    /// <summary>The first descendant of that name at any depth, active or not.</summary>
-    public SceneObject? Descendant(string descendantName)
+    /// <summary>The first descendant of that name at any depth, active or not; one that is not there is a loose wire.</summary>
+    public SceneObject? Descendant(string descendantName) =>
+        DescendantIfAny(descendantName)
+        ?? Missing(descendantName, $"\"{Path}\" has nothing called \"{descendantName}\" under it.");
+
+    /// <summary>The first descendant of that name at any depth, or null with nothing reported.</summary>
+    public SceneObject? DescendantIfAny(string descendantName)
     {
         foreach (var child in children)
         {
-            if ((child.Name == descendantName ? child : child.Descendant(descendantName)) is { } found)
+            if ((child.Name == descendantName ? child : child.DescendantIfAny(descendantName)) is { } found)
                 return found;
         }
         return null;
@@ -95,6 +110,12 @@ public sealed partial class SceneObject
             all.Add(node);
             node.children.ForEach(Gather);
         }
+    }
+
+    private SceneObject? Missing(string name, string where)
+    {
+        Runtime.Running?.ReportLooseWire(this, name, where);
+        return null;
     }
 
     internal void MoveTo(SceneObject? parent, Scene? scene, bool keepWorldPlacement)

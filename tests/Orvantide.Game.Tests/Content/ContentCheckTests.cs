@@ -47,8 +47,7 @@ public sealed class ContentCheckTests
         for (var frame = 0; frame < 60 && Engine.Scenes.IsChanging; frame++)
             runtime.Step();
         runtime.RunFor(2);
-        Assert.Empty(runtime.Faults);
-        Assert.Empty(runtime.LooseWires);
+        AssertWhole(runtime);
         Assert.True(load.IsDone);
         Assert.Empty(DeadButtons());
     }
@@ -68,22 +67,26 @@ public sealed class ContentCheckTests
         var copy = Assets.Load<SceneObject>(path)!.Copy();
         copy.Active = true;
         runtime.RunFor(2);
-        Assert.Empty(runtime.Faults);
-        Assert.Empty(runtime.LooseWires);
+        AssertWhole(runtime);
     }
 
     [Fact]
-    public void The_check_sees_a_resource_a_parameter_a_clip_an_event_and_a_button_that_lead_nowhere()
+    public void The_check_sees_wires_of_every_kind_that_lead_nowhere()
     {
         var game = new GameDefinition();
         game.AddScene("broken", scene =>
         {
+            var swing = new BoneTrack("Hinge", Rotations: [Quaternion.Identity, Quaternion.Euler(0, 90, 0)]);
             var graph = new AnimatorGraph("Door");
-            graph.Add("Shut", new("Shut", 0.5f, []) { Loops = true, Events = [new(0.5f, "Slam")] });
+            graph.Add("Shut", new("Shut", 0.5f, swing) { Loops = true, Events = [new(0.5f, "Slam")] });
             scene.Add("Door").With(new Animator { Graph = graph }).Add<Opener>();
             scene.Add("Bell").Add(new Button());
             scene.Add("Flag").Add(new ClipPlayer { PlayOnStart = false }).Play("Wave");
             scene.Add("Sign").Add(new MeshView { Material = Assets.Load<Material>("Materials/Brass") ?? new("Bare") });
+            scene.Add("Plaque").Add(new MeshView { Material = Assets.Load<Material>("") ?? new("Bare") });
+            var crane = scene.Add("Crane");
+            crane.AddChild("Arm").AddChild("Hook");
+            _ = crane.Child("Arm/Hock") ?? crane.Descendant("Hock");
         });
         using var runtime = new Runtime(game);
         Engine.Scenes.Load("broken");
@@ -94,7 +97,11 @@ public sealed class ContentCheckTests
             [
                 "\"Flag\" has no clip \"Wave\".",
                 "There is no Material at the resource path \"Materials/Brass\".",
+                "A Material is asked for by an empty resource path.",
+                "\"Crane\" has no child at the path \"Arm/Hock\".",
+                "\"Crane\" has nothing called \"Hock\" under it.",
                 "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
+                "The clip \"Shut\" moves \"Hinge\", which \"Door\" lacks.",
                 "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
             ],
             runtime.LooseWires
@@ -107,6 +114,13 @@ public sealed class ContentCheckTests
     {
         protected override void OnFrame() => Require<Animator>().Set("Open", true);
     }
+
+    /// <summary>Fails naming every loose wire and fault in full, the wires first, since a fault often follows one.</summary>
+    private static void AssertWhole(Runtime runtime) =>
+        Assert.True(
+            runtime.LooseWires.Count == 0 && runtime.Faults.Count == 0,
+            string.Join(Environment.NewLine, [.. runtime.LooseWires, .. runtime.Faults])
+        );
 
     /// <summary>The buttons on screen that a click would do nothing with.</summary>
     private static IEnumerable<string> DeadButtons() =>

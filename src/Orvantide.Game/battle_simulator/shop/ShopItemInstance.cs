@@ -12,7 +12,10 @@ public sealed class ShopItemInstance : Component
     public override void CollectAssets(ISet<Asset> assets)
     {
         Unit.GetUnit(Item.Prefab).Object.AllInChildren<View>().ForEach(view => view.CollectAssets(assets));
-        if (Assets.Load<Material>(Item.Prefab.Get<CloneDinoWithDifferentSkin>()?.SkinPath ?? "") is { } skin)
+        if (
+            Item.Prefab.Get<CloneDinoWithDifferentSkin>() is { } variant
+            && Assets.Load<Material>(variant.SkinPath) is { } skin
+        )
             assets.Add(skin);
     }
 

@@ -52,9 +52,12 @@ public sealed class InstantiateFromResources : Component
         return template;
     }
 
+    // A person of the pair chosen in the menu, before any pair is, as when a map is opened on its own: nobody.
+    private bool WaitsForChoice => (InstantiateSelectedFemale || InstantiateSelectedMale) && ResourcePath == "";
+
     private void EnsureModel()
     {
-        if (m_ObjectInstance.Exists())
+        if (m_ObjectInstance.Exists() || WaitsForChoice)
             return;
         m_ObjectInstance = Instantiate(Object, ResourcePath);
         if (!string.IsNullOrEmpty(AnimTrigger))
