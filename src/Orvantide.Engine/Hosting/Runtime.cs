@@ -48,7 +48,7 @@ public sealed class Runtime : IDisposable
         builder is null
             ? Steady
             : throw new InvalidOperationException(
-                $"{builder} touched the running world from the background; a builder may read only settings and options."
+                $"{builder} touched the running world from the background; a builder may read only settings, options and the stored preferences."
             );
 
     /// <summary>The current runtime for what never changes while it runs: its options, settings and definition.</summary>

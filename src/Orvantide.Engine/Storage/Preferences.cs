@@ -8,16 +8,19 @@ public static class Preferences
 {
     private static PreferenceStore Store => Runtime.Current.Preferences;
 
-    public static bool Has(string key) => Store.Get(key) is not null;
+    // A scene may be built from what the player has reached, so a builder in the background may read the store.
+    private static PreferenceStore ReadStore => Runtime.Steady.Preferences;
+
+    public static bool Has(string key) => ReadStore.Get(key) is not null;
 
     /// <summary>The stored int, float or string, or null.</summary>
-    public static object? Get(string key) => Store.Get(key);
+    public static object? Get(string key) => ReadStore.Get(key);
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => ReadStore.Get(key) as int? ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) as float? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => ReadStore.Get(key) as float? ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => ReadStore.Get(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 

@@ -149,7 +149,7 @@ public sealed class LifeTests : IDisposable
             {
                 "clock" => Clock.Time,
                 "world" => World.Objects().Count(),
-                _ => Preferences.GetInt("level"),
+                _ => Store(),
             });
         Scenes.Load(0);
         runtime.Step();
@@ -162,6 +162,28 @@ public sealed class LifeTests : IDisposable
             Assert.Single(runtime.Faults)
         );
         Assert.Equal("start", Scenes.Active.Name);
+
+        static int Store()
+        {
+            Preferences.SetInt("level", 2);
+            return 2;
+        }
+    }
+
+    [Fact]
+    public void A_builder_in_the_background_may_build_from_the_stored_preferences()
+    {
+        game.AddScene("start", scene => scene.Add("old"));
+        game.AddScene("board", scene => scene.Add($"board {Preferences.GetInt("level")}"));
+        Scenes.Load(0);
+        runtime.Step();
+        Preferences.SetInt("level", 3);
+
+        Scenes.LoadInBackground("board");
+        runtime.RunFor(0.5f);
+
+        Assert.Empty(runtime.Faults);
+        Assert.Equal("board 3", string.Join(' ', World.Objects()));
     }
 
     [Fact]

@@ -5,18 +5,12 @@ namespace Orvantide.Game.Tests;
 /// <summary>Opens every scene of both store builds, with and without touch, and fails on a wire that leads nowhere.</summary>
 public sealed class ContentCheckTests
 {
-    /// <summary>Scenes that are only ever built on the main thread, since they read the player's progress.</summary>
-    private static readonly string[] ForegroundOnly =
-    [
-        SceneNames.Puzzle, // The stars choose the board.
-    ];
-
     public static TheoryData<string, bool, bool> Scenes()
     {
         var data = new TheoryData<string, bool, bool>();
         using (new Runtime(GameContent.Define()))
         {
-            foreach (var name in Engine.Scenes.Names.Except(ForegroundOnly))
+            foreach (var name in Engine.Scenes.Names)
             {
                 foreach (
                     var (touch, otherStore) in new[] { (false, false), (true, false), (false, true), (true, true) }
