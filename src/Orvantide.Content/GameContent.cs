@@ -7,6 +7,7 @@ public static class GameContent
     {
         var game = new GameDefinition();
         game.Settings.AddRange(KnownSettings.All);
+        StoredKeyList.Declare(game.StoredKeys);
         Theme.Theming.Install();
 
         // Resources.

@@ -12,5 +12,7 @@ public sealed class GameDefinition
     /// <summary>The entries of settings.json; the engine's own come first.</summary>
     public List<Setting> Settings { get; } = [Log.LevelSetting];
 
+    public StoredKeys StoredKeys { get; } = new();
+
     public void AddScene(string name, Action<Scene> build) => Scenes.Add(new(name, build));
 }

@@ -11,27 +11,36 @@ public static class Preferences
     // A scene may be built from what the player has reached, so a builder in the background may read the store.
     private static PreferenceStore ReadStore => Runtime.Steady.Preferences;
 
-    public static bool Has(string key) => ReadStore.Get(key) is not null;
+    public static bool Has(string key) => ReadStore.Get(Declared(key)) is not null;
 
     /// <summary>The stored int, float or string, or null.</summary>
-    public static object? Get(string key) => ReadStore.Get(key);
+    public static object? Get(string key) => ReadStore.Get(Declared(key));
 
-    public static int GetInt(string key, int fallback = 0) => ReadStore.Get(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => ReadStore.Get(Declared(key)) as int? ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => ReadStore.Get(key) as float? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => ReadStore.Get(Declared(key)) as float? ?? fallback;
 
-    public static string GetString(string key, string fallback = "") => ReadStore.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        ReadStore.Get(Declared(key)) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Store.Set(key, value);
+    public static void SetInt(string key, int value) => Store.Set(Declared(key), value);
 
-    public static void SetFloat(string key, float value) => Store.Set(key, value);
+    public static void SetFloat(string key, float value) => Store.Set(Declared(key), value);
 
-    public static void SetString(string key, string value) => Store.Set(key, value);
+    public static void SetString(string key, string value) => Store.Set(Declared(key), value);
 
-    public static void Delete(string key) => Store.Delete(key);
+    public static void Delete(string key) => Store.Delete(Declared(key));
 
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Starts writing the store to disk, without stalling the frame.</summary>
     public static void Save() => Store.SaveSoon();
+
+    private static string Declared(string key)
+    {
+        var runtime = Runtime.Steady;
+        if (!runtime.Game.StoredKeys.Knows(key))
+            runtime.ReportLooseWire(runtime.Game.StoredKeys, key, $"The stored key \"{key}\" is declared nowhere.");
+        return key;
+    }
 }

@@ -23,5 +23,11 @@ public static class MenuKeys
     public const string BannersInitialised = "Updat";
     public const string OldBannersInitialised = "Updated";
 
-    public static string BannerTapped(int number) => $"vypnout{number}";
+    /// <summary>The skin of the chosen dinosaur, as a resource path.</summary>
+    public const string Skin = "dinoSkin";
+
+    /// <summary>The beginning of the keys that mark a banner as tapped.</summary>
+    public const string BannerTappedPrefix = "vypnout";
+
+    public static string BannerTapped(int number) => BannerTappedPrefix + number;
 }

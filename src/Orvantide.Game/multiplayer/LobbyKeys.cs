@@ -5,6 +5,9 @@ public static class LobbyKeys
 {
     public const string PlayerName = "playerName";
 
+    /// <summary>The name in the deathmatch browser, which is kept apart from the city lobby's.</summary>
+    public const string DeathmatchName = "PlayerName";
+
     /// <summary>The language of the online screens, which is kept apart from the menu's.</summary>
     public const string Language = "language";
 

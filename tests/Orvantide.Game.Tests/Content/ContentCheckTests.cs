@@ -68,6 +68,8 @@ public sealed class ContentCheckTests
     public void The_check_sees_wires_of_every_kind_that_lead_nowhere()
     {
         var game = new GameDefinition();
+        game.StoredKeys.Add("coins");
+        game.StoredKeys.AddFamily("level");
         game.AddScene("broken", scene =>
         {
             var swing = new BoneTrack("Hinge", Rotations: [Quaternion.Identity, Quaternion.Euler(0, 90, 0)]);
@@ -83,12 +85,14 @@ public sealed class ContentCheckTests
             _ = crane.Child("Arm/Hock") ?? crane.Descendant("Hock");
         });
         using var runtime = new Runtime(game);
+        Preferences.SetInt("coins", Preferences.GetInt("level3") + Preferences.GetInt("coin"));
         Engine.Scenes.Load("broken");
 
         runtime.RunFor(2);
 
         Assert.Equal(
             [
+                "The stored key \"coin\" is declared nowhere.",
                 "\"Flag\" has no clip \"Wave\".",
                 "There is no Material at the resource path \"Materials/Brass\".",
                 "A Material is asked for by an empty resource path.",

@@ -27,7 +27,7 @@ public sealed class SkinTests
         views.Add(hidden.Add(new MeshView { Materials = [new Material("Raptor")] }));
         views.Add(model.Add(new MeshView { Materials = [new Material("raptor")] }));
         model.AddChild("Empty").Add(new MeshView { Materials = [] });
-        Preferences.SetString(SkinManager.StoredKey, skinPath);
+        Preferences.SetString(MenuKeys.Skin, skinPath);
 
         SkinManager.TryChangeSkin(model);
 

@@ -88,7 +88,7 @@ internal static class BattleMenuScene
         rewards.AddDaily(
             scene.Canvas("Daily coins", order: 5),
             [.. DailyCoins.Select(amount => new Reward(DailyCoinReward.CoinsUnit, amount, Icons.Coin))],
-            keyPrefix: "bs"
+            keyPrefix: BattleKeys.RewardPrefix
         );
         rewards.DailyButton(corner);
         var payer = scene

@@ -3,8 +3,6 @@ namespace Orvantide.Game;
 /// <summary>Asks for a store rating after some battles: once, once more if put off, and then never again.</summary>
 public sealed class RateUs : Component
 {
-    private const string TargetKey = "bsTargetPlayCount";
-    private const string DisplayedKey = "bsRateUsDisplayedCount";
     private const int BattlesBetween = 5;
     private const int Never = int.MaxValue;
 
@@ -12,14 +10,14 @@ public sealed class RateUs : Component
 
     public static int TargetPlayCount
     {
-        get => Preferences.GetInt(TargetKey, BattlesBetween);
-        set => Store(TargetKey, value);
+        get => Preferences.GetInt(BattleKeys.RatingTarget, BattlesBetween);
+        set => Store(BattleKeys.RatingTarget, value);
     }
 
     public static int DisplayedCount
     {
-        get => Preferences.GetInt(DisplayedKey);
-        set => Store(DisplayedKey, value);
+        get => Preferences.GetInt(BattleKeys.RatingShown);
+        set => Store(BattleKeys.RatingShown, value);
     }
 
     public void OnRateUsClicked()

@@ -23,7 +23,7 @@ public sealed partial class Settings
 
     public void SetQuality(int level)
     {
-        Quality.Level = Store(QualityKey, level);
+        Quality.Level = Store(BattleKeys.QualityLevel, level);
         foreach (var culling in World.All<QualityCulling>())
             culling.OnQualityChanged(level);
     }
@@ -31,45 +31,45 @@ public sealed partial class Settings
     public void AntiAliasing(int option)
     {
         if ((uint)option < SampleCounts.Length)
-            Store(AntiAliasingKey, SampleCounts[option]);
-        Quality.AntiAliasing = Preferences.GetInt(AntiAliasingKey);
+            Store(BattleKeys.AntiAliasing, SampleCounts[option]);
+        Quality.AntiAliasing = Preferences.GetInt(BattleKeys.AntiAliasing);
     }
 
-    public void VSync(int count) => Quality.VerticalSync = Store(VsyncKey, count);
+    public void VSync(int count) => Quality.VerticalSync = Store(BattleKeys.VerticalSync, count);
 
-    public void TextureQuality(int limit) => Quality.TextureLimit = Store(TextureKey, limit);
+    public void TextureQuality(int limit) => Quality.TextureLimit = Store(BattleKeys.TextureQuality, limit);
 
     public void SetBlendWeights(int option)
     {
-        if ((uint)Store(BlendWeightsKey, option) < BoneCounts.Length)
+        if ((uint)Store(BattleKeys.BlendWeights, option) < BoneCounts.Length)
             Quality.BoneWeights = BoneCounts[option];
     }
 
     public void SetAnisotropicFiltering(int option)
     {
-        if (Enum.IsDefined((Anisotropy)Store(AnisotropyKey, option)))
+        if (Enum.IsDefined((Anisotropy)Store(BattleKeys.Anisotropy, option)))
             Quality.Anisotropy = (Anisotropy)option;
     }
 
     public void SetShadowProjection(int option)
     {
-        if (Enum.IsDefined((ShadowFit)Store(ProjectionKey, option)))
+        if (Enum.IsDefined((ShadowFit)Store(BattleKeys.ShadowProjection, option)))
             Quality.ShadowFit = (ShadowFit)option;
     }
 
-    public void SetShadowCascades(int option) => Quality.ShadowCascades = 2 * Store(CascadesKey, option);
+    public void SetShadowCascades(int option) => Quality.ShadowCascades = 2 * Store(BattleKeys.ShadowCascades, option);
 
     public void SetShadowDistance() =>
-        Store(ShadowDistanceKey, (int)(Quality.ShadowDistance = shadowDistanceSlider.Value));
+        Store(BattleKeys.ShadowDistance, (int)(Quality.ShadowDistance = shadowDistanceSlider.Value));
 
     public void SetAmbientLight()
     {
-        var brightness = Store(AmbientKey, brightnessSlider);
+        var brightness = Store(BattleKeys.AmbientLight, brightnessSlider);
         foreach (var atmosphere in World.All<Atmosphere>())
             atmosphere.Ambient = new(brightness, brightness, brightness);
     }
 
-    public void SetVolume() => Sound.MasterVolume = Store(VolumeKey, volumeSlider);
+    public void SetVolume() => Sound.MasterVolume = Store(BattleKeys.Volume, volumeSlider);
 
     public void Mute()
     {
@@ -77,14 +77,15 @@ public sealed partial class Settings
         SetVolume();
     }
 
-    public void SetCamMoveSpeed() => CamController.movespeed = Store(MoveSpeedKey, camMoveSpeedSlider);
+    public void SetCamMoveSpeed() => CamController.movespeed = Store(BattleKeys.CameraMoveSpeed, camMoveSpeedSlider);
 
-    public void SetCamZoomSpeed() => CamController.zoomSpeed = Store(ZoomSpeedKey, camZoomSpeedSlider);
+    public void SetCamZoomSpeed() => CamController.zoomSpeed = Store(BattleKeys.CameraZoomSpeed, camZoomSpeedSlider);
 
     public void SetCamMouseSensitivity() =>
-        CamController.mouseSensitivity = Store(SensitivityKey, camMouseSensitivitySlider);
+        CamController.mouseSensitivity = Store(BattleKeys.CameraSensitivity, camMouseSensitivitySlider);
 
-    public void SetCamClampAngle() => CamController.clampAngle = Store(ClampAngleKey, camClampAngleSlider);
+    public void SetCamClampAngle() =>
+        CamController.clampAngle = Store(BattleKeys.CameraClampAngle, camClampAngleSlider);
 
     private static int Store(string key, int value)
     {

@@ -2,37 +2,21 @@ namespace Orvantide.Game;
 
 public sealed partial class Settings
 {
-    private const string MoveSpeedKey = "camMoveSpeed";
-    private const string ZoomSpeedKey = "camZoomSpeed";
-    private const string SensitivityKey = "camMouseSensitivity";
-    private const string ClampAngleKey = "camClampAngle";
-    private const string QualityKey = "QualityLevel";
-    private const string AnisotropyKey = "anisotropicFiltering";
-    private const string BlendWeightsKey = "blendWeights";
-    private const string AntiAliasingKey = "AntiAliasing";
-    private const string VsyncKey = "Vsync";
-    private const string TextureKey = "textureQuality";
-    private const string AmbientKey = "ambientLight";
-    private const string VolumeKey = "volume";
-    private const string ShadowDistanceKey = "shadowDistance";
-    private const string CascadesKey = "shadowCascades";
-    private const string ProjectionKey = "shadowProjection";
-
     /// <summary>The master volume that the player has chosen.</summary>
-    public static float StoredVolume => Preferences.GetFloat(VolumeKey, 1);
+    public static float StoredVolume => Preferences.GetFloat(BattleKeys.Volume, 1);
 
     /// <summary>Despite its name it deletes nothing: it stores what the device and the sliders have now.</summary>
     private void DeleteSavedPrefs()
     {
-        Preferences.SetInt(QualityKey, Quality.Level);
-        Preferences.SetInt(AntiAliasingKey, Quality.AntiAliasing);
-        Preferences.SetInt(VsyncKey, Quality.VerticalSync);
-        Preferences.SetInt(TextureKey, Quality.TextureLimit);
-        Preferences.SetInt(ShadowDistanceKey, (int)shadowDistanceSlider.Value);
-        Preferences.SetInt(CascadesKey, Quality.ShadowCascades / 2);
-        Preferences.SetInt(BlendWeightsKey, Array.IndexOf(BoneCounts, Quality.BoneWeights));
-        Preferences.SetInt(AnisotropyKey, (int)Quality.Anisotropy);
-        Preferences.SetInt(ProjectionKey, (int)Quality.ShadowFit);
+        Preferences.SetInt(BattleKeys.QualityLevel, Quality.Level);
+        Preferences.SetInt(BattleKeys.AntiAliasing, Quality.AntiAliasing);
+        Preferences.SetInt(BattleKeys.VerticalSync, Quality.VerticalSync);
+        Preferences.SetInt(BattleKeys.TextureQuality, Quality.TextureLimit);
+        Preferences.SetInt(BattleKeys.ShadowDistance, (int)shadowDistanceSlider.Value);
+        Preferences.SetInt(BattleKeys.ShadowCascades, Quality.ShadowCascades / 2);
+        Preferences.SetInt(BattleKeys.BlendWeights, Array.IndexOf(BoneCounts, Quality.BoneWeights));
+        Preferences.SetInt(BattleKeys.Anisotropy, (int)Quality.Anisotropy);
+        Preferences.SetInt(BattleKeys.ShadowProjection, (int)Quality.ShadowFit);
         foreach (var (key, slider, _) in FloatSettings())
             Preferences.SetFloat(key, slider.Value);
     }
@@ -40,18 +24,18 @@ public sealed partial class Settings
     private void ApplyStored()
     {
         // The quality level goes first, since it sets the others.
-        Restore(QualityKey, qualityDropdown, SetQuality);
-        Restore(AnisotropyKey, anisotropicFilteringDropdown, SetAnisotropicFiltering);
-        Restore(BlendWeightsKey, blendWeightsDropdown, SetBlendWeights);
-        Restore(VsyncKey, VsyncDropdown, VSync);
-        Restore(TextureKey, textureQualityDropdown, TextureQuality);
-        Restore(CascadesKey, shadowCascadesDropdown, SetShadowCascades);
-        Restore(ProjectionKey, shadowProjectionDropdown, SetShadowProjection);
+        Restore(BattleKeys.QualityLevel, qualityDropdown, SetQuality);
+        Restore(BattleKeys.Anisotropy, anisotropicFilteringDropdown, SetAnisotropicFiltering);
+        Restore(BattleKeys.BlendWeights, blendWeightsDropdown, SetBlendWeights);
+        Restore(BattleKeys.VerticalSync, VsyncDropdown, VSync);
+        Restore(BattleKeys.TextureQuality, textureQualityDropdown, TextureQuality);
+        Restore(BattleKeys.ShadowCascades, shadowCascadesDropdown, SetShadowCascades);
+        Restore(BattleKeys.ShadowProjection, shadowProjectionDropdown, SetShadowProjection);
 
-        Quality.AntiAliasing = Preferences.GetInt(AntiAliasingKey);
+        Quality.AntiAliasing = Preferences.GetInt(BattleKeys.AntiAliasing);
         if (Array.IndexOf(SampleCounts, Quality.AntiAliasing) is >= 0 and var option)
             antiAliasingDropdown.SetQuietly(option);
-        shadowDistanceSlider.SetQuietly(Quality.ShadowDistance = Preferences.GetInt(ShadowDistanceKey));
+        shadowDistanceSlider.SetQuietly(Quality.ShadowDistance = Preferences.GetInt(BattleKeys.ShadowDistance));
         foreach (var (key, slider, apply) in FloatSettings())
         {
             slider.SetQuietly(Preferences.GetFloat(key));
@@ -67,11 +51,11 @@ public sealed partial class Settings
 
     private (string Key, Slider Slider, Action Apply)[] FloatSettings() =>
         [
-            (MoveSpeedKey, camMoveSpeedSlider, SetCamMoveSpeed),
-            (ZoomSpeedKey, camZoomSpeedSlider, SetCamZoomSpeed),
-            (SensitivityKey, camMouseSensitivitySlider, SetCamMouseSensitivity),
-            (ClampAngleKey, camClampAngleSlider, SetCamClampAngle),
-            (AmbientKey, brightnessSlider, SetAmbientLight),
-            (VolumeKey, volumeSlider, SetVolume),
+            (BattleKeys.CameraMoveSpeed, camMoveSpeedSlider, SetCamMoveSpeed),
+            (BattleKeys.CameraZoomSpeed, camZoomSpeedSlider, SetCamZoomSpeed),
+            (BattleKeys.CameraSensitivity, camMouseSensitivitySlider, SetCamMouseSensitivity),
+            (BattleKeys.CameraClampAngle, camClampAngleSlider, SetCamClampAngle),
+            (BattleKeys.AmbientLight, brightnessSlider, SetAmbientLight),
+            (BattleKeys.Volume, volumeSlider, SetVolume),
         ];
 }

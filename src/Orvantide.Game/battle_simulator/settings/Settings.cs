@@ -34,7 +34,7 @@ public sealed partial class Settings : Component
 
     protected override void OnFirstFrame()
     {
-        if (deleteSavedPrefs || Preferences.GetFloat(MoveSpeedKey) == 0)
+        if (deleteSavedPrefs || Preferences.GetFloat(BattleKeys.CameraMoveSpeed) == 0)
             DeleteSavedPrefs();
         ApplyStored();
 

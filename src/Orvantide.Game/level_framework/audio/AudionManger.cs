@@ -3,9 +3,6 @@ namespace Orvantide.Game;
 /// <summary>The audio manager: a pool of players for sounds and music, and the two stored switches.</summary>
 public sealed class AudionManger : Component
 {
-    private const string MusicOffKey = "AudionSetting_MusiceOff";
-    private const string SoundOffKey = "AudionSetting_SoundOff";
-
     private static AudionManger? _inter;
 
     private readonly List<AudionObject> audioSources = [];
@@ -55,15 +52,15 @@ public sealed class AudionManger : Component
     public void Load()
     {
         // Read both switches first: saving writes both keys and would overwrite the one not yet read.
-        _musiceOff = Preferences.GetString(MusicOffKey) == "True";
-        _soundOff = Preferences.GetString(SoundOffKey) == "True";
+        _musiceOff = Preferences.GetString(LevelKeys.MusicOff) == "True";
+        _soundOff = Preferences.GetString(LevelKeys.SoundOff) == "True";
         Save();
     }
 
     public void Save()
     {
-        Preferences.SetString(MusicOffKey, _musiceOff ? "True" : "False");
-        Preferences.SetString(SoundOffKey, _soundOff ? "True" : "False");
+        Preferences.SetString(LevelKeys.MusicOff, _musiceOff ? "True" : "False");
+        Preferences.SetString(LevelKeys.SoundOff, _soundOff ? "True" : "False");
     }
 
     /// <summary>Plays the clip of that name from the resource folder of music or of sounds.</summary>

@@ -50,12 +50,12 @@ public sealed partial class GameLevel : Component
     /// <summary>As last read or written.</summary>
     public int starCount => getStarCount;
 
-    private string UnlockKey => $"LevelUnlock:GroupID{_myGroupID}LevelID{_levelInGroupID}";
+    private string UnlockKey => LevelKeys.Unlocked(_myGroupID, _levelInGroupID);
 
     /// <summary>Stores the stars of a battle, better or not.</summary>
     public static void SaveStarCount(int level, int starCount)
     {
-        Preferences.SetInt(StarKey(0, level), starCount);
+        Preferences.SetInt(LevelKeys.Stars(0, level), starCount);
         Preferences.Save();
     }
 
@@ -65,13 +65,13 @@ public sealed partial class GameLevel : Component
         GetPass();
     }
 
-    public int GetStar() => getStarCount = Preferences.GetInt(StarKey(_myGroupID, _levelInGroupID));
+    public int GetStar() => getStarCount = Preferences.GetInt(LevelKeys.Stars(_myGroupID, _levelInGroupID));
 
     /// <summary>Stores the stars if they beat the count last read or written, which the store may have passed since.</summary>
     public void SetStar(int starC)
     {
         if (starC > getStarCount)
-            Preferences.SetInt(StarKey(_myGroupID, _levelInGroupID), getStarCount = starC);
+            Preferences.SetInt(LevelKeys.Stars(_myGroupID, _levelInGroupID), getStarCount = starC);
     }
 
     /// <summary>Reads the stored unlock flag, and says whether the level is open.</summary>
@@ -92,8 +92,6 @@ public sealed partial class GameLevel : Component
             : null;
 
     public void OpenNextLevel() => NextLevel()?.SetPass();
-
-    private static string StarKey(int group, int level) => $"StarCount:GroupID{group}LevelID{level}";
 
     private void Renumber(ref int id, int value)
     {

@@ -94,7 +94,7 @@ public sealed partial class menuskript
     private static void StoreChoice(int model, string skinPath)
     {
         Preferences.SetInt(RunKeys.SelectedDino, model);
-        Preferences.SetString(SkinManager.StoredKey, skinPath);
+        Preferences.SetString(MenuKeys.Skin, skinPath);
     }
 
     private void ShowRequiredLevel(int requiredLevel)
@@ -113,7 +113,7 @@ public sealed partial class menuskript
     private void ActivateSelectedDino()
     {
         var position = Within(dinosauri[..m_FirstVipDinoIndex], Preferences.GetInt(RunKeys.SelectedDino));
-        var skinPath = Preferences.GetString(SkinManager.StoredKey);
+        var skinPath = Preferences.GetString(MenuKeys.Skin);
         var variant = Array.FindIndex(dinosauri, model =>
             model.Get<CloneDinoWithDifferentSkin>() is { } clone
             && clone.Dino == dinosauri[position]

@@ -5,14 +5,13 @@ namespace Orvantide.Game;
 /// <summary>Dresses a model in a skin path: the resource path of a material, whose first word names the one it replaces.</summary>
 public static class SkinManager
 {
-    public const string StoredKey = "dinoSkin";
     public const string PlayerProperty = "skn";
 
     public static void SetNetworkSkinProperty() =>
-        Online.SetOwnProperty(PlayerProperty, Preferences.GetString(StoredKey));
+        Online.SetOwnProperty(PlayerProperty, Preferences.GetString(MenuKeys.Skin));
 
     /// <summary>Applies the skin chosen in the menu.</summary>
-    public static void TryChangeSkin(SceneObject model) => SetSkin(model, Preferences.GetString(StoredKey));
+    public static void TryChangeSkin(SceneObject model) => SetSkin(model, Preferences.GetString(MenuKeys.Skin));
 
     /// <summary>Applies the skin that another player has published.</summary>
     public static void TryChangeSkin(SceneObject model, RoomPlayer? owner) =>

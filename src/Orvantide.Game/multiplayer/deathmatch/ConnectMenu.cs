@@ -4,8 +4,6 @@ namespace Orvantide.Game;
 public sealed partial class ConnectMenu : Component, IRoomReports
 {
     /// <summary>The stored name of the browser's player, kept apart from the city lobby's.</summary>
-    public const string StoredName = "PlayerName";
-
     /// <summary>The map whose rooms are played in the military base; the others are played in the town arena.</summary>
     public const string MilitaryBase = "MILITARY BASE";
     public const string ArenaScene = "SP";
@@ -54,14 +52,14 @@ public sealed partial class ConnectMenu : Component, IRoomReports
         CheckPlayerNameAndRoom();
         Online.PlayerName = playerName;
         connectingToRoom = true;
-        Preferences.SetString(StoredName, playerName);
+        Preferences.SetString(LobbyKeys.DeathmatchName, playerName);
     }
 
     public void OpenCreatePage()
     {
         createRoom = true;
         CheckPlayerNameAndRoom();
-        Preferences.SetString(StoredName, playerName);
+        Preferences.SetString(LobbyKeys.DeathmatchName, playerName);
     }
 
     public void CreateNewRoom()
@@ -134,7 +132,9 @@ public sealed partial class ConnectMenu : Component, IRoomReports
         maxPlayersOptions = [4, 8, 12, 16];
         maxPlayers = maxPlayersOptions[2];
         newRoomName = "ROOM NAME " + RandomNumber();
-        playerName = Preferences.Has(StoredName) ? Preferences.GetString(StoredName) : "PLAYER " + RandomNumber();
+        playerName = Preferences.Has(LobbyKeys.DeathmatchName)
+            ? Preferences.GetString(LobbyKeys.DeathmatchName)
+            : "PLAYER " + RandomNumber();
         gameMode = RoomKeys.TeamDeathmatch;
     }
 
