@@ -15,11 +15,14 @@ public sealed class Mind
 
     public Mind(SceneObject creature)
     {
-        // The proximity switches know these two children by name.
         animations = creature.Add(
-            new AIAnimationStates { states = [], animationStatesGameObject = creature.AddChild("AnimationStates") }
+            new AIAnimationStates
+            {
+                states = [],
+                animationStatesGameObject = creature.AddChild(RunPaths.AnimationStates),
+            }
         );
-        Machine = creature.Add(new Trelviks { statesGameObject = creature.AddChild("States") });
+        Machine = creature.Add(new Trelviks { statesGameObject = creature.AddChild(RunPaths.States) });
     }
 
     public Trelviks Machine { get; }

@@ -25,7 +25,7 @@ internal sealed class Cloner
         var copy = cloner.CopyTree(source);
         foreach (var (from, to) in cloner.components)
             cloner.CopyFields(from, to);
-        copy.Name += "(Clone)";
+        copy.Name += SceneObject.CopySuffix;
         cloner.copies.Clear();
         cloner.components.Clear();
         idle = cloner;

@@ -9,6 +9,9 @@ public sealed partial class SceneObject(string name)
 {
     public const string Untagged = "Untagged";
 
+    /// <summary>What a copy's name gets behind its source's.</summary>
+    public const string CopySuffix = "(Clone)";
+
     private bool active = true;
 
     public string Name

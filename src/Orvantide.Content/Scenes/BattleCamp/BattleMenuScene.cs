@@ -123,10 +123,10 @@ internal static class BattleMenuScene
 
         var button = select.PictureButton(null).Named("Level").Hidden();
         button.Face!.On = false;
-        button.Image(Surfaces.Rounded, Palette.Ink.WithAlpha(0.5f)).Named("Shadow").Fill();
+        button.Image(Surfaces.Rounded, Palette.Ink.WithAlpha(0.5f)).Named(BattlePaths.Shadow).Fill();
         button.Face = button.Image(Surfaces.Button(Palette.White)).Fill();
         button.Caption = button.Title("", 48).Fill(new Edges(8, 4, 8, 14));
-        button.Icon(Icons.Lock, 44).Named("Lock").At(Corner.BottomRight, -6, -6);
+        button.Icon(Icons.Lock, 44).Named(BattlePaths.Lock).At(Corner.BottomRight, -6, -6);
         (menu.levelPanelParent, menu.levelPanel, menu.levelButton) = (
             pages.Object,
             select.Grid(5, 120, 108, 16).At(Corner.Top).Hidden().Object,

@@ -10,14 +10,14 @@ public static class RunHud
     private const float ComboDrop = -190;
 
     private static readonly AnimationClip SlideOut = new(
-        "LabelDole",
+        RunClips.ComboOut,
         1,
         Slide(new((0, 0), (0.25f, 26), (0.6f, 26), (0.95f, ComboDrop)) { Eased = true })
     );
 
     // It comes back as the combo is banked, and the total lights up.
     private static readonly AnimationClip SlideBack = new(
-        "LAbelDoleZnova",
+        RunClips.ComboBack,
         0.15f,
         Slide(new((0, ComboDrop), (0.15f, 0)))
     )

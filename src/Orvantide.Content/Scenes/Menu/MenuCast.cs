@@ -99,8 +99,8 @@ internal static class MenuCast
             Vector3.Zero,
             MenuCamera.SelectionBearing + 180
         );
-        Stand("Male", male, 1.15f);
-        Stand("Female", female, -1.15f);
+        Stand(MenuPaths.Male, male, 1.15f);
+        Stand(MenuPaths.Female, female, -1.15f);
         return WithEntrance(pair.Chiming(UiSounds.Pop));
 
         void Stand(string name, Person person, float x) =>

@@ -72,12 +72,12 @@ public static class PuzzleScene
             }
         );
         var board = controller
-            .AddChild("ItemUI")
+            .AddChild(PuzzlePaths.Board)
             .With(new Ozr_PositionTween { toVector = Vector3.Up * BoardHeight, awakePlay = false });
-        board.AddChild("LatticeGUIRoot");
-        board.AddChild("ItemGUIRoot");
-        board.AddChild("LineRoot").With(new GameLineController()).AddChild(PuzzleViews.Line());
-        AddOverStar(controller.AddChild("OverStar"));
+        board.AddChild(PuzzlePaths.Lattice);
+        board.AddChild(PuzzlePaths.Items);
+        board.AddChild(PuzzlePaths.Lines).With(new GameLineController()).AddChild(PuzzleViews.Line());
+        AddOverStar(controller.AddChild(PuzzlePaths.OverStar));
         PuzzlePanels.Build(scene, played);
         scene.AddTransition();
     }

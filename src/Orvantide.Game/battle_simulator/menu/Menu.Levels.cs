@@ -60,8 +60,8 @@ public sealed partial class Menu
         var button = levelButton.Copy(currentLevelPanel!).Require<Button>();
         (button.Object.Name, button.Object.Active, button.Interactable) = ($"{index}", true, isOpen);
         button.Object.InChildren<Label>()!.Text = $"{index + 1}";
-        button.Object.Child("Shadow")!.LocalPosition = new Vector3(1, -1, 0) * (isOpen ? 3 : 1);
-        button.Object.Child("Lock")!.Active &= !isOpen;
+        button.Object.Child(BattlePaths.Shadow)!.LocalPosition = new Vector3(1, -1, 0) * (isOpen ? 3 : 1);
+        button.Object.Child(BattlePaths.Lock)!.Active &= !isOpen;
         button.Face!.Colour = isOpen ? activeButtonColor : disabledButtonColor;
         button.Clicked = () => openLevel(int.Parse(button.Object.Name));
     }

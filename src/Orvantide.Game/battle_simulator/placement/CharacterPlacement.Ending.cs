@@ -9,7 +9,7 @@ public sealed partial class CharacterPlacement
     public Button RetryButton = null!;
     public SceneObject CasualtiesPanel = null!;
 
-    /// <summary>An entry of the list of losses, with a child "Icon" and a text.</summary>
+    /// <summary>An entry of the list of losses, with a child <see cref="BattlePaths.Icon"/> and a text.</summary>
     public SceneObject CasualtiesItemTemplate = null!;
 
     public SceneObject[] ObjectsToDisableAfterGame = [];
@@ -96,7 +96,7 @@ public sealed partial class CharacterPlacement
         foreach (var (icon, count) in s_Casualties)
         {
             var entry = CasualtiesItemTemplate.Copy(CasualtiesItemTemplate.Parent!).Scaled(1);
-            entry.Child("Icon")!.Require<Image>().Texture = icon;
+            entry.Child(BattlePaths.Icon)!.Require<Image>().Texture = icon;
             entry.InChildren<Label>(includeInactive: true)!.Text = $"{count}x";
         }
         Discard(CasualtiesItemTemplate);

@@ -4,7 +4,6 @@ public sealed partial class CharacterPlacement
 {
     private const int NoCell = -1;
     private const float PanelSide = 400;
-    private const string GridLabel = "Grid Layout";
 
     /// <summary>The template of a cell of the grid panel: a button whose first child shows the unit on it.</summary>
     public SceneObject gridCell = null!;
@@ -34,7 +33,8 @@ public sealed partial class CharacterPlacement
             showHideLeftPanel();
             return;
         }
-        gridButtonText.Text = gridButtonText.Text == GridLabel ? "Default 3D Layout" : GridLabel;
+        gridButtonText.Text =
+            gridButtonText.Text == BattleLabels.GridLayout ? BattleLabels.DefaultLayout : BattleLabels.GridLayout;
         grid.Set(BattleParameters.Show, !grid.GetBool(BattleParameters.Show));
     }
 

@@ -2,8 +2,6 @@ namespace Orvantide.Game;
 
 public sealed partial class CharacterPlacement
 {
-    private const string TileName = "Indicator(Clone)";
-
     /// <summary>The template of the tile under the pointer; its first child shows the heading.</summary>
     public SceneObject indicator = null!;
 
@@ -129,7 +127,7 @@ public sealed partial class CharacterPlacement
         MakeSeeThrough(ghost, own => own.WithAlpha((own.R + own.G + own.B) / 3 * levelData.demoCharacterAlpha));
         newTile(levelData.tileColor).SetParent(ghost, keepWorldPlacement: false);
         tileViews.Clear();
-        ghost.Child(TileName)!.AllInChildren(into: tileViews);
+        ghost.Child(BattlePaths.Tile + SceneObject.CopySuffix)!.AllInChildren(into: tileViews);
         updateRotation(ghost);
         return ghost;
     }

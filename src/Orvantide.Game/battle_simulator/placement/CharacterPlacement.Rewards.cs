@@ -19,7 +19,7 @@ public sealed partial class CharacterPlacement
 
     public StarDisplay Stars = null!;
 
-    /// <summary>Holds a text, and under its child "Eggs" an image with a text for each kind of egg.</summary>
+    /// <summary>Holds a text, and under its child <see cref="BattlePaths.Eggs"/> an image with a text for each kind of egg.</summary>
     public SceneObject RewardPanel = null!;
 
     private int[] EggTable =>
@@ -76,7 +76,7 @@ public sealed partial class CharacterPlacement
         yield return Wait.Until(() => Stars.HasEnded);
         RewardPanel.Active = true;
         RewardPanel.InChildren<Label>()!.Text = $"奖励\n{coins} 硬币\n";
-        foreach (var (kind, image) in EggConfig.All.Zip(RewardPanel.Child("Eggs")!.AllInChildren<Image>()))
+        foreach (var (kind, image) in EggConfig.All.Zip(RewardPanel.Child(BattlePaths.Eggs)!.AllInChildren<Image>()))
         {
             image.Picture = kind.Icon;
             image.Object.InChildren<Label>()!.Text = $"{eggs.GetValueOrDefault(kind.Id)}x";

@@ -49,7 +49,7 @@ public sealed partial class Unit
         m_AttackingState = animator.Behaviour<AttackingState>()!;
         m_AttackingState.AttackNormalizedTime = AttackDamageNormalizedTime;
         defaultStoppingDistance = agent.StoppingDistance;
-        dustEffect = Object.Child("dust")?.Get<ParticleEmitter>();
+        dustEffect = Object.Child(BattlePaths.Dust)?.Get<ParticleEmitter>();
         head = Get<HeadIKController>();
         area = World.Find<WalkArea>();
         agent.TurnsToPath = false;

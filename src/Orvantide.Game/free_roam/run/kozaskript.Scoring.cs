@@ -90,7 +90,7 @@ public sealed partial class kozaskript
     private void vypniDolniLabel()
     {
         posun = true;
-        objDole.Require<ClipPlayer>().Play("LabelDole");
+        objDole.Require<ClipPlayer>().Play(RunClips.ComboOut);
         if (!konec)
             CallLater(nameof(vypniDolniLabel2), SlideOutSeconds);
     }
@@ -98,7 +98,7 @@ public sealed partial class kozaskript
     /// <summary>Banks the combo.</summary>
     private void vypniDolniLabel2()
     {
-        objDole.Require<ClipPlayer>().Play("LAbelDoleZnova");
+        objDole.Require<ClipPlayer>().Play(RunClips.ComboBack);
         ShowCombo(false);
         posun = false;
         konecnySkore += nasobek * aktualniSkore;

@@ -41,7 +41,7 @@ public sealed class zapniEnemy : Component
     private void Switch(bool on)
     {
         Get<ClipPlayer>()?.On = on;
-        foreach (var child in Object.Children.Where(child => child.Name is "AnimationStates" or "States"))
+        foreach (var child in Object.Children.Where(child => child.Name is RunPaths.AnimationStates or RunPaths.States))
             child.Active = on;
     }
 }

@@ -87,11 +87,11 @@ public sealed partial class GameController : Ozr_ComponentSingletonObject<GameCo
     {
         if (gameLevel is null)
             return;
-        (itemUI, overStar) = (Object.Child("ItemUI")!, Object.Child("OverStar")!);
+        (itemUI, overStar) = (Object.Child(PuzzlePaths.Board)!, Object.Child(PuzzlePaths.OverStar)!);
         (latticeGUIRoot, itemGUIRoot, lineRoot) = (
-            itemUI.Child("LatticeGUIRoot")!,
-            itemUI.Child("ItemGUIRoot")!,
-            itemUI.Child("LineRoot")!
+            itemUI.Child(PuzzlePaths.Lattice)!,
+            itemUI.Child(PuzzlePaths.Items)!,
+            itemUI.Child(PuzzlePaths.Lines)!
         );
         lineContorller = Object.InChildren<GameLineController>();
         latticeGUIRoot.Position =

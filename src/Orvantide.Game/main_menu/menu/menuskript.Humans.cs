@@ -4,7 +4,7 @@ public sealed partial class menuskript
 {
     private readonly int[] HumansRequiredLevels = [0, 0, 2, 3, 4, 6, 8, 10, 13, 17];
 
-    /// <summary>Each has the children "Male" and "Female".</summary>
+    /// <summary>Each has the children <see cref="MenuPaths.Male"/> and <see cref="MenuPaths.Female"/>.</summary>
     public SceneObject[] HumanPairs = [];
 
     public Button HumanDinoSwitch = null!;
@@ -17,8 +17,8 @@ public sealed partial class menuskript
     public static void UpdateHumanPrefs(SceneObject[] humanPairs, int index)
     {
         Preferences.SetInt(MenuKeys.SelectedPair, index);
-        Preferences.SetString(RunKeys.Male, PathOf("Male"));
-        Preferences.SetString(RunKeys.Female, PathOf("Female"));
+        Preferences.SetString(RunKeys.Male, PathOf(MenuPaths.Male));
+        Preferences.SetString(RunKeys.Female, PathOf(MenuPaths.Female));
         Preferences.Save();
 
         string PathOf(string child) => humanPairs[index].Child(child)!.Require<InstantiateFromResources>().ResourcePath;

@@ -12,7 +12,7 @@ internal static class FieldMarks
     /// <summary>Shown at twice its width and a tenth of its height; its child points the way a unit will face.</summary>
     public static SceneObject Tile()
     {
-        var tile = new SceneObject("Indicator").Showing(
+        var tile = new SceneObject(BattlePaths.Tile).Showing(
             mesh => mesh.Floor(Colour.White, Vector3.Up, 1.9f, 1.9f),
             false
         );

@@ -105,7 +105,7 @@ internal static class EndScreen
             reward.Icon(icon, 38).At(Corner.TopLeft, 20, 16 + line * 41);
             reward.Caption(caption, 20).Aligned(Corner.Left).At(Corner.TopLeft, 66, 16 + line * 41).Sized(96, 38);
         }
-        var eggs = reward.Row(gap: 10).Named("Eggs").At(Corner.Right, 20, 4);
+        var eggs = reward.Row(gap: 10).Named(BattlePaths.Eggs).At(Corner.Right, 20, 4);
         foreach (var _ in EggConfig.All)
             eggs.Icon(Icons.Egg, 76).Caption("", 24).At(Corner.BottomRight, -2, -8);
         return reward.Object;
@@ -118,7 +118,7 @@ internal static class EndScreen
         heading.Icon(Icons.Skull, 44);
         heading.Caption("FALLEN", 18);
         var entry = losses.ScrollList(0, 108, horizontal: true).Grow().Child("Casualty", new Widget()).Sized(76, 76);
-        entry.Photo(null, 76, 76).Named("Icon");
+        entry.Photo(null, 76, 76).Named(BattlePaths.Icon);
         entry.Caption("", 22).At(Corner.BottomRight, 0, -4);
         losses.AddVideoButton(losses.Object, "REVIVE", new ReviveDinosaursReward(), repeatedly: false, width: 180);
         (placement.CasualtiesPanel, placement.CasualtiesItemTemplate) = (losses.Object, entry.Object);

@@ -23,7 +23,7 @@ internal static class PlacementScreen
             .Named("Erase")
             .Captioned("ERASE");
         tools.SquareButton(Icons.Bin, placement.clear, Palette.Red, 68).Captioned("CLEAR");
-        var grid = tools.SquareButton(Icons.Grid, placement.showGrid, size: 68).Captioned("Grid Layout");
+        var grid = tools.SquareButton(Icons.Grid, placement.showGrid, size: 68).Captioned(BattleLabels.GridLayout);
         grid.Caption!.Wide(104);
         (placement.eraseButton, placement.gridButton, placement.gridButtonText) = (
             erase.Face!,

@@ -138,7 +138,7 @@ internal static class UnitTemplates
 
     private static ParticleEmitter AddDust(SceneObject root, float radius)
     {
-        var dust = root.AddChild("dust").At(0, 0.2f, -radius / 2).Add(Emitters.Dust(radius * 0.9f, count: 0));
+        var dust = root.AddChild(BattlePaths.Dust).At(0, 0.2f, -radius / 2).Add(Emitters.Dust(radius * 0.9f, count: 0));
         (dust.Rate, dust.Capacity, dust.Object.Active) = (4, 6, false);
         return dust;
     }
