@@ -5,15 +5,13 @@ namespace Orvantide.Game;
 /// <summary>Every key that the game stores its preferences under, from the classes of keys of each folder.</summary>
 public static class StoredKeyList
 {
+    /// <summary>The classes whose constants are stored keys, one a folder.</summary>
+    public static Type[] Homes =>
+        [typeof(RunKeys), typeof(MenuKeys), typeof(BattleKeys), typeof(LobbyKeys), typeof(LevelKeys)];
+
     public static void Declare(StoredKeys keys)
     {
-        keys.AddConstantsOf(
-            typeof(RunKeys),
-            typeof(MenuKeys),
-            typeof(BattleKeys),
-            typeof(LobbyKeys),
-            typeof(LevelKeys)
-        );
+        keys.AddConstantsOf(Homes);
         keys.Add(KittenTags.Skin, KittenTags.Hat);
         foreach (var beginning in new[] { "", BattleKeys.RewardPrefix })
             keys.Add(

@@ -13,9 +13,6 @@ public static class MenuKeys
     public const string SelectedPair = "selectedPair";
     public const string BattleModeSeen = "New";
 
-    /// <summary>The text column of the multiplayer screens.</summary>
-    public const string LobbyLanguage = "language";
-
     public const string CachedBanners = "CounterPoutacu";
     public const string LastBanner = "index";
     public const string BannersRotate = "poutac";

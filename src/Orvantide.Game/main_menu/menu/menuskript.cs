@@ -82,7 +82,7 @@ public sealed partial class menuskript : NetworkedComponent
             NastavJazykStart();
         if (!Preferences.Has(RunKeys.Single))
             Preferences.SetInt(RunKeys.Single, 1);
-        Preferences.SetInt(MenuKeys.LobbyLanguage, 0);
+        Preferences.SetInt(LobbyKeys.Language, 0);
     }
 
     private bool IsOn(MenuPanel panel) => sekce[(int)panel].Active;
