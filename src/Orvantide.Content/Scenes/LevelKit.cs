@@ -6,8 +6,6 @@ namespace Orvantide.Content.Scenes;
 /// <summary>The scene data of the level framework, which the puzzle and the battle mode share.</summary>
 public static class LevelKit
 {
-    public const string PuzzleMusic = "Puzzle";
-
     private const float CoverSeconds = 0.45f;
     private const int Teeth = 12;
 
@@ -34,11 +32,11 @@ public static class LevelKit
 
     public static void Register(GameDefinition game)
     {
-        game.Assets.Add($"Musice/{PuzzleMusic}", () => Music.Puzzle);
-        game.Assets.Add("Sound/Star", () => UiSounds.LevelUp);
-        game.Assets.Add("Sound/Win", () => UiSounds.Win);
-        foreach (var star in Enumerable.Range(0, 3))
-            game.Assets.Add($"Sound/Star_0{star + 1}", () => UiSounds.Stars[star]);
+        game.Assets.Add(LevelSounds.MusicFolder + LevelSounds.PuzzleMusic, () => Music.Puzzle);
+        game.Assets.Add(LevelSounds.SoundFolder + LevelSounds.Star, () => UiSounds.LevelUp);
+        game.Assets.Add(LevelSounds.SoundFolder + LevelSounds.Win, () => UiSounds.Win);
+        foreach (var (star, name) in LevelSounds.Stars.Index())
+            game.Assets.Add(LevelSounds.SoundFolder + name, () => UiSounds.Stars[star]);
     }
 
     /// <summary>The overlay between scenes: a pair of jaws that snap shut on the old one and open on the new.</summary>

@@ -58,7 +58,7 @@ public static class PuzzleScene
                     Sunlight = new(0.55f, 0.5f, 0.4f),
                 }
             );
-        scene.Add("Tune").With(new MusicCue { Name = LevelKit.PuzzleMusic });
+        scene.Add("Tune").With(new MusicCue { Name = LevelSounds.PuzzleMusic });
         AddSurroundings(scene.Add("Surroundings").At(0, BoardHeight, 0), played.xCount);
 
         var controller = scene.Add("GameController");

@@ -68,7 +68,7 @@ public sealed class AudionManger : Component
     {
         if (!isMusice && _soundOff)
             return null;
-        var path = (isMusice ? "Musice/" : "Sound/") + audionName;
+        var path = (isMusice ? LevelSounds.MusicFolder : LevelSounds.SoundFolder) + audionName;
         SoundClip? clip;
         try
         {

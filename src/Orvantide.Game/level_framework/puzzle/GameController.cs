@@ -210,7 +210,7 @@ public sealed partial class GameController : Ozr_ComponentSingletonObject<GameCo
         itemUI.Require<Ozr_PositionTween>().Play();
         yield return Wait.Seconds(1);
         overStar.All<Ozr_TweenBase>().ForEach(tween => tween.Play());
-        AudionManger.inter.Play("Star");
+        AudionManger.inter.Play(LevelSounds.Star);
         yield return Wait.Seconds(0.8f);
         level.OpenNextLevel();
         SetGameStatus(GameStatus.LevelCompletions);

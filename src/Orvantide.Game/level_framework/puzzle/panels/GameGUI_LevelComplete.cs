@@ -3,8 +3,6 @@ namespace Orvantide.Game;
 /// <summary>The panel after a solved puzzle, which lights the earned stars one by one.</summary>
 public sealed class GameGUI_LevelComplete : Ozr_ComponentSingletonObject<GameGUI_LevelComplete>
 {
-    private static readonly string[] StarSounds = ["Star_01", "Star_02", "Star_03"];
-
     public GUI_Button nextButton = null!;
     public GUI_Button homeButton = null!;
     public GUI_Button restartButton = null!;
@@ -24,7 +22,7 @@ public sealed class GameGUI_LevelComplete : Ozr_ComponentSingletonObject<GameGUI
         timeText.Text = Ozr_GameTool.TimeString(Run.gamingData.gameTime);
         targetText.Text = $"{Run.gamingData.crystalCount}";
         StartRoutine(ShowStar());
-        AudionManger.inter.Play("Win");
+        AudionManger.inter.Play(LevelSounds.Win);
     }
 
     public void HideAllStar() => Array.ForEach(stars, star => star.Colour = new(0, 0, 0, 0.5f));
@@ -39,7 +37,7 @@ public sealed class GameGUI_LevelComplete : Ozr_ComponentSingletonObject<GameGUI
     private IEnumerator<Wait> ShowStar()
     {
         var count = Run.gamingData.starCount;
-        foreach (var (star, sound) in stars.Skip(count == 2 ? 1 : 0).Take(count).Zip(StarSounds))
+        foreach (var (star, sound) in stars.Skip(count == 2 ? 1 : 0).Take(count).Zip(LevelSounds.Stars))
         {
             star.Colour = Colour.White;
             star.Require<Ozr_ScaleTween>().Play();
