@@ -2,7 +2,10 @@ using Orvantide.Kits;
 
 namespace Orvantide.Game;
 
-/// <summary>Every key that the game stores its preferences under, from the classes of keys of each folder.</summary>
+/// <summary>
+/// The keys that the game stores its preferences under, from the classes of keys of each folder. The content adds the
+/// keys of each shop item as it adds the item.
+/// </summary>
 public static class StoredKeyList
 {
     /// <summary>The classes whose constants are stored keys, one a folder.</summary>
@@ -20,7 +23,6 @@ public static class StoredKeyList
                 beginning + TimedRewards.TimeKey
             );
         keys.AddFamily(BattleKeys.Progress);
-        keys.AddFamily(BattleKeys.ItemPrefix);
         keys.AddFamily(MenuKeys.BannerTappedPrefix);
         keys.AddFamily(LevelKeys.StarsPrefix);
         keys.AddFamily(LevelKeys.UnlockedPrefix);

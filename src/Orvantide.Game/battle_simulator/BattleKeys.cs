@@ -13,13 +13,10 @@ public static class BattleKeys
     /// <summary>Holds 1 once a victory has opened that level.</summary>
     public static string Opened(int level) => Progress + level;
 
-    /// <summary>The beginning of an item's keys: whether it is owned, and with the upgrade's, its upgrades.</summary>
-    public const string ItemPrefix = "bs_";
-    public const string UpgradePrefix = "bs_lev";
+    /// <summary>How many of a shop item the player has.</summary>
+    public static string Owned(string itemId) => "bs_" + itemId;
 
-    public static string Owned(string itemId) => ItemPrefix + itemId;
-
-    public static string Upgrades(string itemId) => UpgradePrefix + itemId;
+    public static string Upgrades(string itemId) => "bs_lev" + itemId;
 
     /// <summary>The beginning of the battle camp's daily reward keys, which set them apart from the menu's.</summary>
     public const string RewardPrefix = "bs";

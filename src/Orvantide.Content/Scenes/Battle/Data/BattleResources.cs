@@ -19,7 +19,10 @@ public static class BattleResources
     public static void Register(GameDefinition game)
     {
         foreach (var fighter in Fighters.All)
+        {
             game.Assets.Add($"{ShopItem.Folder}/{fighter.Id}", () => Item(fighter));
+            game.StoredKeys.Add(BattleKeys.Owned(fighter.Id), BattleKeys.Upgrades(fighter.Id));
+        }
         foreach (var (id, egg) in Eggs.Index())
             game.Assets.Add($"{EggConfig.Folder}/{egg.Name}", () => Egg(id));
         game.Assets.Add(LevelData.ResourcePath, Levels);
