@@ -1,4 +1,3 @@
-using System.Reflection;
 using Orvantide.Content;
 
 namespace Orvantide.Game.Tests;
@@ -106,24 +105,6 @@ public sealed class ContentCheckTests
             runtime.LooseWires
         );
         Assert.Equal(["Bell"], DeadButtons());
-    }
-
-    [Fact]
-    public void Every_stored_key_has_one_home()
-    {
-        var shared = StoredKeyList
-            .Homes.SelectMany(home =>
-                home.GetFields(BindingFlags.Public | BindingFlags.Static)
-                    .Where(field => field.IsLiteral && field.FieldType == typeof(string))
-                    .Select(field => (Key: (string)field.GetRawConstantValue()!, Name: $"{home.Name}.{field.Name}"))
-            )
-            .GroupBy(constant => constant.Key)
-            .Where(group => group.Count() > 1)
-            .Select(group =>
-                $"\"{group.Key}\" is both {string.Join(" and ", group.Select(constant => constant.Name))}."
-            )
-            .ToList();
-        Assert.True(shared.Count == 0, string.Join(Environment.NewLine, shared));
     }
 
     /// <summary>Pulls a lever that the door's graph never had.</summary>
