@@ -25,7 +25,7 @@ fail() {
   exit 1
 }
 
-window=$(timeout 60 xdotool search --sync --name '^Orvantide' | head -n 1)
+window=$(timeout 60 xdotool search --sync --pid "$game" --name '^Orvantide' | head -n 1)
 [ -n "$window" ] || fail "no window"
 for _ in $(seq 600); do [ -s "$printed" ] || ! kill -0 "$game" 2>/dev/null || sleep 0.1; done
 [ "$(head -n 1 "$printed")" = '= "BSMenu"' ] || fail "the menu did not open"
