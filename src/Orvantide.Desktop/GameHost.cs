@@ -25,7 +25,7 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         window = options.Headless ? null : new(Product.Title, options.Size.Width, options.Size.Height);
         runtime = new(game, window is null ? options.Runtime : options.Runtime with { Platform = window });
         Display.Resized(options.Size.Width, options.Size.Height);
-        window?.PumpEvents(runtime);
+        window?.PumpEvents(runtime, options.HearsMachine);
         renderer = window is null ? null : new(window.Gl);
         draw = Draw;
     }
@@ -63,7 +63,7 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         var seconds = Runtime.FrameSeconds;
         if (options.Runtime.Realtime)
             seconds = limiter.WaitForFrame();
-        window?.PumpEvents(runtime);
+        window?.PumpEvents(runtime, options.HearsMachine);
         drawTime = default;
         var start = Stopwatch.GetTimestamp();
         runtime.Step(seconds, draws && renderer is not null ? draw : null);

@@ -13,6 +13,13 @@ internal sealed record LaunchOptions
     public required bool Headless { get; init; }
     public required RuntimeOptions Runtime { get; init; }
 
+    /// <summary>
+    /// Whether the machine's pointer, keys and fingers reach the game. A script from a file has the input to itself, so
+    /// that windows opening and closing over its own, or a pointer that passes, change nothing; one from standard input
+    /// plays along with whoever is at the machine.
+    /// </summary>
+    public bool HearsMachine => Script is null or "-";
+
     /// <summary>Returns null when the command line only asked for help, which has then been printed.</summary>
     /// <exception cref="SetUpException">An option is malformed.</exception>
     public static LaunchOptions? Parse(string[] arguments)

@@ -106,7 +106,8 @@ public class HostileMemberTests
         foreach (char letter in "Annabel Lee of the Kingdom by the Sea")
             bob.Client.Rename(typed += letter);
 
-        venue.Until(() => ann.Room.Players[1].Name == typed);
+        // Bob is in the room when he knows it, which can be before Ann does.
+        venue.Until(() => ann.Room.Player(bob.Client.LocalPlayer.Number)?.Name == typed);
     }
 
     [Fact]

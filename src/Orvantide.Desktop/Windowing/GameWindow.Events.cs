@@ -7,14 +7,16 @@ namespace Orvantide.Desktop;
 
 internal sealed unsafe partial class GameWindow
 {
-    /// <summary>Hands what happened since the last frame to the runtime.</summary>
-    public void PumpEvents(Runtime runtime)
+    /// <summary>Hands what happened since the last frame to the runtime; the input only if <paramref name="hearsInput"/>.</summary>
+    public void PumpEvents(Runtime runtime, bool hearsInput)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
             if (happened.Type == SDL_EVENT_QUIT)
                 runtime.QuitRequested = true;
+            else if (!hearsInput)
+                continue;
             else if (happened is { Type: SDL_EVENT_KEY_DOWN, key.scancode: SDL_SCANCODE_F11 } && !happened.key.repeat)
                 SDL_SetWindowFullscreen(
                     window,

@@ -51,6 +51,12 @@ public sealed class Runtime : IDisposable
                 $"{builder} touched the running world from the background; a builder may read only settings, options and the stored preferences."
             );
 
+    /// <summary>
+    /// Whether frames follow the wall clock, as they do for a player. When they do not, nothing may depend on how long a
+    /// piece of work takes, so that a run comes out the same however busy the machine is. Safe on any thread.
+    /// </summary>
+    internal static bool FollowsWallClock => current?.Options.Realtime ?? true;
+
     /// <summary>The current runtime for what never changes while it runs: its options, settings and definition.</summary>
     internal static Runtime Steady => current ?? throw new InvalidOperationException("No runtime has been started.");
 

@@ -43,6 +43,26 @@ public class TextTests : Bench
         Assert.Equal(LongName.Length, Painted().Count);
     }
 
+    [Fact]
+    public void A_frame_that_does_not_follow_the_wall_clock_paints_every_new_glyph_however_long_they_take()
+    {
+        const string Letters = "ABCDEFGHIJKL";
+        const int Sizes = 100;
+        for (var size = 30; size < 30 + Sizes; size++)
+            Put(
+                Canvas,
+                new Label
+                {
+                    Text = Letters,
+                    Style = new() { Size = size, Align = Corner.Left },
+                },
+                1200,
+                200
+            );
+        Game.Step();
+        Assert.Equal(Sizes * Letters.Length, Painted().Count);
+    }
+
     private List<(float Height, float Left, float Right)> Letters(TextStyle style)
     {
         var label = Put(Canvas, new Label { Text = LongName, Style = style }, 150, 30);

@@ -16,7 +16,9 @@ internal sealed class Atlas : IDisposable
 
     // Texts can come from other players, in thousands of new characters. A frame paints this many new glyphs at
     // least, which covers any screen of the game at once, and more only while it has spent less than a few
-    // milliseconds on them: the rest wait for the next frames, so that the frame goes on time.
+    // milliseconds on them: the rest wait for the next frames, so that the frame goes on time. A frame that does not
+    // follow the wall clock has no such hurry, and paints all it needs, so that its picture is the same however busy
+    // the machine is.
     private const int SureGlyphsPerFrame = 256;
     private static readonly long PaintTicksPerFrame = Stopwatch.Frequency * 4 / 1000;
 
@@ -60,7 +62,7 @@ internal sealed class Atlas : IDisposable
     {
         if (glyphs.TryGetValue(key, out patch))
             return true;
-        if (paintedGlyphs >= SureGlyphsPerFrame && paintTicks > PaintTicksPerFrame)
+        if (paintedGlyphs >= SureGlyphsPerFrame && paintTicks > PaintTicksPerFrame && Runtime.FollowsWallClock)
             return false;
         paintedGlyphs++;
         long start = Stopwatch.GetTimestamp();

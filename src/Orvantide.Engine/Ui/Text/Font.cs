@@ -15,6 +15,8 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
 
     // Texts come from other players too, so what the font keeps and what asking the system costs are bounded: the
     // least recently used glyphs make way, and a search for a face that has a character gets a share of the time.
+    // Frames that do not follow the wall clock wait for every search, so that no text's letters depend on how long
+    // the system took to answer.
     private const int MostGlyphs = 1024;
     private const double SearchShare = 0.03;
     private const double SearchBurstSeconds = 1;
@@ -83,7 +85,7 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
         if (face is null && IsWorthSearching(character))
         {
             double now = Uptime.Elapsed.TotalSeconds;
-            if (searchedUntil > now + SearchBurstSeconds)
+            if (searchedUntil > now + SearchBurstSeconds && Runtime.FollowsWallClock)
             {
                 final = false;
                 return missing ??= Shape(faces[0], 0);
