@@ -29,7 +29,7 @@ internal struct FrameUniforms
     public Vector4 CascadeTexels;
     public float ShadowDistance;
     public float ShadowTexel;
-    public float BoneWeights;
+    private readonly float unused;
     public float BackdropDepth;
 
     public FrameUniforms(in Viewpoint eye, Atmosphere air)
@@ -46,7 +46,6 @@ internal struct FrameUniforms
         (LightFromAbove, LightFromBelow) = (new(air.LightFromAbove * ambient, 0), new(air.LightFromBelow * ambient, 0));
         (Horizon, Zenith) = (air.Horizon.Rgba, air.Zenith.Rgba);
         Fog = new(fogStart, air.HasFog ? 1 / (fogEnd - fogStart) : 0, 1 / melt, eye.Far);
-        BoneWeights = Quality.BoneWeights;
         BackdropDepth = MathF.Min(meltStart.Z / meltStart.W, 0.999999f);
     }
 

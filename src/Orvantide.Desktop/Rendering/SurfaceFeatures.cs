@@ -14,4 +14,10 @@ internal enum SurfaceFeatures
     Cascaded = 64,
     Backdrop = 128,
     DepthOnly = 256,
+
+    /// <summary>With <see cref="Skinned"/>, each vertex follows two bones instead of one.</summary>
+    TwoBones = 512,
+
+    /// <summary>With <see cref="Skinned"/>, each vertex follows four bones instead of one.</summary>
+    FourBones = 1024,
 }

@@ -105,7 +105,14 @@ internal sealed unsafe class SurfacePainter
         Shadows != SurfaceFeatures.None && Footprints.CanDarken(view.Bounds) ? Shadows : SurfaceFeatures.None;
 
     private static SurfaceFeatures SkinningOf(MeshView view) =>
-        view is SkinnedMeshView && view.Mesh!.Data.BindPoses is not null ? SurfaceFeatures.Skinned : 0;
+        view is not SkinnedMeshView || view.Mesh!.Data.BindPoses is null
+            ? 0
+            : Quality.BoneWeights switch
+            {
+                < 2 => SurfaceFeatures.Skinned,
+                < 4 => SurfaceFeatures.Skinned | SurfaceFeatures.TwoBones,
+                _ => SurfaceFeatures.Skinned | SurfaceFeatures.FourBones,
+            };
 
     private void Use(Material material, Colour tint, SurfaceFeatures features, bool twoSided = false)
     {

@@ -5,9 +5,6 @@ namespace Orvantide.Desktop;
 /// <summary>Draws a set of views as one camera sees them.</summary>
 internal sealed class WorldPass
 {
-    /// <summary>How many triangles are sent before the drawing so far is handed on.</summary>
-    private const int TrianglesPerFlush = 20_000;
-
     /// <summary>Only a picture of this many triangles is handed on in parts; a lighter one gains nothing by it.</summary>
     private const int ManyTriangles = 100_000;
 
@@ -18,6 +15,7 @@ internal sealed class WorldPass
     private readonly ShaderProgram sky;
     private readonly uint noVertices;
     private readonly DrawList list = new();
+    private readonly HandOver handOver;
 
     public WorldPass(Gpu gpu)
     {
@@ -25,6 +23,7 @@ internal sealed class WorldPass
         painter = new(gpu);
         shadows = new(gpu, painter);
         sky = new(gl, "Sky");
+        handOver = new(gpu);
         noVertices = gl.GenVertexArray();
     }
 
@@ -70,15 +69,10 @@ internal sealed class WorldPass
     private void Draw(ReadOnlySpan<DrawList.Item> items, in Viewpoint eye)
     {
         gl.PolygonMode(TriangleFace.FrontAndBack, Quality.Wireframe ? PolygonMode.Line : PolygonMode.Fill);
-        var handedOn = list.Triangles >= ManyTriangles ? gpu.Triangles : int.MaxValue;
+        handOver.Begin(inParts: list.Triangles >= ManyTriangles);
         foreach (ref readonly var item in items)
         {
-            // A driver that draws in a later stage can start on what it has while the rest is still being sent.
-            if (gpu.Triangles - (long)handedOn >= TrianglesPerFlush)
-            {
-                gl.Flush();
-                handedOn = gpu.Triangles;
-            }
+            handOver.Check();
             if (item.View is MeshView view)
                 painter.Draw(view, item.Part, eye);
             else

@@ -38,11 +38,16 @@ mat3x4 bone(float index) {
     return mat3x4(bones[row], bones[row + 1], bones[row + 2]);
 }
 
+// The count of bones is compiled in: a software driver would work through every branch for each vertex.
 mat3x4 skin() {
-    if (misc.z < 1.5) return bone(inBones.x);
-    mat3x4 two = bone(inBones.x) * inWeights.x + bone(inBones.y) * inWeights.y;
-    if (misc.z < 2.5) return two / (inWeights.x + inWeights.y);
-    return two + bone(inBones.z) * inWeights.z + bone(inBones.w) * inWeights.w;
+#if defined(FOUR_BONES)
+    return bone(inBones.x) * inWeights.x + bone(inBones.y) * inWeights.y + bone(inBones.z) * inWeights.z
+        + bone(inBones.w) * inWeights.w;
+#elif defined(TWO_BONES)
+    return (bone(inBones.x) * inWeights.x + bone(inBones.y) * inWeights.y) * (1.0 / (inWeights.x + inWeights.y));
+#else
+    return bone(inBones.x);
+#endif
 }
 #endif
 

@@ -9,9 +9,12 @@ internal sealed record Landscape(Land Land, Sky Sky)
     public const string Details = "Details";
 
     private const float WaterLevel = -0.7f;
+
+    /// <summary>The whole land, whose ground and far scenery lie in patches: those out of view are left out, and those
+    /// far from the near trees are drawn in full sun.</summary>
     private static readonly Rect Extent = new(-170, -130, 340, 220);
 
-    /// <summary>The middle of the land, in patches of which most lie in full sun; the rest of the land joins the edge ones.</summary>
+    /// <summary>The middle of the land, where the undergrowth grows, in patches of which most lie in full sun.</summary>
     private static readonly Rect Field = new(-60, -40, 120, 80);
 
     /// <summary>Round the arena, where the near trees stand, in patches whose shadows reach only the field's edges.</summary>
@@ -48,9 +51,9 @@ internal sealed record Landscape(Land Land, Sky Sky)
     {
         var root = new SceneObject($"{Land} terrain") { Active = false };
         root.AddChild((Sky with { ToSun = new(0.5f, 0.72f, 0.48f) }).Build(shadowReach: 2.8f, fogStart: 0.45f));
-        root.AddChild("Soil").ShowingPatches(Field, 20, Ground, castsShadows: false);
+        root.AddChild("Soil").ShowingPatches(Extent, 20, Ground, castsShadows: false);
         root.AddChild("Near scenery").ShowingPatches(NearRing, 33, into => Woods(into, 3, 16, TreeCount * 2 / 5));
-        root.AddChild("Far scenery").Showing(FarScenery, castsShadows: false);
+        root.AddChild("Far scenery").ShowingPatches(Extent, 34, FarScenery, castsShadows: false);
         root.AddChild(Details).ShowingPatches(Field, 20, Undergrowth, castsShadows: false);
         Weather?.Invoke(root.Child(Details)!);
         return root;
@@ -110,12 +113,14 @@ internal sealed record Landscape(Land Land, Sky Sky)
         return colour.Shade(1 + 0.018f * Noise.At(place * 3.1f, Seed));
     }
 
-    private void FarScenery(MeshBuilder mesh)
+    private void FarScenery(Patchwork.Router into)
     {
-        Woods(_ => mesh, 16, 75, TreeCount);
+        Woods(into, 16, 75, TreeCount);
         foreach (var (x, z, model) in Sights)
         {
-            using var _ = mesh.At(new(x, Math.Max(HeightAt(new(x, z)), WaterLevel) - 0.3f, z));
+            var foot = new Vector3(x, Math.Max(HeightAt(new(x, z)), WaterLevel) - 0.3f, z);
+            var mesh = into(foot);
+            using var _ = mesh.At(foot);
             model(mesh, Vector3.Zero, new Dice((int)x));
         }
     }
