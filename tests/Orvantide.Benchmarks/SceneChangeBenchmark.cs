@@ -12,7 +12,8 @@ internal sealed class SceneChangeBenchmark : IBenchmark
     {
         // The start scene hands over to the menu by itself, so it is left out of the round.
         string[] round = [.. GameContent.Define().Scenes.Skip(1).Select(scene => scene.Name)];
-        var script = new StringBuilder("wait 0.5\n");
+        // The battlefield opened with no units owned logs that it has none to show, as it should.
+        var script = new StringBuilder("tolerate \"Nejsou dinosauri\"\nwait 0.5\n");
         for (var change = 0; change < Changes; change++)
             script.Append($"load \"{round[change % round.Length]}\"\nwait 1\nmeasure 0.05\n");
 
