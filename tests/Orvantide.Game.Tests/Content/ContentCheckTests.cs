@@ -99,6 +99,7 @@ public sealed class ContentCheckTests
                 "\"Crane\" has no child at the path \"Arm/Hock\".",
                 "\"Crane\" has nothing called \"Hock\" under it.",
                 "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
+                "There is no live object called \"Knocker\".",
                 "The clip \"Shut\" moves \"Hinge\", which \"Door\" lacks.",
                 "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
             ],
@@ -107,10 +108,14 @@ public sealed class ContentCheckTests
         Assert.Equal(["Bell"], DeadButtons());
     }
 
-    /// <summary>Pulls a lever that the door's graph never had.</summary>
+    /// <summary>Pulls a lever that the door's graph never had, and knocks with a knocker that is not there.</summary>
     private sealed class Opener : Component
     {
-        protected override void OnFrame() => Require<Animator>().Set("Open", true);
+        protected override void OnFrame()
+        {
+            Require<Animator>().Set("Open", true);
+            World.Named("Knocker")?.Send("Knock");
+        }
     }
 
     /// <summary>Fails naming every loose wire and fault in full, the wires first, since a fault often follows one.</summary>
