@@ -69,7 +69,7 @@ public sealed class ContentCheckTests
     {
         var game = new GameDefinition();
         game.StoredKeys.Add("coins");
-        game.StoredKeys.AddFamily("level");
+        game.StoredKeys.AddFamily("level", "1", "2", "3");
         game.AddScene("broken", scene =>
         {
             var swing = new BoneTrack("Hinge", Rotations: [Quaternion.Identity, Quaternion.Euler(0, 90, 0)]);
@@ -85,7 +85,10 @@ public sealed class ContentCheckTests
             _ = crane.Child("Arm/Hock") ?? crane.Descendant("Hock");
         });
         using var runtime = new Runtime(game);
-        Preferences.SetInt("coins", Preferences.GetInt("level3") + Preferences.GetInt("coin"));
+        Preferences.SetInt(
+            "coins",
+            Preferences.GetInt("level3") + Preferences.GetInt("coin") + Preferences.GetInt("level9")
+        );
         Engine.Scenes.Load("broken");
 
         runtime.RunFor(2);
@@ -93,6 +96,7 @@ public sealed class ContentCheckTests
         Assert.Equal(
             [
                 "The stored key \"coin\" is declared nowhere.",
+                "The stored key \"level9\" is of the family \"level\", which has no ending \"9\".",
                 "\"Flag\" has no clip \"Wave\".",
                 "There is no Material at the resource path \"Materials/Brass\".",
                 "A Material is asked for by an empty resource path.",
