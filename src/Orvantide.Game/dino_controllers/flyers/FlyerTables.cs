@@ -296,7 +296,7 @@ internal static class FlyerTables
 
     private static Posing Winged(int neck, float yaw, float pitch, params BoneBend[] bends) =>
         new(
-            new(3, neck, "root/low spine0/low spine1/pelvis"),
+            new(3, neck, $"{SpeciesBones.Chain(SpeciesBones.Root, SpeciesBones.LowSpine, 2)}/{SpeciesBones.Pelvis}"),
             yaw,
             (-pitch, pitch),
             Roll: 1f / 24,

@@ -23,7 +23,7 @@ internal static class TheropodTables
 
     public static Posing Posing { get; } =
         new(
-            new(4, 3, "root"),
+            new(4, 3, SpeciesBones.Root),
             Yaw: 25,
             Pitch: (-12, 12),
             Roll: 1f / 24,
