@@ -7,7 +7,11 @@ public static class GameContent
     {
         var game = new GameDefinition();
         game.Settings.AddRange(KnownSettings.All);
-        StoredKeyList.Declare(game.StoredKeys);
+        StoredKeyList.Declare(
+            game.StoredKeys,
+            Scenes.Campaign.Battles.Count,
+            [.. Scenes.PuzzleCatalogue.Groups.Select(group => group.Seeds.Length)]
+        );
         Theme.Theming.Install();
 
         // Resources.

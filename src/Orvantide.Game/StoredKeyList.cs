@@ -12,7 +12,9 @@ public static class StoredKeyList
     public static Type[] Homes =>
         [typeof(RunKeys), typeof(MenuKeys), typeof(BattleKeys), typeof(LobbyKeys), typeof(LevelKeys)];
 
-    public static void Declare(StoredKeys keys)
+    /// <param name="battles">How many battles the campaign has.</param>
+    /// <param name="puzzles">How many puzzles each group of them has, from group 1 on.</param>
+    public static void Declare(StoredKeys keys, int battles, IReadOnlyList<int> puzzles)
     {
         keys.AddConstantsOf(Homes);
         keys.Add(KittenTags.Skin, KittenTags.Hat);
@@ -22,9 +24,18 @@ public static class StoredKeyList
                 beginning + DailyRewards.TimeKey,
                 beginning + TimedRewards.TimeKey
             );
-        keys.AddFamily(BattleKeys.Progress);
-        keys.AddFamily(MenuKeys.BannerTappedPrefix);
-        keys.AddFamily(LevelKeys.StarsPrefix);
-        keys.AddFamily(LevelKeys.UnlockedPrefix);
+        keys.AddFamily(BattleKeys.Progress, Enumerable.Range(0, battles).Select(level => $"{level}"));
+
+        // As many banners as the last download brought.
+        keys.AddNumberedFamily(MenuKeys.BannerTappedPrefix);
+        string[] levels =
+        [
+            .. Enumerable.Range(0, battles).Select(level => LevelKeys.Level(0, level)),
+            .. puzzles.SelectMany(
+                (count, group) => Enumerable.Range(0, count).Select(level => LevelKeys.Level(group + 1, level))
+            ),
+        ];
+        keys.AddFamily(LevelKeys.StarsPrefix, levels);
+        keys.AddFamily(LevelKeys.UnlockedPrefix, levels);
     }
 }

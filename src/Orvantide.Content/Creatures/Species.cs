@@ -76,7 +76,7 @@ public sealed class Species
     /// <summary>Paths from a model's root, for <see cref="SceneObject.Child"/>.</summary>
     public string HeadPath => PathOf(Body.Skeleton.Head);
 
-    /// <summary>The bone "jaw1", which lies in the front of the mouth.</summary>
+    /// <summary>The bone <see cref="SpeciesBones.Jaw"/>, which lies in the front of the mouth.</summary>
     public string JawPath => PathOf(Body.Skeleton.Jaw);
 
     /// <summary>The last bone of the tail.</summary>

@@ -14,7 +14,20 @@ public static class World
 
     public static ImmutableArray<SceneObject> AllTagged(string tag) => Index.Tagged(tag);
 
-    public static SceneObject? Named(string name) => Index.Named(name).FirstOrDefault();
+    /// <summary>
+    /// The first live object of that name. One that is not there is reported as a loose wire; <see cref="NamedIfAny"/>
+    /// asks for one that may rightly be missing.
+    /// </summary>
+    public static SceneObject? Named(string name)
+    {
+        if (NamedIfAny(name) is { } found)
+            return found;
+        Runtime.Current.ReportLooseWire(Index, name, $"There is no live object called \"{name}\".");
+        return null;
+    }
+
+    /// <summary>The first live object of that name, or null with nothing reported.</summary>
+    public static SceneObject? NamedIfAny(string name) => Index.Named(name).FirstOrDefault();
 
     public static T? Find<T>()
         where T : class => Index.OfType<T>().FirstOrDefault();

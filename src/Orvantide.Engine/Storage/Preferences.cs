@@ -39,8 +39,8 @@ public static class Preferences
     private static string Declared(string key)
     {
         var runtime = Runtime.Steady;
-        if (!runtime.Game.StoredKeys.Knows(key))
-            runtime.ReportLooseWire(runtime.Game.StoredKeys, key, $"The stored key \"{key}\" is declared nowhere.");
+        if (runtime.Game.StoredKeys.Fault(key) is { } fault)
+            runtime.ReportLooseWire(runtime.Game.StoredKeys, key, fault);
         return key;
     }
 }

@@ -9,7 +9,7 @@ namespace Orvantide.Engine;
 public sealed class StoredKeys
 {
     private readonly HashSet<string> keys = [];
-    private readonly List<string> families = [];
+    private readonly List<(string Beginning, Func<string, bool> Ends)> families = [];
 
     public void Add(params IEnumerable<string> names) => keys.UnionWith(names);
 
@@ -22,19 +22,26 @@ public sealed class StoredKeys
                 .Select(field => (string)field.GetRawConstantValue()!)
         );
 
-    /// <summary>Declares the keys that begin so and go on with a number or a name, one for each level or item.</summary>
-    public void AddFamily(string beginning) => families.Add(beginning);
+    /// <summary>Declares the keys that begin so and go on with one of these endings, one for each level or item.</summary>
+    public void AddFamily(string beginning, params IEnumerable<string> endings) =>
+        families.Add((beginning, endings.ToHashSet().Contains));
 
-    /// <summary>Whether the key is declared, or the game declares none.</summary>
-    public bool Knows(string key)
+    /// <summary>Declares the keys that begin so and go on with a whole number, as many as there may be.</summary>
+    public void AddNumberedFamily(string beginning) =>
+        families.Add((beginning, static ending => ending.All(char.IsAsciiDigit)));
+
+    /// <summary>What is wrong with a key that is not declared, or null if it is, or if the game declares none.</summary>
+    public string? Fault(string key)
     {
         if ((keys.Count == 0 && families.Count == 0) || keys.Contains(key))
-            return true;
-        foreach (var beginning in families)
-        {
-            if (key.Length > beginning.Length && key.StartsWith(beginning, StringComparison.Ordinal))
-                return true;
-        }
-        return false;
+            return null;
+        var relatives = families.Where(family =>
+            key.Length > family.Beginning.Length && key.StartsWith(family.Beginning, StringComparison.Ordinal)
+        );
+        if (relatives.Any(family => family.Ends(key[family.Beginning.Length..])))
+            return null;
+        return relatives.Select(family => family.Beginning).FirstOrDefault() is { } beginning
+            ? $"The stored key \"{key}\" is of the family \"{beginning}\", which has no ending \"{key[beginning.Length..]}\"."
+            : $"The stored key \"{key}\" is declared nowhere.";
     }
 }

@@ -13,7 +13,10 @@ public static class LevelKeys
     /// <summary>The beginning of the keys that hold "True" once a level is open.</summary>
     public const string UnlockedPrefix = "LevelUnlock:";
 
-    public static string Stars(int group, int level) => $"{StarsPrefix}GroupID{group}LevelID{level}";
+    public static string Stars(int group, int level) => StarsPrefix + Level(group, level);
 
-    public static string Unlocked(int group, int level) => $"{UnlockedPrefix}GroupID{group}LevelID{level}";
+    public static string Unlocked(int group, int level) => UnlockedPrefix + Level(group, level);
+
+    /// <summary>How the keys of a level end; group 0 holds the battles.</summary>
+    public static string Level(int group, int level) => $"GroupID{group}LevelID{level}";
 }

@@ -31,6 +31,9 @@ internal sealed class BuiltInAdsB(AdvertProvider provider) : IAdsBClient
 
     public void LoadRewardedInterstitial() => IsRewardedInterstitialReady = started;
 
+    // Reports made before the receiver is named go to no one.
     private void Report(string text) =>
-        provider.Announce(() => World.Named(receiver)?.Send(IAdsBClient.EventMessage, text));
+        provider.Announce(() =>
+            (receiver.Length > 0 ? World.Named(receiver) : null)?.Send(IAdsBClient.EventMessage, text)
+        );
 }

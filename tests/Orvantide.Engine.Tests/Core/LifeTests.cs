@@ -19,7 +19,7 @@ public sealed class LifeTests : IDisposable
         SceneObject? seenByA = null;
         game.AddScene("one", scene =>
         {
-            scene.Add("a").Add(new Spy { Tap = _ => seenByA ??= World.Named("off") });
+            scene.Add("a").Add(new Spy { Tap = _ => seenByA ??= World.NamedIfAny("off") });
             scene.Add("off").Add(new Spy { On = false });
             scene.Add(new SceneObject("inactive") { Active = false }).Add<Spy>();
         });
@@ -30,7 +30,7 @@ public sealed class LifeTests : IDisposable
 
         Assert.Equal("a.Create a.On off.Create a.First a.Step a.Frame a.After a.Gui", Taken());
         Assert.NotNull(seenByA);
-        Assert.Null(World.Named("inactive"));
+        Assert.Null(World.NamedIfAny("inactive"));
         Assert.Equal(2, World.All<Spy>().Length);
     }
 

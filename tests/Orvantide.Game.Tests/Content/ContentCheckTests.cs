@@ -69,7 +69,7 @@ public sealed class ContentCheckTests
     {
         var game = new GameDefinition();
         game.StoredKeys.Add("coins");
-        game.StoredKeys.AddFamily("level");
+        game.StoredKeys.AddFamily("level", "1", "2", "3");
         game.AddScene("broken", scene =>
         {
             var swing = new BoneTrack("Hinge", Rotations: [Quaternion.Identity, Quaternion.Euler(0, 90, 0)]);
@@ -85,7 +85,10 @@ public sealed class ContentCheckTests
             _ = crane.Child("Arm/Hock") ?? crane.Descendant("Hock");
         });
         using var runtime = new Runtime(game);
-        Preferences.SetInt("coins", Preferences.GetInt("level3") + Preferences.GetInt("coin"));
+        Preferences.SetInt(
+            "coins",
+            Preferences.GetInt("level3") + Preferences.GetInt("coin") + Preferences.GetInt("level9")
+        );
         Engine.Scenes.Load("broken");
 
         runtime.RunFor(2);
@@ -93,12 +96,14 @@ public sealed class ContentCheckTests
         Assert.Equal(
             [
                 "The stored key \"coin\" is declared nowhere.",
+                "The stored key \"level9\" is of the family \"level\", which has no ending \"9\".",
                 "\"Flag\" has no clip \"Wave\".",
                 "There is no Material at the resource path \"Materials/Brass\".",
                 "A Material is asked for by an empty resource path.",
                 "\"Crane\" has no child at the path \"Arm/Hock\".",
                 "\"Crane\" has nothing called \"Hock\" under it.",
                 "The animator of \"Door\" has no parameter \"Open\" in its graph \"Door\".",
+                "There is no live object called \"Knocker\".",
                 "The clip \"Shut\" moves \"Hinge\", which \"Door\" lacks.",
                 "Nothing on \"Door\" receives the event \"Slam\" of the clip \"Shut\".",
             ],
@@ -107,10 +112,14 @@ public sealed class ContentCheckTests
         Assert.Equal(["Bell"], DeadButtons());
     }
 
-    /// <summary>Pulls a lever that the door's graph never had.</summary>
+    /// <summary>Pulls a lever that the door's graph never had, and knocks with a knocker that is not there.</summary>
     private sealed class Opener : Component
     {
-        protected override void OnFrame() => Require<Animator>().Set("Open", true);
+        protected override void OnFrame()
+        {
+            Require<Animator>().Set("Open", true);
+            World.Named("Knocker")?.Send("Knock");
+        }
     }
 
     /// <summary>Fails naming every loose wire and fault in full, the wires first, since a fault often follows one.</summary>

@@ -42,7 +42,7 @@ public sealed class OnlineTests : IDisposable
         friend.Call(HiddenHouse, nameof(Probe.Hit), CallTarget.EveryoneAndLatecomers, 2);
         friend.Spawn("rex", Vector3.One, Quaternion.Identity);
         Online.JoinRandomRoom();
-        Until(() => World.Named("rex(Clone)") is not null);
+        Until(() => World.NamedIfAny("rex(Clone)") is not null);
 
         Assert.Equal(["first frame", "hit 1 by Fred"], Seen("House"));
         Assert.Equal("created for Fred", Seen("rex(Clone)")[0]);
@@ -52,7 +52,7 @@ public sealed class OnlineTests : IDisposable
 
         friend.Disconnect();
         Until(() => Seen("House").Contains("Fred left"));
-        Assert.Null(World.Named("rex(Clone)"));
+        Assert.Null(World.NamedIfAny("rex(Clone)"));
         Assert.True(World.Named("House")!.Require<NetworkIdentity>().IsMine);
     }
 
@@ -115,7 +115,7 @@ public sealed class OnlineTests : IDisposable
         Until(() => mine.IsDestroyed && heard.Removed);
 
         var theirs = friend.Spawn("rex", Vector3.Zero, Quaternion.Identity)!.Value;
-        Until(() => World.Named("rex(Clone)") is not null);
+        Until(() => World.NamedIfAny("rex(Clone)") is not null);
         friend.SendState(theirs, "nonsense");
         friend.SendState(theirs);
         friend.SendState(theirs, Vector3.Up);

@@ -6,8 +6,8 @@ namespace Orvantide.Content.Creatures;
 internal sealed class Skeleton
 {
     public const int Root = 0;
-    public const string RightSide = "right ";
-    public const string LeftSide = "left ";
+    private const string RightSide = SpeciesBones.RightSide;
+    private const string LeftSide = SpeciesBones.LeftSide;
 
     /// <summary>How far a wing's membrane reaches behind elbow, wrist, knuckle and tip, in wing lengths.</summary>
     private static readonly float[] Chords = [0.27f, 0.33f, 0.22f, 0.004f];
@@ -25,23 +25,23 @@ internal sealed class Skeleton
 
         // The root keeps a stretch of trunk to itself, so that the hips stay firm between tail and spine.
         var hips = trunk.Girth * 0.35f / trunk.Loft.Length;
-        Add("root", -1, physique.Torso[0].At, level);
+        Add(SpeciesBones.Root, -1, physique.Torso[0].At, level);
         backbone.Add((trunk.Hip, Root));
         var pelvis = Root;
         foreach (var name in layout.Pelvis)
             pelvis = Add(name, pelvis, physique.Torso[0].At, level);
-        Tail = Chain("tail", layout.Tail, pelvis, trunk.Hip - hips * 1.5f, trunk.Tip);
+        Tail = Chain(SpeciesBones.Tail, layout.Tail, pelvis, trunk.Hip - hips * 1.5f, trunk.Tip);
         var collar = Mix(trunk.Shoulder, trunk.Nape, layout.Neck > 10 ? 0.08f : 0.2f);
-        Spine = Chain("spine", layout.Spine, Root, trunk.Hip + hips * 0.5f, collar);
+        Spine = Chain(SpeciesBones.Spine, layout.Spine, Root, trunk.Hip + hips * 0.5f, collar);
         var atlas = trunk.Nape - head.Length * 0.06f / trunk.Loft.Length;
-        Neck = Chain("neck", layout.Neck, Spine[^1], collar, atlas);
+        Neck = Chain(SpeciesBones.Neck, layout.Neck, Spine[^1], collar, atlas);
 
         // A head on a swivel turns about the neck's length, which its own axes have to share.
         var facing = layout.Axes == BoneAxes.Swivel ? trunk.Loft.Cut(atlas).Along : head.Tilt * Vector3.Forward;
-        Head = Add("head", Neck[^1], trunk.Loft.Cut(atlas).Centre, Lay(facing, NeckAxes(layout.Neck)));
+        Head = Add(SpeciesBones.Head, Neck[^1], trunk.Loft.Cut(atlas).Centre, Lay(facing, NeckAxes(layout.Neck)));
         backbone.Add((trunk.Nape, Head));
         backbone.Sort();
-        Jaw = Add("jaw1", Add("jaw0", Head, head.Hinge, level), head.ToModel(new(0, 0, 0.75f)), level);
+        Jaw = Add(SpeciesBones.Jaw, Add("jaw0", Head, head.Hinge, level), head.ToModel(new(0, 0, 0.75f)), level);
         Lids = Pair((side, flip) => Add(side + "eyelid", Head, flip(head.ToModel(head.Eye)), level));
 
         Legs = Pair((side, flip) => AddLimb(side + "leg", pelvis, physique.Leg, flip, level));
@@ -50,7 +50,7 @@ internal sealed class Skeleton
         Quaternion ArmAxes(string side) => side == RightSide ? Frame(Vector3.Right, Vector3.Back) : level;
         Arms = layout.HasWings
             ? Pair((side, flip) => AddWing(side, physique.Arm, flip, level))
-            : Pair((side, flip) => AddLimb(side + "arm", Spine[^1], physique.Arm, flip, ArmAxes(side)));
+            : Pair((side, flip) => AddLimb(side + SpeciesBones.Arm, Spine[^1], physique.Arm, flip, ArmAxes(side)));
         Twins = [.. bones.Select((bone, i) => bone.Name.StartsWith(RightSide) ? IndexOf(Twin(bone.Name)) : i)];
     }
 
@@ -107,8 +107,8 @@ internal sealed class Skeleton
             var at = trunk.Loft.Cut(start).Centre;
             var along = trunk.Loft.Cut(end).Centre - at;
             var axes =
-                name == "neck" ? Lay(Flattened(along), NeckAxes(i))
-                : name == "tail" ? Lay(-along, BoneAxes.Backward)
+                name == SpeciesBones.Neck ? Lay(Flattened(along), NeckAxes(i))
+                : name == SpeciesBones.Tail ? Lay(-along, BoneAxes.Backward)
                 : Lay(along, BoneAxes.Forward);
             parent = chain[i] = Add(name + i, parent, at, axes);
             backbone.Add(((start + end) / 2, parent));
@@ -150,7 +150,7 @@ internal sealed class Skeleton
     {
         var knuckle = Station.Between(arm[2], arm[3], 0.5f);
         knuckle = knuckle with { At = knuckle.At + Vector3.Forward * arm[3].At.X * 0.055f };
-        var wing = AddLimb(side + "wing", Spine[^1], [arm[0], arm[1], arm[2], knuckle, arm[3]], flip, axes);
+        var wing = AddLimb(side + SpeciesBones.Wing, Spine[^1], [arm[0], arm[1], arm[2], knuckle, arm[3]], flip, axes);
         int Web(int i) =>
             Add($"{side}web{i}", wing.Bones[i], wing.Joints[i + 1].At + Vector3.Back * arm[3].At.X * Chords[i], axes);
         return wing with { Web = [Web(0), Web(1), Web(2), Web(3)] };

@@ -33,7 +33,7 @@ public sealed partial class Unit
     protected override void OnFirstFrame()
     {
         m_DamageTextRoot = World.Find<FloatingTextRoot>();
-        Mouth ??= Object.DescendantIfAny("jaw1");
+        Mouth ??= Object.DescendantIfAny(SpeciesBones.Jaw);
         if (Mouth is null && !HasTail && AttackType != DinoAttackType.Area)
             Log.Error($"{Object.Name} has no mouth to bite with.");
         FullLives = lives;

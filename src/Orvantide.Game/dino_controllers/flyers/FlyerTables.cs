@@ -1,15 +1,18 @@
 using static Orvantide.Game.FlightRules;
 using static Orvantide.Game.RigBone;
-using static Orvantide.Game.SpeciesTables;
+using static Orvantide.Game.SpeciesStates;
 
 namespace Orvantide.Game;
+
+// Inside the namespace, so that the cues Die, Sleep and Atk and the row Rising come before the states of those names.
+using static Orvantide.Game.SpeciesTables;
 
 /// <summary>The pterosaurs, on the ground and in the air.</summary>
 // csharpier-ignore
 internal static class FlyerTables
 {
-    private const string Hovering = "Stationary StationaryUp StationaryGrowl AttackFly";
-    private const string Flying = "Dive Flight FlightGrowl Glide GlideGrowl";
+    private const string Hovering = $"{Stationary} {StationaryUp} {StationaryGrowl} {AttackFly}";
+    private const string Flying = $"{Dive} {SpeciesStates.Flight} {FlightGrowl} {Glide} {GlideGrowl}";
     private const string LightStep = "Smallstep/Smallsplash";
     private const string HeavyStep = "Bigstep/Largesplash";
 
@@ -23,12 +26,12 @@ internal static class FlyerTables
         ],
         Idles: 6,
         GrowlsAs: 3,
-        "EatA EatB EatC StandB SleepLoop Fall Die1 Die2"
+        $"{EatA} {EatB} {EatC} {StandB} {SleepLoop} {SpeciesStates.Fall} {Die1} {Die2}"
     );
 
     private static readonly GroundRule Ground = new(25, 0.05f, HeightRate: 0.1f, TiltRate: 0.1f)
     {
-        Airborne = $"Takeoff Landing RunToFlight {Hovering} {Flying} Fall",
+        Airborne = $"{Takeoff} {Landing} {RunToFlight} {Hovering} {Flying} {SpeciesStates.Fall}",
     };
 
     public static SpeciesProfile Dimo { get; } =
@@ -53,19 +56,19 @@ internal static class FlyerTables
                     takeOffRun: 0.8,
                     touchDownRun: 0.25,
                     takeOff: Sniff[5, 6],
-                    On("StandC", Growl[2], Step[10]),
-                    On("Atk", Atk[3], Bite[10])
+                    On(StandC, Growl[2], Step[10]),
+                    On(SpeciesStates.Atk, Atk[3], Bite[10])
                 ),
                 Hover(TurnBy(2), Growl[5]),
                 Flight(
                     Bank(32, 0.25f),
                     FlyByPitch(75, cruise: 0.8f),
                     Turn,
-                    On("FlightGrowl", Sniff[5], Growl[6], Wind[1]),
-                    On("GlideGrowl", Growl[6], Wind[1])
+                    On(FlightGrowl, Sniff[5], Growl[6], Wind[1]),
+                    On(GlideGrowl, Growl[6], Wind[1])
                 ),
-                Fall("Fall"),
-                Rest(On("StandGrowl", Growl[2]), On("EatA", Bite[3]), Rising("Rise", Growl[1])),
+                Fall(SpeciesStates.Fall),
+                Rest(On(StandGrowl, Growl[2]), On(EatA, Bite[3]), Rising(Rise, Growl[1])),
             ],
             Cues = new()
             {
@@ -109,19 +112,19 @@ internal static class FlyerTables
                     takeOffRun: 1.5,
                     touchDownRun: 0.3,
                     takeOff: Sniff[7, 8],
-                    On("StandC", Atk[2], Step[10]),
-                    On("Atk", Atk[3], Bite[7])
+                    On(StandC, Atk[2], Step[10]),
+                    On(SpeciesStates.Atk, Atk[3], Bite[7])
                 ),
                 Hover(Turn, Atk[2]),
                 Flight(
                     Bank(16, 0.1f),
                     FlyByPitch(45, cruise: 1.5f),
                     TurnBy(0.5),
-                    On("FlightGrowl", Atk[2], Sniff[5], Wind[1]),
-                    On("GlideGrowl", Growl[2], Wind[1])
+                    On(FlightGrowl, Atk[2], Sniff[5], Wind[1]),
+                    On(GlideGrowl, Growl[2], Wind[1])
                 ),
-                Fall(Either("Fall")),
-                Rest(On("StandGrowl", Atk[2], Bite[5, 7, 9]), Rising("Rise", Atk[2])),
+                Fall(Either(SpeciesStates.Fall)),
+                Rest(On(StandGrowl, Atk[2], Bite[5, 7, 9]), Rising(Rise, Atk[2])),
             ],
             Cues = new()
             {
@@ -143,7 +146,7 @@ internal static class FlyerTables
             2,
             Keys with
             {
-                LookBlocked = "StandB",
+                LookBlocked = StandB,
                 BlocksLookLate = true,
             },
             Winged(neck: 7, yaw: 15, pitch: 12, Outstretched(Neck6)) with
@@ -158,47 +161,47 @@ internal static class FlyerTables
         {
             Motion =
             [
-                Row(Either("Walk"), Keep(0.1, 1, 1), TurnBy(0.5), Forward),
-                Row(Either("Walk-"), Lose(-0.075, 1), TurnBy(-0.5), Forward),
-                Row(Either("Strafe+"), Set(0.01), Turn, Left),
-                Row(Either("Strafe-"), Set(0.01), Turn, Right),
-                Row(Either("Run"), Gain(0.5, 1), Turn, Forward),
-                Row(Either("RunToFlight"), Set(0.1), Climb(0.05), Sail),
-                Row(Either("FlightToRun"), Level(0.1f), Lose(0, 0.1), Lift(0), Sail),
-                Row(Either("StandA Landing"), Level(0.1f), Halt, Lift(0)),
-                Row(Either("Takeoff"), Climb(0.05), SpringUp),
+                Row(Either(Walk), Keep(0.1, 1, 1), TurnBy(0.5), Forward),
+                Row(Either(WalkMinus), Lose(-0.075, 1), TurnBy(-0.5), Forward),
+                Row(Either(StrafePlus), Set(0.01), Turn, Left),
+                Row(Either(StrafeMinus), Set(0.01), Turn, Right),
+                Row(Either(Run), Gain(0.5, 1), Turn, Forward),
+                Row(Either(RunToFlight), Set(0.1), Climb(0.05), Sail),
+                Row(Either(FlightToRun), Level(0.1f), Lose(0, 0.1), Lift(0), Sail),
+                Row(Either($"{StandA} {Landing}"), Level(0.1f), Halt, Lift(0)),
+                Row(Either(Takeoff), Climb(0.05), SpringUp),
                 Row(Hovering, Bank(16, 0.1f), Tip(0), Drifting(), Ease(0, 0.01), Turn, Sail),
                 Row(Either(Flying), Bank(16, 0.1f), Tip(-256), Steered(Flapping), Gain(0.15, 2), TurnBy(0.5), Sail),
-                Row(Either("Fall"), Level(0.01f), Lift(-0.5, 0.1), Ease(0, 0.01), Sail),
+                Row(Either(SpeciesStates.Fall), Level(0.01f), Lift(-0.5, 0.1), Ease(0, 0.01), Sail),
             ],
             Sounds =
             [
                 On(
-                    Either("Stationary StationaryUp StationaryGrowl Landing Takeoff"),
-                    Clip("Ptera2", 1, 1.1, 1)[5].If(Either("StationaryGrowl")),
-                    Clip(LightStep, 0.9, 1, 1)[9].If(Either("Landing")),
+                    Either($"{Stationary} {StationaryUp} {StationaryGrowl} {Landing} {Takeoff}"),
+                    Clip("Ptera2", 1, 1.1, 1)[5].If(Either(StationaryGrowl)),
+                    Clip(LightStep, 0.9, 1, 1)[9].If(Either(Landing)),
                     Clip("Sniff2", 1, 1.1, 0.5)[10]
                 ),
                 On(
                     Either(Flying),
-                    Clip("Sniff2", 1, 1.1, 0.5)[10].If(Either("Flight")),
-                    Clip("Ptera2", 0.9, 1.1, 1)[5].If(Either("GlideGrowl FlightGrowl")),
+                    Clip("Sniff2", 1, 1.1, 0.5)[10].If(Either(SpeciesStates.Flight)),
+                    Clip("Ptera2", 0.9, 1.1, 1)[5].If(Either($"{GlideGrowl} {FlightGrowl}")),
                     Clip("Wind", 1, 1.1, 1)[1]
                 ),
-                On(Either("Walk Strafe+ Strafe- Walk-"), Clip(LightStep, 1.1, 1.25, 0.5)[10, 25]),
+                On(Either($"{Walk} {StrafePlus} {StrafeMinus} {WalkMinus}"), Clip(LightStep, 1.1, 1.25, 0.5)[10, 25]),
                 On(
-                    Either("Run RunToFlight FlightToRun"),
+                    Either($"{Run} {RunToFlight} {FlightToRun}"),
                     Clip(LightStep, 1.1, 1.25, 0.75)[20],
                     Clip("Sniff2", 1.1, 1.25, 0.5)[25]
                 ),
-                On("StandGrowl", Clip("Ptera1", 0.9, 1.25, 1)[3]),
-                On("AttackFly", Clip("Bite", 1.5, 1.8, 1)[10]),
-                On("StandC", Clip("Ptera1", 0.9, 1.25, 1)[5], Clip("Sniff2", 1, 1.1, 0.5)[8]),
-                On("SleepLoop", Clip("Idlecarn", 1.5, 1.6, 0.5)[15]),
-                On("Fall", Clip("Ptera2", 1, 1.6, 1)[3]),
-                Dying("Die1", Clip("Ptera1", 1.5, 1.6, 1)[3], Clip(HeavyStep, 0.5).Fatal()[25]),
-                Dying("Die2", Clip(HeavyStep).Fatal()[5]),
-                Rising("Rise", Clip("Ptera1", 1, 1.1, 1)[5]),
+                On(StandGrowl, Clip("Ptera1", 0.9, 1.25, 1)[3]),
+                On(AttackFly, Clip("Bite", 1.5, 1.8, 1)[10]),
+                On(StandC, Clip("Ptera1", 0.9, 1.25, 1)[5], Clip("Sniff2", 1, 1.1, 0.5)[8]),
+                On(SleepLoop, Clip("Idlecarn", 1.5, 1.6, 0.5)[15]),
+                On(SpeciesStates.Fall, Clip("Ptera2", 1, 1.6, 1)[3]),
+                Dying(Die1, Clip("Ptera1", 1.5, 1.6, 1)[3], Clip(HeavyStep, 0.5).Fatal()[25]),
+                Dying(Die2, Clip(HeavyStep).Fatal()[5]),
+                Rising(Rise, Clip("Ptera1", 1, 1.1, 1)[5]),
             ],
         };
 
@@ -227,15 +230,15 @@ internal static class FlyerTables
         var (retreat, advance, hold) = (Ease(-0.2, 0.05), Ease(0.2, 0.1), Ease(-0.001, 0.01));
         return
         [
-            Row(Next("StandA Landing"), Parked),
-            Row(Either("Walk"), Ease(walk, 0.1), Turn, Forward).With(Step[5, 12]),
-            Row(Either("Walk-"), Ease(back, 0.1), TurnBack, Forward).With(Step[5, 12]),
+            Row(Next($"{StandA} {Landing}"), Parked),
+            Row(Either(Walk), Ease(walk, 0.1), Turn, Forward).With(Step[5, 12]),
+            Row(Either(WalkMinus), Ease(back, 0.1), TurnBack, Forward).With(Step[5, 12]),
             // Both strafes drift to the left: the second's speed is negative, and so is its way.
-            Row(Either("Strafe+"), Set(0.001), Turn, Left).With(Step[5, 12]),
-            Row(Either("Strafe-"), Set(-0.001), Turn, Right).With(Step[5, 12]),
-            Row(Either("Run"), Ease(run, 0.05), Turn, Forward).With(bounding),
+            Row(Either(StrafePlus), Set(0.001), Turn, Left).With(Step[5, 12]),
+            Row(Either(StrafeMinus), Set(-0.001), Turn, Right).With(Step[5, 12]),
+            Row(Either(Run), Ease(run, 0.05), Turn, Forward).With(bounding),
             Row(
-                    "StandC AtkTakeoff Atk",
+                    $"{StandC} {AtkTakeoff} {SpeciesStates.Atk}",
                     Steered(body =>
                         body.Gear switch
                         {
@@ -248,9 +251,9 @@ internal static class FlyerTables
                     Forward
                 )
                 .With([.. attacks, On(Always, Sniff[2, 3])]),
-            Row(Either("RunToFlight"), Ease(takeOffRun, 0.05), Lift(0.1, 0.05), Soar).With(bounding),
-            Row(Either("FlightToRun"), Ease(touchDownRun, 0.05), Lift(0), Level(0.1f), Soar).With(bounding),
-            Row(Either("Takeoff"), Set(-0.001), Lift(0.1, 0.05), Soar).With(takeOff),
+            Row(Either(RunToFlight), Ease(takeOffRun, 0.05), Lift(0.1, 0.05), Soar).With(bounding),
+            Row(Either(FlightToRun), Ease(touchDownRun, 0.05), Lift(0), Level(0.1f), Soar).With(bounding),
+            Row(Either(Takeoff), Set(-0.001), Lift(0.1, 0.05), Soar).With(takeOff),
         ];
     }
 
@@ -266,24 +269,24 @@ internal static class FlyerTables
             }
         );
         return Row(Hovering, Bank(16, 0.1f), Tip(0), steering, Ease(0, 0.01), turn, Soar)
-            .With(On("StationaryGrowl", growl), On("AttackFly", Atk[2], Bite[8]), On(Always, Sniff[5, 6]));
+            .With(On(StationaryGrowl, growl), On(AttackFly, Atk[2], Bite[8]), On(Always, Sniff[5, 6]));
     }
 
     private static MotionRow Flight(MotionRule bank, MotionRule speed, MotionRule turn, params SoundRow[] growls) =>
         Row(Either(Flying), bank, speed, turn, Soar)
-            .With([On("Flight", Sniff[5, 6], Wind[1]), .. growls, On(Always, Wind[1])]);
+            .With([On(SpeciesStates.Flight, Sniff[5, 6], Wind[1]), .. growls, On(Always, Wind[1])]);
 
     private static MotionRow Fall(StateSet states) =>
-        Row(states, Ease(0, 0.01), Lift(-1, 0.1), Level(0.01f), Soar).With(On("Fall", Growl[1]));
+        Row(states, Ease(0, 0.01), Lift(-1, 0.1), Level(0.01f), Soar).With(On(SpeciesStates.Fall, Growl[1]));
 
     private static MotionRow Rest(params SoundRow[] sounds) =>
         Row(Always, Parked)
             .With([
-                On("Landing", Step[2, 3]),
-                On("EatB", Eat[1]),
-                On("SleepLoop", Sleep[1]),
-                Dying("Die1", Growl[1], Die[11]),
-                Dying("Die2", Die[0]),
+                On(Landing, Step[2, 3]),
+                On(EatB, Eat[1]),
+                On(SleepLoop, Sleep[1]),
+                Dying(Die1, Growl[1], Die[11]),
+                Dying(Die2, Die[0]),
                 .. sounds,
             ]);
 
@@ -296,12 +299,12 @@ internal static class FlyerTables
 
     private static Posing Winged(int neck, float yaw, float pitch, params BoneBend[] bends) =>
         new(
-            new(3, neck, "root/low spine0/low spine1/pelvis"),
+            new(3, neck, $"{SpeciesBones.Chain(SpeciesBones.Root, SpeciesBones.LowSpine, 2)}/{SpeciesBones.Pelvis}"),
             yaw,
             (-pitch, pitch),
             Roll: 1f / 24,
             Balance: 16,
-            "Die1 Die2 StandToSleep SleepToStand Rise SleepLoop",
+            $"{Die1} {Die2} {StandToSleep} {SleepToStand} {Rise} {SleepLoop}",
             [
                 Bend(Root, p => new(p.FlyRoll, p.FlyPitch, 0)),
                 Bend(WingR, p => new(0, p.Balance * 1.5f, 0)),

@@ -1,7 +1,10 @@
 using static Orvantide.Game.RigBone;
-using static Orvantide.Game.SpeciesTables;
+using static Orvantide.Game.SpeciesStates;
 
 namespace Orvantide.Game;
+
+// Inside the namespace, so that the cues Die, Sleep and Atk and the row Rising come before the states of those names.
+using static Orvantide.Game.SpeciesTables;
 
 /// <summary>The light runners that jump frame by frame, and can be steered in the air.</summary>
 // csharpier-ignore
@@ -61,7 +64,7 @@ internal static class RaptorTables
             stepsGrowl: 5,
             death: 6,
             rise: 2,
-            On(Either("JumpLoop"), Clip("Bite", 0.5)[0, 10, 20])
+            On(Either(JumpLoop), Clip("Bite", 0.5)[0, 10, 20])
         ) with
         {
             FirstViewKeepsEyes = true,
@@ -87,45 +90,46 @@ internal static class RaptorTables
         {
             Motion =
             [
-                Row(Either("Walk"), Keep(0.2, 0.25, 0.25), Halt.If(Next("StandA")), Turn, Forward),
-                Row(Either("Walk-"), Keep(0.2, 0.25, 0.25), Halt.If(Next("StandA")), TurnBack, Backward),
+                Row(Either(Walk), Keep(0.2, 0.25, 0.25), Halt.If(Next(StandA)), Turn, Forward),
+                Row(Either(WalkMinus), Keep(0.2, 0.25, 0.25), Halt.If(Next(StandA)), TurnBack, Backward),
                 Row(
-                    Either("Run RunGrowl RunAttackA RunAttackB"),
+                    Either($"{Run} {RunGrowl} {RunAttackA} {RunAttackB}"),
                     Gain(0.4, 2.5),
-                    Halt.If("RunAttackA" & After(0.8)),
-                    Lose(0.2, 2.5).If("RunAttackB"),
+                    Halt.If(RunAttackA & After(0.8)),
+                    Lose(0.2, 2.5).If(RunAttackB),
                     Turn,
                     Forward
                 ),
                 .. Strafes(0.001),
-                Row("JumpAttack", Gain(0.4, 1), Halt.Unless(Between(0.4, 0.9)), Turn, Forward),
-                Row(Either("JumpAttack OnDinoStand OnDinoAttack")),
+                Row(JumpAttack, Gain(0.4, 1), Halt.Unless(Between(0.4, 0.9)), Turn, Forward),
+                Row(Either($"{JumpAttack} {OnDinoStand} {OnDinoAttack}")),
                 .. Jumps(0.4),
-                Row("StandA", Halt),
+                Row(StandA, Halt),
             ],
             Sounds =
             [
-                On("Walk Walk-", Clip(LightStep, 0.75)[11]),
-                On("Strafe- Strafe+", Clip(LightStep, 1.1, 1.25, 0.5)[11]),
-                On(Either("StandB"), Clip("Comp3", 0.9, 1.1, 0.75)[2]),
-                On(Either("StandC"), Clip("Comp2", 0.9, 1.1, 0.75)[2]),
-                On(Either("StandD"), Clip("Comp5", 0.9, 1.1, 0.75)[2]),
-                On(Either("StandE"), Clip("Comp1", 0.9, 1.1, 0.75)[1, 8, 16]),
-                On(Either("EatA"), Clip("Bite", 1, 1.5, 0.75)[4]),
-                On(Either("AttackA AttackB JumpLoopAttack"), Clip("Comp4", 0.75)[2], Snap[12]),
-                On(Either("RunAttackA"), Clip("Comp5", 0.75)[2], Snap[15]),
-                On(Either("RunAttackB"), Clip("Comp4", 1, 1.25, 0.5, 0.75)[3], Snap[15]),
-                On(Either("JumpAttack"), Clip("Comp5")[3], Snap[20]),
-                On(Either("GroundAttack"), Clip("Comp4", 0.75)[3], Snap[5]),
+                On($"{Walk} {WalkMinus}", Clip(LightStep, 0.75)[11]),
+                On($"{StrafeMinus} {StrafePlus}", Clip(LightStep, 1.1, 1.25, 0.5)[11]),
+                On(Either(StandB), Clip("Comp3", 0.9, 1.1, 0.75)[2]),
+                On(Either(StandC), Clip("Comp2", 0.9, 1.1, 0.75)[2]),
+                On(Either(StandD), Clip("Comp5", 0.9, 1.1, 0.75)[2]),
+                On(Either(StandE), Clip("Comp1", 0.9, 1.1, 0.75)[1, 8, 16]),
+                On(Either(EatA), Clip("Bite", 1, 1.5, 0.75)[4]),
+                On(Either($"{AttackA} {AttackB} {JumpLoopAttack}"), Clip("Comp4", 0.75)[2], Snap[12]),
+                On(Either(RunAttackA), Clip("Comp5", 0.75)[2], Snap[15]),
+                On(Either(RunAttackB), Clip("Comp4", 1, 1.25, 0.5, 0.75)[3], Snap[15]),
+                On(Either(JumpAttack), Clip("Comp5")[3], Snap[20]),
+                On(Either(GroundAttack), Clip("Comp4", 0.75)[3], Snap[5]),
                 On(
-                    Either("Run RunGrowl"),
-                    Clip("Comp1", 1, 1.25, 0.75, 1)[4].If(Either("RunGrowl")),
+                    Either($"{Run} {RunGrowl}"),
+                    Clip("Comp1", 1, 1.25, 0.75, 1)[4].If(Either(RunGrowl)),
                     Clip(LightStep, 1.1, 1.25, 1)[10, 25]
                 ),
-                On(Either("StandJumpUp RunJumpUp"), Clip("Comp3", 0.9, 1.1, 0.75)[4]),
-                On(Either("StandJumpDown RunJumpDown"), Clip(LightStep, 0.75, 1, 1)[4]),
-                Dying(Either("Die"), Clip("Comp4", 0.75, 1, 1)[4], AtLastPitch(LightStep, 1)[20]).DeadPast(20),
-                Rising(Either("Rise"), Clip("Comp5")[1]),
+                On(Either($"{StandJumpUp} {RunJumpUp}"), Clip("Comp3", 0.9, 1.1, 0.75)[4]),
+                On(Either($"{StandJumpDown} {RunJumpDown}"), Clip(LightStep, 0.75, 1, 1)[4]),
+                Dying(Either(SpeciesStates.Die), Clip("Comp4", 0.75, 1, 1)[4], AtLastPitch(LightStep, 1)[20])
+                    .DeadPast(20),
+                Rising(Either(Rise), Clip("Comp5")[1]),
             ],
         };
 
@@ -155,54 +159,54 @@ internal static class RaptorTables
             Motion =
             [
                 Row(
-                    Either("Walk WalkGrowl WalkToStand RunToStand StandToWalk"),
+                    Either($"{Walk} {WalkGrowl} {WalkToStand} {RunToStand} {StandToWalk}"),
                     Keep(0.2, 0.25, 2),
-                    Lose(0, 0.5).If("WalkToStand"),
+                    Lose(0, 0.5).If(WalkToStand),
                     Turn,
                     Forward
                 ),
-                Creep("Steps+ StepsGrowl+", 0.1, Turn, pauses: Between(0.25, 0.45) | After(0.7)),
-                Creep("Steps- StepsGrowl-", -0.1, TurnBack, pauses: Before(0.2) | Between(0.5, 0.75)),
+                Creep($"{StepsPlus} {StepsGrowlPlus}", 0.1, Turn, pauses: Between(0.25, 0.45) | After(0.7)),
+                Creep($"{StepsMinus} {StepsGrowlMinus}", -0.1, TurnBack, pauses: Before(0.2) | Between(0.5, 0.75)),
                 .. Strafes(0.01),
-                Row(Either("Run RunGrowl"), Gain(0.75, 1), Turn, Forward),
-                Row(Either("RunAttackB"), Gain(0.5, 1), Turn, Forward),
-                Row("RunAttackA", Gain(0.75, 1), Halt.If(After(0.8)), Turn, Forward),
-                Row("JumpAttack", Push(1), Halt.Unless(Between(0.4, 0.9)), Turn, Forward),
-                Row(Either("JumpAttack RunAttackA OnDinoStand OnDinoAttack")),
+                Row(Either($"{Run} {RunGrowl}"), Gain(0.75, 1), Turn, Forward),
+                Row(Either(RunAttackB), Gain(0.5, 1), Turn, Forward),
+                Row(RunAttackA, Gain(0.75, 1), Halt.If(After(0.8)), Turn, Forward),
+                Row(JumpAttack, Push(1), Halt.Unless(Between(0.4, 0.9)), Turn, Forward),
+                Row(Either($"{JumpAttack} {RunAttackA} {OnDinoStand} {OnDinoAttack}")),
                 .. Jumps(0.75),
-                Row("StandA StepsStand", Halt),
+                Row($"{StandA} {StepsStand}", Halt),
             ],
             Sounds =
             [
-                On(Either("StandB"), standB),
-                On(Either("StandC"), Clip(own + standC, 0.9, 1.1, 0.75)[2]),
-                On(Either("StandD"), standD),
-                On(Either("StandE"), Clip("Bite", 0.9, 1.1, 0.25)[6, 12, 18]),
-                On(Either("EatA"), Clip("Bite", 1, 1.5, 0.75)[16]),
-                On(Either("StandEat"), Clip("Swallow", 2, 2.5, 0.5)[3]),
-                On(Either("AttackA AttackB"), Clip(own + attack, 0.75)[2], Snap[12]),
-                On(Either("RunAttackA"), Clip(own + 2, 0.75)[2], Snap[15]),
-                On(Either("RunAttackB"), Clip(own + charge.Call, 0.75)[charge.At], Snap[15]),
+                On(Either(StandB), standB),
+                On(Either(StandC), Clip(own + standC, 0.9, 1.1, 0.75)[2]),
+                On(Either(StandD), standD),
+                On(Either(StandE), Clip("Bite", 0.9, 1.1, 0.25)[6, 12, 18]),
+                On(Either(EatA), Clip("Bite", 1, 1.5, 0.75)[16]),
+                On(Either(StandEat), Clip("Swallow", 2, 2.5, 0.5)[3]),
+                On(Either($"{AttackA} {AttackB}"), Clip(own + attack, 0.75)[2], Snap[12]),
+                On(Either(RunAttackA), Clip(own + 2, 0.75)[2], Snap[15]),
+                On(Either(RunAttackB), Clip(own + charge.Call, 0.75)[charge.At], Snap[15]),
                 .. inMidAir,
-                On(Either("JumpLoopAttack"), Clip("Bite", 0.5)[15]),
-                On(Either("JumpAttack"), Clip(own + pounce, 0.75)[3]),
-                On(Either("OnDinoAttack GroundAttack"), Clip(own + maul, 0.75)[3], Snap[5]),
+                On(Either(JumpLoopAttack), Clip("Bite", 0.5)[15]),
+                On(Either(JumpAttack), Clip(own + pounce, 0.75)[3]),
+                On(Either($"{OnDinoAttack} {GroundAttack}"), Clip(own + maul, 0.75)[3], Snap[5]),
                 On(
-                    Either("Walk WalkGrowl"),
-                    Clip(own + walkGrowl, 0.75)[2].If(Either("WalkGrowl")),
+                    Either($"{Walk} {WalkGrowl}"),
+                    Clip(own + walkGrowl, 0.75)[2].If(Either(WalkGrowl)),
                     Patter(0.25)[10, 25]
                 ),
-                On(Either("WalkToStand StandToWalk RunToStand"), Patter(0.25)[15, 25]),
-                On(Either("Steps-"), Patter(0.1)[12, 26]),
-                On(Either("Steps+"), Patter(0.1)[5, 20]),
-                On(Either("Strafe- Strafe+"), Patter(0.25)[12, 26]),
-                On(Either("StepsGrowl+ StepsGrowl-"), Clip(own + stepsGrowl, 0.75)[4]),
-                On(Either("Run RunGrowl"), Clip(own + 6, 0.75)[2].If(Either("RunGrowl")), Patter(0.5)[10, 25]),
-                On(Either("StandJumpUp RunJumpUp"), takeOff[4]),
-                On(Either("StandJumpDown RunJumpDown"), Clip(LightStep, 0.75, 1, 0.75)[4]),
-                Dying(Either("Die"), Clip(own + death, 0.75, 1, 0.75)[4], AtLastPitch(LightStep, 0.75)[20])
+                On(Either($"{WalkToStand} {StandToWalk} {RunToStand}"), Patter(0.25)[15, 25]),
+                On(Either(StepsMinus), Patter(0.1)[12, 26]),
+                On(Either(StepsPlus), Patter(0.1)[5, 20]),
+                On(Either($"{StrafeMinus} {StrafePlus}"), Patter(0.25)[12, 26]),
+                On(Either($"{StepsGrowlPlus} {StepsGrowlMinus}"), Clip(own + stepsGrowl, 0.75)[4]),
+                On(Either($"{Run} {RunGrowl}"), Clip(own + 6, 0.75)[2].If(Either(RunGrowl)), Patter(0.5)[10, 25]),
+                On(Either($"{StandJumpUp} {RunJumpUp}"), takeOff[4]),
+                On(Either($"{StandJumpDown} {RunJumpDown}"), Clip(LightStep, 0.75, 1, 0.75)[4]),
+                Dying(Either(SpeciesStates.Die), Clip(own + death, 0.75, 1, 0.75)[4], AtLastPitch(LightStep, 0.75)[20])
                     .DeadPast(20),
-                Rising(Either("Rise"), Clip(own + rise, 0.75)[1]),
+                Rising(Either(Rise), Clip(own + rise, 0.75)[1]),
             ],
         };
 
@@ -213,32 +217,32 @@ internal static class RaptorTables
 
     private static MotionRow[] Strafes(double speed) =>
         [
-            Row(Either("Strafe-"), Set(speed), Turn, Drift(Vector3.Right)),
-            Row(Either("Strafe+"), Set(speed), Turn, Drift(Vector3.Left)),
+            Row(Either(StrafeMinus), Set(speed), Turn, Drift(Vector3.Right)),
+            Row(Either(StrafePlus), Set(speed), Turn, Drift(Vector3.Left)),
         ];
 
     private static MotionRow[] Jumps(double topSpeed) =>
         [
             // Water does not slow a standing jump at all.
             Row(
-                Either("StandJumpUp"),
+                Either(StandJumpUp),
                 Ease(0, 0.01),
                 Gain(0.5, 2.5).InGear(1),
                 Lose(0.5, 2).InGear(-1),
                 Spring,
                 new(body => body.Fly(new Vector3(0, body.velY, body.velZ) * body.scale))
             ),
-            Row(Either("RunJumpUp"), Gain(topSpeed, 2.5).InGear(1), Lose(0, 2.5).InGear(-1), Spring, Turn, Leap),
+            Row(Either(RunJumpUp), Gain(topSpeed, 2.5).InGear(1), Lose(0, 2.5).InGear(-1), Spring, Turn, Leap),
             Row(
-                Either("JumpLoop JumpLoopAttack"),
+                Either($"{JumpLoop} {JumpLoopAttack}"),
                 Gain(topSpeed, 2.5).InGear(1),
                 Lose(0, 2.5).InGear(-1),
                 Lift(-2, 0.025),
                 Turn,
                 Leap
             ),
-            Row(Next("RunJumpDown"), Push(5), Lift(0), Turn, Forward),
-            Row("RunJumpDown", Gain(topSpeed, 5), Lift(0), Turn, Forward),
-            Row(Either("StandJumpDown"), Halt, Lift(0), Turn),
+            Row(Next(RunJumpDown), Push(5), Lift(0), Turn, Forward),
+            Row(RunJumpDown, Gain(topSpeed, 5), Lift(0), Turn, Forward),
+            Row(Either(StandJumpDown), Halt, Lift(0), Turn),
         ];
 }

@@ -1,16 +1,25 @@
 using static Orvantide.Game.GrazerTables;
 using static Orvantide.Game.RigBone;
-using static Orvantide.Game.SpeciesTables;
+using static Orvantide.Game.SpeciesStates;
 
 namespace Orvantide.Game;
+
+// Inside the namespace, so that the cues Die, Sleep and Atk and the row Rising come before the states of those names.
+using static Orvantide.Game.SpeciesTables;
 
 /// <summary>The slow giants, whose head look is spread over seventeen bones of neck.</summary>
 // csharpier-ignore
 internal static class LongNeckTables
 {
-    private const string Down = "Sitting Rising SitA SitB Sleep Die Die-";
+    private const string Down =
+        $"{Sitting} {SpeciesStates.Rising} {SitA} {SitB} {SpeciesStates.Sleep} {SpeciesStates.Die} {DieMinus}";
 
-    private static readonly KeyMap Keys = new([Running(3), .. Walking()], Idles: 5, GrowlsAs: 1, "EatB Sleep Die")
+    private static readonly KeyMap Keys = new(
+        [Running(3), .. Walking()],
+        Idles: 5,
+        GrowlsAs: 1,
+        $"{EatB} {SpeciesStates.Sleep} {SpeciesStates.Die}"
+    )
     {
         SpaceAs = 4,
         Steering = (0.5f, 0.025f, 0.025f),
@@ -42,22 +51,22 @@ internal static class LongNeckTables
         {
             Motion =
             [
-                Row(Either("StandA"), Ease(0, 0.1), Forward),
-                Row(Either("Walk") | "WalkGrowl", Ease(0.085, 0.1), Turn, Forward).With(Plodding("WalkGrowl", 1)),
-                Row(Either("Walk-") | "WalkGrowl-", Ease(-0.085, 0.1), TurnBack, Forward)
-                    .With(Plodding("WalkGrowl-", 4)),
-                Row(Either("Strafe+"), Ease(0.01, 0.1), Turn, Right).With(Step[5, 12]),
-                Row(Either("Strafe-"), Ease(0.01, 0.1), Turn, Left).With(Step[5, 12]),
-                Row(Either("Run") | "RunGrowl", Ease(0.3, 0.1), Turn, Forward).With(Plodding("RunGrowl", 2)),
+                Row(Either(StandA), Ease(0, 0.1), Forward),
+                Row(Either(Walk) | WalkGrowl, Ease(0.085, 0.1), Turn, Forward).With(Plodding(WalkGrowl, 1)),
+                Row(Either(WalkMinus) | WalkGrowlMinus, Ease(-0.085, 0.1), TurnBack, Forward)
+                    .With(Plodding(WalkGrowlMinus, 4)),
+                Row(Either(StrafePlus), Ease(0.01, 0.1), Turn, Right).With(Step[5, 12]),
+                Row(Either(StrafeMinus), Ease(0.01, 0.1), Turn, Left).With(Step[5, 12]),
+                Row(Either(Run) | RunGrowl, Ease(0.3, 0.1), Turn, Forward).With(Plodding(RunGrowl, 2)),
                 Row(Always, Ease(0, 0.1), Forward)
                     .With(
-                        On("EatA", Chew[10]),
-                        On("EatB", Chew[1, 4, 8, 12]),
-                        On("Sleep", Sleep[2]),
-                        On("SitB StandB RiseGrowl Rise", Growl[2]),
-                        On("Rise-", Growl[1], Hit[4]),
-                        Rising("Die-", Growl[3]),
-                        Dying("Die", Growl[3], Die[12])
+                        On(EatA, Chew[10]),
+                        On(EatB, Chew[1, 4, 8, 12]),
+                        On(SpeciesStates.Sleep, Sleep[2]),
+                        On($"{SitB} {StandB} {RiseGrowl} {Rise}", Growl[2]),
+                        On(RiseMinus, Growl[1], Hit[4]),
+                        Rising(DieMinus, Growl[3]),
+                        Dying(SpeciesStates.Die, Growl[3], Die[12])
                     ),
             ],
             Cues = new()
@@ -77,7 +86,7 @@ internal static class LongNeckTables
             20,
             Keys with
             {
-                LookBlocked = "EatB",
+                LookBlocked = EatB,
                 BlocksLookLate = true,
                 LookGain = new(1, -1),
             },
@@ -99,27 +108,36 @@ internal static class LongNeckTables
         {
             Motion =
             [
-                Row(Either("Walk WalkGrowl"), Keep(0.075, 0.1, 0.5), Push(-0.25).If(Next("StandA")), Turn, Forward),
-                Row(Either("Walk- WalkGrowl-"), Lose(-0.075, 0.1), Push(0.25).If(Next("StandA")), TurnBack, Forward),
-                Row(Either("Strafe+"), Set(0.01), Turn, Right),
-                Row(Either("Strafe-"), Set(0.01), Turn, Left),
-                Row(Either("Run RunGrowl"), Gain(0.2, 0.25), Turn, Forward),
+                Row(Either($"{Walk} {WalkGrowl}"), Keep(0.075, 0.1, 0.5), Push(-0.25).If(Next(StandA)), Turn, Forward),
+                Row(
+                    Either($"{WalkMinus} {WalkGrowlMinus}"),
+                    Lose(-0.075, 0.1),
+                    Push(0.25).If(Next(StandA)),
+                    TurnBack,
+                    Forward
+                ),
+                Row(Either(StrafePlus), Set(0.01), Turn, Right),
+                Row(Either(StrafeMinus), Set(0.01), Turn, Left),
+                Row(Either($"{Run} {RunGrowl}"), Gain(0.2, 0.25), Turn, Forward),
             ],
             Sounds =
             [
-                On(Either("StandA EatB RiseStand SitA Sleep"), Clip("Idleherb", 0.5, 1, 0.5)[5]),
-                On(Either("StandB RiseGrowl"), Deep("Brach2", 0.75)[5]),
-                On(Either("EatA"), Deep("Chew", 0.5)[11]),
-                On(Either("EatC"), Deep("Chew", 0.5)[5, 20]),
-                On(Either("Sitting Rising"), Deep("Brach2", 0.5)[5]),
-                On(Either("SitB"), Deep("Brach1", 0.75)[5]),
-                On(Either("Rise"), Deep("Brach3", 1)[9], AtLastPitch("Brach2", 1)[15]),
-                On(Either("Rise-"), Deep("Brach2", 1)[3], AtLastPitch(Thud, 1)[10]),
-                On(Either("WalkGrowl WalkGrowl-"), Clip("Brach4", 0.8, 1.2, 1)[5]),
-                On(Either("RunGrowl"), Clip("Brach3", 0.8, 1.2, 1)[5]),
-                On(Either("Walk Walk- Strafe- Strafe+ Run"), Clip(Thud, 0.8, 1, 0.5)[10, 25]),
-                Dying(Either("Die"), Deep("Brach2", 1)[4], Clip(Thud, 0.75, 0.75, 2)[20]).DeadPast(20),
-                Rising(Either("Die-"), Deep("Brach3", 1)[2]),
+                On(
+                    Either($"{StandA} {EatB} {RiseStand} {SitA} {SpeciesStates.Sleep}"),
+                    Clip("Idleherb", 0.5, 1, 0.5)[5]
+                ),
+                On(Either($"{StandB} {RiseGrowl}"), Deep("Brach2", 0.75)[5]),
+                On(Either(EatA), Deep("Chew", 0.5)[11]),
+                On(Either(EatC), Deep("Chew", 0.5)[5, 20]),
+                On(Either($"{Sitting} {SpeciesStates.Rising}"), Deep("Brach2", 0.5)[5]),
+                On(Either(SitB), Deep("Brach1", 0.75)[5]),
+                On(Either(Rise), Deep("Brach3", 1)[9], AtLastPitch("Brach2", 1)[15]),
+                On(Either(RiseMinus), Deep("Brach2", 1)[3], AtLastPitch(Thud, 1)[10]),
+                On(Either($"{WalkGrowl} {WalkGrowlMinus}"), Clip("Brach4", 0.8, 1.2, 1)[5]),
+                On(Either(RunGrowl), Clip("Brach3", 0.8, 1.2, 1)[5]),
+                On(Either($"{Walk} {WalkMinus} {StrafeMinus} {StrafePlus} {Run}"), Clip(Thud, 0.8, 1, 0.5)[10, 25]),
+                Dying(Either(SpeciesStates.Die), Deep("Brach2", 1)[4], Clip(Thud, 0.75, 0.75, 2)[20]).DeadPast(20),
+                Rising(Either(DieMinus), Deep("Brach3", 1)[2]),
             ],
         };
 

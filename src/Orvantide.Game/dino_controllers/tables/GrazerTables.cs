@@ -1,15 +1,18 @@
 using static Orvantide.Game.RigBone;
-using static Orvantide.Game.SpeciesTables;
+using static Orvantide.Game.SpeciesStates;
 
 namespace Orvantide.Game;
+
+// Inside the namespace, so that the cues Die, Sleep and Atk and the row Rising come before the states of those names.
+using static Orvantide.Game.SpeciesTables;
 
 /// <summary>What the four-legged plant eaters have in common.</summary>
 // csharpier-ignore
 internal static class GrazerTables
 {
-    public const string Stands = "Stand1A Stand2A";
-    public const string Strafes = "Strafe1+ Strafe1- Strafe2+ Strafe2-";
-    public const string Resting = "Sitting+ Sitting- SitLoop SitGrowl SleepLoop";
+    public const string Stands = $"{Stand1A} {Stand2A}";
+    public const string Strafes = $"{Strafe1Plus} {Strafe1Minus} {Strafe2Plus} {Strafe2Minus}";
+    public const string Resting = $"{SittingPlus} {SittingMinus} {SitLoop} {SitGrowl} {SleepLoop}";
     public const string Tread = "Medstep/Medsplash";
     public const string Thud = "Largestep/Largesplash";
 
@@ -19,10 +22,9 @@ internal static class GrazerTables
     public static (Key[], int)[] Stepping =>
         [([Key.Space, Key.W], 2), Running(3), ([Key.W], 1), ([Key.Space, Key.S], -2), .. Walking()];
 
-    public static SoundRow[] Grazing =>
-        [On("EatA", Chew[10]), On("EatB", Chew[1, 4, 8, 12]), On("SleepLoop", Sleep[2])];
+    public static SoundRow[] Grazing => [On(EatA, Chew[10]), On(EatB, Chew[1, 4, 8, 12]), On(SleepLoop, Sleep[2])];
 
-    public static SoundRow[] Deaths => [Dying("Die1", Growl[2], Die[12]), Dying("Die2", Growl[2], Die[10])];
+    public static SoundRow[] Deaths => [Dying(Die1, Growl[2], Die[12]), Dying(Die2, Growl[2], Die[10])];
 
     public static Dictionary<string, Voicing> Cues(string growls) =>
         new()
@@ -42,8 +44,8 @@ internal static class GrazerTables
     /// <summary>The sidesteps of those that move frame by frame.</summary>
     public static MotionRow[] Sidesteps =>
         [
-            Row(Either("Strafe1+ Strafe2-"), Set(0.01), Turn, Left),
-            Row(Either("Strafe1- Strafe2+"), Set(0.01), Turn, Right),
+            Row(Either($"{Strafe1Plus} {Strafe2Minus}"), Set(0.01), Turn, Left),
+            Row(Either($"{Strafe1Minus} {Strafe2Plus}"), Set(0.01), Turn, Right),
         ];
 
     /// <summary>Backing up frame by frame. A single step stops turning as its foot comes down.</summary>
@@ -52,7 +54,7 @@ internal static class GrazerTables
             states,
             Lose(speed, 0.5),
             Push(0.6).If(Next(Stands)),
-            TurnBack.Unless("Step1- Step2-" & !Before(0.8)),
+            TurnBack.Unless($"{Step1Minus} {Step2Minus}" & !Before(0.8)),
             Forward
         );
 }

@@ -52,7 +52,7 @@ internal sealed class FittedState
     /// <summary>Where the blend out of the state begins, which is never before its last sound.</summary>
     public float EndFor(float blendSeconds, bool inStride)
     {
-        if (Name == SpeciesGraph.Coil)
+        if (Name == SpeciesStates.Coil)
             return 0;
         var end = IsGait && !inStride ? EndOfStep : 1 - blendSeconds / Clip.Length;
         return demands.Sounds is [.., var last] ? Math.Clamp(last.Phase + 0.7f / profile.Counts, end, 1) : end;
@@ -79,7 +79,7 @@ internal sealed class FittedState
             : null;
 
         // A growl or an attack on the move keeps the footfalls of the plain gait, so that it blends in and out in step.
-        var plain = added is null ? null : profile.DemandsOf(runs ? "Run" : "Walk");
+        var plain = added is null ? null : profile.DemandsOf(runs ? SpeciesStates.Run : SpeciesStates.Walk);
         var steps = StepsOf(demands) is { Length: 0 } && plain is not null ? StepsOf(plain) : StepsOf(demands);
         var (first, second) = steps switch
         {

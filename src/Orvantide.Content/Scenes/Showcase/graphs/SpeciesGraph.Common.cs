@@ -4,17 +4,20 @@ using static Orvantide.Content.Scenes.Wish;
 
 namespace Orvantide.Content.Scenes;
 
+// Inside the namespace, so that a state comes before the motion of the same name, such as Walk or Die.
+using static Orvantide.Game.SpeciesStates;
+
 // csharpier-ignore
 internal sealed partial class SpeciesGraph
 {
-    private const string Walking = "Walk WalkGrowl";
-    private const string Running = "Run RunGrowl";
-    private const string Backing = "Walk- WalkGrowl-";
+    private const string Walking = $"{Walk} {WalkGrowl}";
+    private const string Running = $"{Run} {RunGrowl}";
+    private const string Backing = $"{WalkMinus} {WalkGrowlMinus}";
 
     private Wish Runs => Gear(profile.StateFor(Key.LeftShift, Key.W));
 
     /// <summary>Those that cannot creep walk instead.</summary>
-    private Wish Walks => known.Contains("Steps+") ? Gear(1) : Gear(1, profile.StateFor(Key.LeftControl, Key.W));
+    private Wish Walks => known.Contains(StepsPlus) ? Gear(1) : Gear(1, profile.StateFor(Key.LeftControl, Key.W));
 
     private void Describe()
     {
@@ -37,38 +40,43 @@ internal sealed partial class SpeciesGraph
 
     private void Gaits()
     {
-        On(FirstStance, Runs, "(Stand1ToRun) Run");
-        On(SecondStance, Runs, "(Stand2ToRun) (Step2ToRun) Run");
-        On(FirstStance, Walks, "(Stand1ToWalk) (StandToWalk) Walk");
-        On(SecondStance, Walks, "(Stand2ToWalk) (Step2ToWalk) Walk");
-        On(FirstStance, Gear(-1), "(Step1ToWalk-) Walk-");
-        On(SecondStance, Gear(-1), "(Step2ToWalk-) Walk-");
+        On(FirstStance, Runs, $"({Stand1ToRun}) {Run}");
+        On(SecondStance, Runs, $"({Stand2ToRun}) ({Step2ToRun}) {Run}");
+        On(FirstStance, Walks, $"({Stand1ToWalk}) ({StandToWalk}) {Walk}");
+        On(SecondStance, Walks, $"({Stand2ToWalk}) ({Step2ToWalk}) {Walk}");
+        On(FirstStance, Gear(-1), $"({Step1ToWalkMinus}) {WalkMinus}");
+        On(SecondStance, Gear(-1), $"({Step2ToWalkMinus}) {WalkMinus}");
 
-        const string Starts = "Stand1ToWalk Stand2ToWalk StandToWalk Step2ToWalk";
-        On($"{Walking} {Starts}", Runs, "Run");
+        const string Starts = $"{Stand1ToWalk} {Stand2ToWalk} {StandToWalk} {Step2ToWalk}";
+        On($"{Walking} {Starts}", Runs, Run);
         On(Starts, !Walks, FirstStance);
-        On("Step1ToWalk- Step2ToWalk-", !Gear(-1), FirstStance);
-        On(Walking, !Walks, "(WalkToStand2) (WalkToStand) Stand2A");
-        On(Running, Walks, "Walk");
-        On(Running, !Runs, "RunToStand1 Stand1A");
-        On(Running, !Runs, "RunToStand StandA");
-        On(Running, !Runs, "Walk");
+        On($"{Step1ToWalkMinus} {Step2ToWalkMinus}", !Gear(-1), FirstStance);
+        On(Walking, !Walks, $"({WalkToStand2}) ({WalkToStand}) {Stand2A}");
+        On(Running, Walks, Walk);
+        On(Running, !Runs, $"{RunToStand1} {Stand1A}");
+        On(Running, !Runs, $"{RunToStand} {StandA}");
+        On(Running, !Runs, Walk);
         On(Backing, !Gear(-1), FirstStance);
-        On("Walk", Growling, "WalkGrowl Walk");
-        On("Run", Growling, "RunGrowl Run");
-        On("Walk-", Growling, "WalkGrowl- Walk-");
+        On(Walk, Growling, $"{WalkGrowl} {Walk}");
+        On(Run, Growling, $"{RunGrowl} {Run}");
+        On(WalkMinus, Growling, $"{WalkGrowlMinus} {WalkMinus}");
 
-        foreach (var (step, wish) in (ReadOnlySpan<(string, Wish)>)[("", Gear(2)), ("+", Gear(2)), ("-", Gear(-2))])
+        foreach (
+            var (first, second, wish) in (ReadOnlySpan<(string, string, Wish)>)
+                [(Step1, Step2, Gear(2)), (Step1Plus, Step2Plus, Gear(2)), (Step1Minus, Step2Minus, Gear(-2))]
+        )
         {
-            On(FirstStance, wish, $"Step1{step} Stand2A");
-            On(SecondStance, wish, $"Step2{step} Stand1A");
+            On(FirstStance, wish, $"{first} {Stand2A}");
+            On(SecondStance, wish, $"{second} {Stand1A}");
         }
 
         // Which of a stance's two strafes goes left differs from species to species; where both drift the same way, the
         // second still answers the other key.
-        foreach (var stance in HasTwoStances ? (string[])["1", "2"] : [""])
+        (string, string, string)[] strafes = HasTwoStances
+            ? [(Stand1A, Strafe1Plus, Strafe1Minus), (Stand2A, Strafe2Plus, Strafe2Minus)]
+            : [(StandA, StrafePlus, StrafeMinus)];
+        foreach (var (stance, plus, minus) in strafes)
         {
-            var (plus, minus) = ($"Strafe{stance}+", $"Strafe{stance}-");
             var plusKey = SideKey(plus);
             var minusKey =
                 SideKey(minus) is var side && side != plusKey ? side
@@ -77,8 +85,8 @@ internal sealed partial class SpeciesGraph
             foreach (var (strafe, key) in (ReadOnlySpan<(string, Key)>)[(plus, plusKey), (minus, minusKey)])
             {
                 var wish = Gear(profile.StateFor(key));
-                On($"Stand{stance}A", wish, strafe);
-                On(strafe, !wish, $"Stand{stance}A");
+                On(stance, wish, strafe);
+                On(strafe, !wish, stance);
             }
         }
 
@@ -99,8 +107,8 @@ internal sealed partial class SpeciesGraph
         void Revive(string dead, string rise, string stance)
         {
             // It falls away from where the camera starts, which shows its face and belly.
-            Show(dead, new(Die) { Mirrored = true });
-            Show(rise, new(Rise) { Mirrored = true });
+            Show(dead, new(Creatures.Motion.Die) { Mirrored = true });
+            Show(rise, new(Creatures.Motion.Rise) { Mirrored = true });
             foreach (var wish in (Wish[])[Moving, Growling, Attacking])
                 AtEnd(dead, wish, $"{rise} {stance}");
         }
@@ -127,23 +135,23 @@ internal sealed partial class SpeciesGraph
         }
     }
 
-    private void Meals(int eatKey, string chew = "EatB", string drink = "EatC")
+    private void Meals(int eatKey, string chew = EatB, string drink = EatC)
     {
         Add(chew, Chew);
-        Pastime(eatKey, Eat, "EatA", "Step2ToEatA Step2ToEat", then: chew);
-        Pastime(eatKey + 1, Drink, drink, "Step2ToEatC");
+        Pastime(eatKey, Eat, EatA, $"{Step2ToEatA} {Step2ToEat}", then: chew);
+        Pastime(eatKey + 1, Drink, drink, Step2ToEatC);
     }
 
     /// <summary>Lies straight down to sleep.</summary>
     private void Sleeps(int key, string down, string up, string leadIns = "")
     {
         Show(down, LieDown);
-        Show("SleepLoop", new(Sleep) { Mirrored = HasTwoStances });
+        Show(SleepLoop, new(Creatures.Motion.Sleep) { Mirrored = HasTwoStances });
         Show(up, WakeUp);
-        On(FirstStance, Idling(key) & Gear(0), $"{LeadIn(FirstStance, leadIns)}{down} SleepLoop");
-        On(SecondStance, Idling(key) & Gear(0), $"{down} SleepLoop");
+        On(FirstStance, Idling(key) & Gear(0), $"{LeadIn(FirstStance, leadIns)}{down} {SleepLoop}");
+        On(SecondStance, Idling(key) & Gear(0), $"{down} {SleepLoop}");
         foreach (var wish in (Wish[])[Moving, !Idling(0, key), Attacking])
-            On("SleepLoop", wish, $"{up} {SecondStance}");
+            On(SleepLoop, wish, $"{up} {SecondStance}");
     }
 
     /// <summary>Sits, and falls asleep if asked again.</summary>
@@ -151,22 +159,22 @@ internal sealed partial class SpeciesGraph
     private void Sits(
         int key,
         int[]? restGears = null,
-        string down = "Sitting+",
-        string sit = "SitLoop",
-        string growl = "SitGrowl",
-        string sleep = "SleepLoop",
-        string up = "Sitting-"
+        string down = SittingPlus,
+        string sit = SitLoop,
+        string growl = SitGrowl,
+        string sleep = SleepLoop,
+        string up = SittingMinus
     )
     {
         Show(down, SitDown);
         Show(sit, Sit);
         Show(growl, new(Sit) { With = Roar });
-        Show(sleep, Sleep);
+        Show(sleep, Creatures.Motion.Sleep);
         Show(up, StandUp);
         foreach (var wish in (Wish[])[Idling(key) & Gear(0), Gear(restGears ?? [])])
         {
             On(FirstStance, wish, $"{down} {sit}");
-            On(SecondStance, wish, $"(Step2-ToSit) {down} {sit}");
+            On(SecondStance, wish, $"({Step2MinusToSit}) {down} {sit}");
         }
         On(sit, Growling & !Idling(key), $"{growl} {sit}");
         On(sit, Idling(key), sleep);
@@ -187,7 +195,7 @@ internal sealed partial class SpeciesGraph
         string.Concat(
             steps
                 .Split(' ')
-                .Where(step => step.StartsWith(stance == FirstStance ? "Step1" : "Step2"))
+                .Where(step => step.StartsWith(stance == FirstStance ? Step1 : Step2))
                 .Select(step => $"({step}) ")
         );
 }

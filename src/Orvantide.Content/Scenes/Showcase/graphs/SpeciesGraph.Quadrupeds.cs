@@ -3,6 +3,9 @@ using static Orvantide.Content.Scenes.Wish;
 
 namespace Orvantide.Content.Scenes;
 
+// Inside the namespace, so that a state comes before the motion of the same name, such as Walk or Die.
+using static Orvantide.Game.SpeciesStates;
+
 // csharpier-ignore
 internal sealed partial class SpeciesGraph
 {
@@ -12,10 +15,10 @@ internal sealed partial class SpeciesGraph
 
     private void Grazer(Creatures.Move display)
     {
-        Mortal("Die1", "Rise1", "Die2", "Rise2");
-        Pastime(1, Roar, "Stand1B Stand2B");
-        Pastime(2, display, "Stand1C", "Step2ToStand1C Step1-ToStand1C Step2ToStand1");
-        Pastime(3, Sniff, "Stand2C", "Step2-ToStand2C Step1ToStand2C Step1ToStand2");
+        Mortal(Die1, Rise1, Die2, Rise2);
+        Pastime(1, Roar, $"{Stand1B} {Stand2B}");
+        Pastime(2, display, Stand1C, $"{Step2ToStand1C} {Step1MinusToStand1C} {Step2ToStand1}");
+        Pastime(3, Sniff, Stand2C, $"{Step2MinusToStand2C} {Step1ToStand2C} {Step1ToStand2}");
         Meals(4);
     }
 
@@ -25,7 +28,7 @@ internal sealed partial class SpeciesGraph
         Sits(6, restGears: [100, -100]);
 
         Show(
-            "Stand1ToAttackA Stand1ToAttackB",
+            $"{Stand1ToAttackA} {Stand1ToAttackB}",
             new(Turn)
             {
                 With = TailSwipe,
@@ -35,96 +38,103 @@ internal sealed partial class SpeciesGraph
                 Loops = false,
             }
         );
-        Add("AttackLoop", new(LookAround) { Seconds = 2.5f });
-        Show("AttackC Stand2ToAttack", TailSwipe);
-        Show("AttackLoopGrowl", Stomp);
-        On(FirstStance, Attacking, "Stand1ToAttackA AttackLoop (AttackToStand2) Stand2A");
-        On(SecondStance, Attacking, "Stand2ToAttack AttackLoop");
-        On(Walking, Attacking, "(Step2ToAttackB) Stand1ToAttackB AttackLoop");
-        On("AttackLoop", Attacking, "AttackC AttackLoop");
-        On("AttackLoop", Growling, "AttackLoopGrowl AttackLoop");
-        On("AttackLoop", Moving, SecondStance);
-        Show("AttackToStand2", Shake);
+        Add(AttackLoop, new(LookAround) { Seconds = 2.5f });
+        Show($"{AttackC} {Stand2ToAttack}", TailSwipe);
+        Show(AttackLoopGrowl, Stomp);
+        On(FirstStance, Attacking, $"{Stand1ToAttackA} {AttackLoop} ({AttackToStand2}) {Stand2A}");
+        On(SecondStance, Attacking, $"{Stand2ToAttack} {AttackLoop}");
+        On(Walking, Attacking, $"({Step2ToAttackB}) {Stand1ToAttackB} {AttackLoop}");
+        On(AttackLoop, Attacking, $"{AttackC} {AttackLoop}");
+        On(AttackLoop, Growling, $"{AttackLoopGrowl} {AttackLoop}");
+        On(AttackLoop, Moving, SecondStance);
+        Show(AttackToStand2, Shake);
     }
 
     private void Horned()
     {
         Grazer(Stomp);
         Sits(6);
-        if (known.Contains("Stand1D"))
-            Pastime(7, Shake, "Stand1D", "Step1-ToStand1D");
+        if (known.Contains(Stand1D))
+            Pastime(7, Shake, Stand1D, Step1MinusToStand1D);
         StandingAttacks(Ram);
-        On(Walking, Attacking, "Step1Attack Stand2A");
+        On(Walking, Attacking, $"{Step1Attack} {Stand2A}");
         Charges();
     }
 
     private void LittleHorned()
     {
-        Mortal("Die", "Rise");
-        Pastime(1, Sniff, "StandB");
-        Pastime(2, Roar, "StandD");
-        Pastime(3, Stomp, "StandC");
-        Pastime(4, Shake, "StandE");
+        Mortal(Die, Rise);
+        Pastime(1, Sniff, StandB);
+        Pastime(2, Roar, StandD);
+        Pastime(3, Stomp, StandC);
+        Pastime(4, Shake, StandE);
         Meals(5);
         Sits(7);
-        On($"StandA {Walking}", Attacking, "WalkAttack StandA");
+        On($"{StandA} {Walking}", Attacking, $"{WalkAttack} {StandA}");
         Charges();
     }
 
     /// <summary>A toss of the horns at a gallop; kept up, it ends in a skid.</summary>
     private void Charges()
     {
-        Show("RunAttackB", Ram);
-        On(Running, Attacking, "RunAttackA Run");
-        AtEnd("RunAttackA", Attacking, "RunAttackB Stand2A");
+        Show(RunAttackB, Ram);
+        On(Running, Attacking, $"{RunAttackA} {Run}");
+        AtEnd(RunAttackA, Attacking, $"{RunAttackB} {Stand2A}");
     }
 
     private void Hadrosaur()
     {
-        Mortal("Die1", "Die1-", "Die2", "Die2-");
-        Pastime(1, Roar, "Stand1B Stand2B");
-        Pastime(2, Call, "Stand1C Stand2C");
-        Pastime(3, Sniff, "Stand1D", "Step1ToStand1D");
+        Mortal(Die1, Die1Minus, Die2, Die2Minus);
+        Pastime(1, Roar, $"{Stand1B} {Stand2B}");
+        Pastime(2, Call, $"{Stand1C} {Stand2C}");
+        Pastime(3, Sniff, Stand1D, Step1ToStand1D);
         Meals(4);
         Sits(6);
-        foreach (var stance in (int[])[1, 2])
+        foreach (
+            var (stance, rise, forward, back) in (ReadOnlySpan<(string, RearedStates, string, string)>)
+                [
+                    (Stand1A, new(Rise1, Rise1Stand, Rise1Growl, Rise1Minus), Rise1StepPlus, Rise1StepMinus),
+                    (Stand2A, new(Rise2, Rise2Stand, Rise2Growl, Rise2Minus), Rise2StepPlus, Rise2StepMinus),
+                ]
+        )
         {
-            var (rise, upright) = ($"Rise{stance}", $"Rise{stance}Stand");
-            Rears($"Stand{stance}A", Rearing, rise, Growling);
-            On(upright, Gear(1, 2, 3), $"{rise}Step+ {upright}");
-            On(upright, Gear(-1, -2), $"{rise}Step- {upright}");
+            Rears(stance, Rearing, rise, Growling);
+            On(rise.Upright, Gear(1, 2, 3), $"{forward} {rise.Upright}");
+            On(rise.Upright, Gear(-1, -2), $"{back} {rise.Upright}");
         }
-        On(Walking, Rearing, "Rise2 Rise2Stand");
+        On(Walking, Rearing, $"{Rise2} {Rise2Stand}");
     }
 
     private void LongNeck()
     {
-        Mortal("Die", "Die-");
-        Pastime(1, Roar, "StandB");
-        Meals(2, chew: "EatC", drink: "EatB");
-        Rears("StandA", Idling(4), "Rise", Idling(1));
-        Sits(5, down: "Sitting", sit: "SitA", growl: "SitB", sleep: "Sleep", up: "Rising");
+        Mortal(Die, DieMinus);
+        Pastime(1, Roar, StandB);
+        Meals(2, chew: EatC, drink: EatB);
+        Rears(StandA, Idling(4), new(Rise, RiseStand, RiseGrowl, RiseMinus), Idling(1));
+        Sits(5, down: Sitting, sit: SitA, growl: SitB, sleep: Sleep, up: Rising);
     }
 
     /// <summary>Stays up on its hind legs for as long as it is wished.</summary>
-    private void Rears(string stance, Wish wish, string rise, Wish growls)
+    private void Rears(string stance, Wish wish, RearedStates rise, Wish growls)
     {
-        var upright = $"{rise}Stand";
-        Show(rise, RearUp);
-        Add(upright, Reared);
-        Show($"{rise}Growl", new(Reared) { With = Roar });
-        Show($"{rise}-", RearDown);
-        On(stance, wish, $"{rise} {upright}");
-        On(upright, growls, $"{rise}Growl {upright}");
-        On(upright, !wish, $"{rise}- {stance}");
+        Show(rise.Up, RearUp);
+        Add(rise.Upright, Reared);
+        Show(rise.Growl, new(Reared) { With = Roar });
+        Show(rise.Down, RearDown);
+        On(stance, wish, $"{rise.Up} {rise.Upright}");
+        On(rise.Upright, growls, $"{rise.Growl} {rise.Upright}");
+        On(rise.Upright, !wish, $"{rise.Down} {stance}");
     }
+
+    /// <summary>The states of rearing up, staying up, growling up there and coming down.</summary>
+    private readonly record struct RearedStates(string Up, string Upright, string Growl, string Down);
 
     private void Sprawler()
     {
         Grazer(LookAround);
-        Sleeps(6, "Stand2ToSleep", "Stand2ToSleep-", "Step1ToSleep");
-        On(FirstStance, Attacking, "StepAttack1 Stand2A");
-        On(SecondStance, Attacking, "StepAttack2 Stand1A");
-        On($"{Walking} {Running}", Attacking, "WalkAttack Walk");
+        Sleeps(6, Stand2ToSleep, Stand2ToSleepMinus, Step1ToSleep);
+        On(FirstStance, Attacking, $"{StepAttack1} {Stand2A}");
+        On(SecondStance, Attacking, $"{StepAttack2} {Stand1A}");
+        On($"{Walking} {Running}", Attacking, $"{WalkAttack} {Walk}");
     }
 }

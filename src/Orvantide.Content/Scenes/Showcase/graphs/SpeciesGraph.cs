@@ -2,6 +2,9 @@ using Orvantide.Content.Creatures;
 
 namespace Orvantide.Content.Scenes;
 
+// Inside the namespace, so that a state comes before the motion of the same name, such as Walk or Die.
+using static Orvantide.Game.SpeciesStates;
+
 /// <summary>
 /// Generates a species' animator graph. The routes are written once for each kind of animal, and a species gets those
 /// whose states its controller's tables name.
@@ -12,9 +15,9 @@ namespace Orvantide.Content.Scenes;
 /// </remarks>
 internal sealed partial class SpeciesGraph
 {
-    private const string FirstStance = "Stand1A";
-    private const string SecondStance = "Stand2A";
-    private const string OnlyStance = "StandA";
+    private const string FirstStance = Stand1A;
+    private const string SecondStance = Stand2A;
+    private const string OnlyStance = StandA;
     private const string Stances = $"{FirstStance} {SecondStance}";
 
     private readonly Species species;
