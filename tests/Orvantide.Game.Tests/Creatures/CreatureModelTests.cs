@@ -9,11 +9,11 @@ public class CreatureModelTests
     {
         int[] budgets = [5000, 1500, 500];
         foreach (var model in Bestiary.Models)
-        foreach (var (mesh, budget) in model.Meshes.Zip(budgets))
+        foreach (var (mesh, budget) in model.Meshes.Zip(budgets).Append((model.CrowdMesh, 0)))
         {
             var data = mesh.Data;
             Assert.True(
-                mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25,
+                budget == 0 || mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25,
                 $"{mesh}: {mesh.TriangleCount} triangles"
             );
             Assert.True(data.Parts is [[_, ..], [_, ..]], $"{mesh} lacks a body or eyes");
@@ -35,6 +35,24 @@ public class CreatureModelTests
                 .Sum(t => Vector3.Dot(data.Positions[t[0]], Vector3.Cross(data.Positions[t[1]], data.Positions[t[2]])));
             Assert.True(volume > 0, $"{mesh} is inside out");
         }
+    }
+
+    [Fact]
+    public void The_crowd_mesh_is_coarser_than_the_coarsest_but_keeps_its_eyes()
+    {
+        foreach (var model in Bestiary.Models)
+        {
+            var (coarsest, crowd) = (model.Meshes[^1].Data, model.CrowdMesh.Data);
+            Assert.True(model.CrowdMesh.TriangleCount <= model.Meshes[^1].TriangleCount, $"{model} gains triangles");
+            // The face is as fine as at the coarsest level, and its own part, the eyes, shows it.
+            Assert.Equal(
+                coarsest.Parts[1].Select(i => coarsest.Positions[i]),
+                crowd.Parts[1].Select(i => crowd.Positions[i])
+            );
+        }
+        // Those whose armour is all small pieces at their fewest rings already gain little.
+        var spared = Bestiary.Models.Sum(model => model.Meshes[^1].TriangleCount - model.CrowdMesh.TriangleCount);
+        Assert.True(spared > Bestiary.Models.Sum(model => model.Meshes[^1].TriangleCount) * 0.15, $"{spared} spared");
     }
 
     [Fact]
