@@ -55,6 +55,31 @@ public class CreatureModelTests
         Assert.True(spared > Bestiary.Models.Sum(model => model.Meshes[^1].TriangleCount) * 0.15, $"{spared} spared");
     }
 
+    [Theory]
+    [InlineData(0.1f, 1, 1)]
+    [InlineData(0.04f, 2, 2)]
+    [InlineData(0.015f, 3, 2)]
+    public void Only_an_animal_built_for_a_crowd_takes_the_crowd_level_and_only_where_it_is_small(
+        float share,
+        int builtForCrowd,
+        int builtAlone
+    )
+    {
+        using var runtime = new Runtime();
+        var model = Bestiary.Model("tiranosaurus");
+        var eye = new Viewpoint(new SceneObject("Eye").With(new Camera()).Get<Camera>()!, 16 / 9f);
+        foreach (
+            var (animal, level) in (ReadOnlySpan<(SceneObject, int)>)
+                [(model.BuildForCrowd(1), builtForCrowd), (model.Build(), builtAlone)]
+        )
+        {
+            var group = animal.Get<DetailGroup>()!;
+            var atOneMetre = eye.ScreenShare(eye.Position + eye.Forward, group.Size) * Quality.Detail;
+            animal.At(eye.Position + eye.Forward * (atOneMetre / share));
+            Assert.Equal(level, group.LevelFor(eye));
+        }
+    }
+
     [Fact]
     public void A_model_that_is_never_drawn_paints_no_skin()
     {
