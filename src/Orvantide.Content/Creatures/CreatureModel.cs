@@ -7,6 +7,9 @@ public sealed class CreatureModel
     /// <summary>The least share of the picture's height at which each level of detail is shown.</summary>
     private static readonly float[] LeastShares = [0.22f, 0.075f, 0];
 
+    /// <summary>The same in a crowd, where the coarsest level gives way to <see cref="CrowdMesh"/> once the animal is small.</summary>
+    private static readonly float[] LeastSharesInCrowd = [.. LeastShares[..^1], 0.023f, 0];
+
     private readonly Lazy<Sculpture> sculpture;
     private readonly Lazy<BodyChart> chart;
     private readonly Lazy<Material> eyeMaterial;
@@ -22,6 +25,7 @@ public sealed class CreatureModel
                 (_, level) => new Mesh($"{name} detail {level}", () => Tessellator.Build(sculpture.Value, level))
             ),
         ];
+        CrowdMesh = new($"{name} crowd detail", () => Tessellator.Build(sculpture.Value, Tessellator.Crowd));
         Skins = [.. coats.Select((coat, i) => Skin($"{name} skin {i}", coat))];
         Material = SkinMaterial(name, Skins[0]);
         eyeMaterial = new(() => new($"{name}Eyes") { Texture = Bestiary.Eyes[eye], Lit = false });
@@ -38,6 +42,9 @@ public sealed class CreatureModel
 
     /// <summary>Three levels of detail, the finest first.</summary>
     public IReadOnlyList<Mesh> Meshes { get; }
+
+    /// <summary>Coarser than the last of <see cref="Meshes"/> but for the face, for an animal that is small in a crowd.</summary>
+    public Mesh CrowdMesh { get; }
 
     /// <summary>Three body textures; it wears the first.</summary>
     public IReadOnlyList<Texture> Skins { get; }
@@ -57,6 +64,9 @@ public sealed class CreatureModel
     /// </summary>
     /// <param name="scale">Goes on that child, so the root keeps scale 1. See <see cref="Species.ScaleFor"/>.</param>
     public SceneObject Build(float scale = 1) => Build(scale, Material);
+
+    /// <summary>As <see cref="Build(float)"/>, with a fourth level, <see cref="CrowdMesh"/>, for where it is small in a crowd.</summary>
+    public SceneObject BuildForCrowd(float scale) => Build(scale, Material, inCrowd: true);
 
     /// <summary>Makes its meshes and first skin on other cores, unless the run draws nothing.</summary>
     public void PrepareAhead()
@@ -78,7 +88,7 @@ public sealed class CreatureModel
     internal Texture Skin(string name, Coat coat) =>
         new(name, SkinAtlas.Width, SkinAtlas.Height, () => new SkinPainter(sculpture.Value, coat).Paint(chart.Value));
 
-    internal SceneObject Build(float scale, Material material)
+    internal SceneObject Build(float scale, Material material, bool inCrowd = false)
     {
         var root = new SceneObject(Name);
         var figure = root.AddChild(Species.Prefix).Scaled(scale);
@@ -94,17 +104,19 @@ public sealed class CreatureModel
 
         var group = root.Add(new DetailGroup { Size = (Species.Height + Species.Length) / 2 * scale });
         var bounds = Reach();
-        for (var level = 0; level < Meshes.Count; level++)
+        var (meshes, shares) = inCrowd ? ([.. Meshes, CrowdMesh], LeastSharesInCrowd) : (Meshes, LeastShares);
+        for (var level = 0; level < meshes.Count; level++)
         {
             var view = new SkinnedMeshView
             {
-                Mesh = Meshes[level],
+                Mesh = meshes[level],
+                // The crowd's level casts the shadow that the coarsest casts.
                 ShadowMesh = level > 0 ? Meshes[^1] : null,
                 Materials = [material, eyeMaterial.Value],
                 Bones = bones,
                 LocalBounds = bounds,
             };
-            group.AddLevel(LeastShares[level], figure.AddChild($"detail{level}").Add(view));
+            group.AddLevel(shares[level], figure.AddChild($"detail{level}").Add(view));
         }
         return root;
     }

@@ -5,8 +5,11 @@ namespace Orvantide.Desktop;
 /// <summary>Draws a set of views as one camera sees them.</summary>
 internal sealed class WorldPass
 {
-    /// <summary>Only a picture of this many triangles is handed on in parts; a lighter one gains nothing by it.</summary>
-    private const int ManyTriangles = 100_000;
+    /// <summary>
+    /// Only a picture of this many triangles is handed on in parts; a lighter one, such as a town's of 40,000 to 50,000,
+    /// gains nothing by it. The busiest battle comes to about 105,000, and fewer as its units fall.
+    /// </summary>
+    private const int ManyTriangles = 80_000;
 
     private readonly Gpu gpu;
     private readonly GL gl;

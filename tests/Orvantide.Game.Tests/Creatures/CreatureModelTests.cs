@@ -9,11 +9,11 @@ public class CreatureModelTests
     {
         int[] budgets = [5000, 1500, 500];
         foreach (var model in Bestiary.Models)
-        foreach (var (mesh, budget) in model.Meshes.Zip(budgets))
+        foreach (var (mesh, budget) in model.Meshes.Zip(budgets).Append((model.CrowdMesh, 0)))
         {
             var data = mesh.Data;
             Assert.True(
-                mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25,
+                budget == 0 || mesh.TriangleCount > budget * 0.75 && mesh.TriangleCount < budget * 1.25,
                 $"{mesh}: {mesh.TriangleCount} triangles"
             );
             Assert.True(data.Parts is [[_, ..], [_, ..]], $"{mesh} lacks a body or eyes");
@@ -34,6 +34,49 @@ public class CreatureModelTests
                 .Chunk(3)
                 .Sum(t => Vector3.Dot(data.Positions[t[0]], Vector3.Cross(data.Positions[t[1]], data.Positions[t[2]])));
             Assert.True(volume > 0, $"{mesh} is inside out");
+        }
+    }
+
+    [Fact]
+    public void The_crowd_mesh_is_coarser_than_the_coarsest_but_keeps_its_eyes()
+    {
+        foreach (var model in Bestiary.Models)
+        {
+            var (coarsest, crowd) = (model.Meshes[^1].Data, model.CrowdMesh.Data);
+            Assert.True(model.CrowdMesh.TriangleCount <= model.Meshes[^1].TriangleCount, $"{model} gains triangles");
+            // The face is as fine as at the coarsest level, and its own part, the eyes, shows it.
+            Assert.Equal(
+                coarsest.Parts[1].Select(i => coarsest.Positions[i]),
+                crowd.Parts[1].Select(i => crowd.Positions[i])
+            );
+        }
+        // Those whose armour is all small pieces at their fewest rings already gain little.
+        var spared = Bestiary.Models.Sum(model => model.Meshes[^1].TriangleCount - model.CrowdMesh.TriangleCount);
+        Assert.True(spared > Bestiary.Models.Sum(model => model.Meshes[^1].TriangleCount) * 0.15, $"{spared} spared");
+    }
+
+    [Theory]
+    [InlineData(0.1f, 1, 1)]
+    [InlineData(0.04f, 2, 2)]
+    [InlineData(0.015f, 3, 2)]
+    public void Only_an_animal_built_for_a_crowd_takes_the_crowd_level_and_only_where_it_is_small(
+        float share,
+        int builtForCrowd,
+        int builtAlone
+    )
+    {
+        using var runtime = new Runtime();
+        var model = Bestiary.Model("tiranosaurus");
+        var eye = new Viewpoint(new SceneObject("Eye").With(new Camera()).Get<Camera>()!, 16 / 9f);
+        foreach (
+            var (animal, level) in (ReadOnlySpan<(SceneObject, int)>)
+                [(model.BuildForCrowd(1), builtForCrowd), (model.Build(), builtAlone)]
+        )
+        {
+            var group = animal.Get<DetailGroup>()!;
+            var atOneMetre = eye.ScreenShare(eye.Position + eye.Forward, group.Size) * Quality.Detail;
+            animal.At(eye.Position + eye.Forward * (atOneMetre / share));
+            Assert.Equal(level, group.LevelFor(eye));
         }
     }
 

@@ -8,6 +8,12 @@ internal sealed class Tessellator
     /// <summary>The triangles that each level of detail may have.</summary>
     public static readonly int[] Budgets = [5500, 1600, 560];
 
+    /// <summary>
+    /// The level for an animal that is small in a crowd: the face as at the coarsest level, since it is what tells one
+    /// kind from another, and every other part at its fewest rings.
+    /// </summary>
+    public const int Crowd = 3;
+
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Vector2> uvs = [];
@@ -23,14 +29,18 @@ internal sealed class Tessellator
 
     public static MeshData Build(Sculpture sculpture, int level)
     {
-        Part[] parts = [.. sculpture.Parts.Where(part => part.LastLevel >= level)];
+        var budgeted = Math.Min(level, Budgets.Length - 1);
+        Part[] parts = [.. sculpture.Parts.Where(part => part.LastLevel >= budgeted)];
         var fineness = 1.25f;
-        while (fineness > 0.1f && parts.Sum(part => Triangles(part, fineness)) > Budgets[level])
+        while (fineness > 0.1f && parts.Sum(part => Triangles(part, fineness)) > Budgets[budgeted])
             fineness -= 0.02f;
 
         var mesh = new Tessellator(sculpture.Body.Skeleton);
         foreach (var part in parts)
-            mesh.Add(part, fineness);
+            mesh.Add(
+                part,
+                level == Crowd && part.Finish is not (Finish.Skull or Finish.Jaw or Finish.Eye) ? 0 : fineness
+            );
         return new()
         {
             Positions = [.. mesh.positions],

@@ -47,11 +47,11 @@ internal static class UnitTemplates
             : motion is Motion.TailSwipe or Motion.Stomp ? radius
             : species.Snout.Z * scale;
 
-        var root = fighter.Model.Build(scale);
+        var root = fighter.Model.BuildForCrowd(scale);
         (root.Tag, root.Layer) = (BattleTags.Knight, Layers.HeadObstacles);
-        // At the coarsest level the eyes are less than a pixel, and would double the draw calls of a crowd.
-        var coarsest = root.AllInChildren<SkinnedMeshView>()[^1];
-        coarsest.Materials = [coarsest.Material];
+        // From the coarsest level on the eyes are less than a pixel, and would double the draw calls of a crowd.
+        foreach (var coarse in root.AllInChildren<SkinnedMeshView>()[(fighter.Model.Meshes.Count - 1)..])
+            coarse.Materials = [coarse.Material];
         var unit = root.Add(Stats(fighter));
         (unit.AttackRotation, unit.AreaAttackRadius) = (motion == Motion.TailSwipe ? SidewaysTurn : 0, radius + 2);
         root.Add(new Animator { Graph = UnitMotions.Graph(fighter, unit, motion) });
