@@ -37,10 +37,10 @@ internal sealed unsafe class SurfacePainter
     /// <summary>Call after other code has touched the OpenGL state.</summary>
     public void ForgetState() => (program, state) = (null, null);
 
-    public void Draw(MeshView view, int part, in Viewpoint eye)
-    {
-        var (mesh, material) = (view.Mesh!, view.Materials[part]);
-        var features = material switch
+    /// <summary>The variant of the shader that draws a part of a mesh, its texture aside.</summary>
+    public SurfaceFeatures FeaturesOf(MeshView view, int part) =>
+        SkinningOf(view)
+        | view.Materials[part] switch
         {
             { Blending: Blending.Backdrop } => SurfaceFeatures.Backdrop,
             { Lit: false } => SurfaceFeatures.None,
@@ -49,7 +49,12 @@ internal sealed unsafe class SurfacePainter
                 | ShadowsOn(view)
                 | (Quality.Level >= 2 && view.DetailLevel < CoarseLevel ? SurfaceFeatures.PerPixel : 0),
         };
-        Use(material, view.Tint, features | SkinningOf(view));
+
+    /// <param name="features">What <see cref="FeaturesOf"/> gave for it in this picture.</param>
+    public void Draw(MeshView view, int part, SurfaceFeatures features, in Viewpoint eye)
+    {
+        var (mesh, material) = (view.Mesh!, view.Materials[part]);
+        Use(material, view.Tint, features);
         Place(view, material.Blending == Blending.Backdrop ? eye.Position : default);
         var parts = mesh.Data.Parts;
         var first = 0;
