@@ -10,9 +10,11 @@ internal sealed class ShadowFootprints
     private readonly List<Bounds> casters = [];
     private readonly HashSet<View> seen = [];
 
-    /// <summary>How far across the ground a shadow moves for each unit that it falls, and the line across that.</summary>
-    private Vector2 fall,
-        across;
+    /// <summary>How far across the ground a shadow moves for each unit that it falls.</summary>
+    private Vector2 fall;
+
+    /// <summary>The level direction across the fall.</summary>
+    private Vector2 across;
 
     private float margin;
 
