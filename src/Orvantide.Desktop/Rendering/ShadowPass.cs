@@ -30,7 +30,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
         var count = Math.Clamp(Quality.ShadowCascades, 1, 4);
         Begin(Quality.ShadowMapSize, count);
         (frame.ShadowDistance, frame.ShadowTexel, frame.CascadeEnds) = (distance, 1f / shape.Size, new(float.MaxValue));
-        painter.Footprints.Begin(SunSpace(air));
+        painter.Footprints.Begin(air.ToSun);
         var near = 0f;
         for (var cascade = 0; cascade < count; cascade++)
         {
@@ -39,7 +39,7 @@ internal sealed unsafe class ShadowPass(Gpu gpu, SurfacePainter painter)
             (frame.ToShadow[cascade], frame.CascadeTexels[cascade]) = (sunView * ClipToTexture, width / shape.Size);
             if (cascade < count - 1)
                 frame.CascadeEnds[cascade] = far;
-            painter.Footprints.Widen(frame.CascadeTexels[cascade] * LookupReach);
+            painter.Footprints.Widen(frame.CascadeTexels[cascade] * LookupReach, air.ToSun.Normalized.Y);
             gpu.SetFrame(frame with { ViewProjection = sunView });
             gl.FramebufferTextureLayer(
                 FramebufferTarget.Framebuffer,

@@ -37,10 +37,10 @@ internal sealed unsafe class SurfacePainter
     /// <summary>Call after other code has touched the OpenGL state.</summary>
     public void ForgetState() => (program, state) = (null, null);
 
-    public void Draw(MeshView view, int part, in Viewpoint eye)
-    {
-        var (mesh, material) = (view.Mesh!, view.Materials[part]);
-        var features = material switch
+    /// <summary>The variant of the shader that draws a part of a mesh, its texture aside.</summary>
+    public SurfaceFeatures FeaturesOf(MeshView view, int part) =>
+        SkinningOf(view)
+        | view.Materials[part] switch
         {
             { Blending: Blending.Backdrop } => SurfaceFeatures.Backdrop,
             { Lit: false } => SurfaceFeatures.None,
@@ -49,7 +49,12 @@ internal sealed unsafe class SurfacePainter
                 | ShadowsOn(view)
                 | (Quality.Level >= 2 && view.DetailLevel < CoarseLevel ? SurfaceFeatures.PerPixel : 0),
         };
-        Use(material, view.Tint, features | SkinningOf(view));
+
+    /// <param name="features">What <see cref="FeaturesOf"/> gave for it in this picture.</param>
+    public void Draw(MeshView view, int part, SurfaceFeatures features, in Viewpoint eye)
+    {
+        var (mesh, material) = (view.Mesh!, view.Materials[part]);
+        Use(material, view.Tint, features);
         Place(view, material.Blending == Blending.Backdrop ? eye.Position : default);
         var parts = mesh.Data.Parts;
         var first = 0;
@@ -123,15 +128,23 @@ internal sealed unsafe class SurfacePainter
         }
         Use(features);
         SetState(material.Blending, twoSided || material.TwoSided, material.OnTop);
-        gl.Uniform4(program!.Tint, (material.Colour * tint).Rgba);
-        gl.Uniform2(program.UvOffset, material.TextureOffset);
-        gl.Uniform4(
-            program.Surface,
-            material.Gloss,
-            material.Rim,
-            material.Fogged ? 1 : 0,
-            material.Blending == Blending.Opaque ? 1 + material.Glow : 0
+        var given = (
+            Tint: (material.Colour * tint).Rgba,
+            UvOffset: material.TextureOffset,
+            Surface: new Vector4(
+                material.Gloss,
+                material.Rim,
+                material.Fogged ? 1 : 0,
+                material.Blending == Blending.Opaque ? 1 + material.Glow : 0
+            )
         );
+        // A driver copies a program's uniforms anew for the next draw once any of them is set, even to what it held.
+        if (program!.Given == given)
+            return;
+        program.Given = given;
+        gl.Uniform4(program.Tint, given.Tint);
+        gl.Uniform2(program.UvOffset, given.UvOffset);
+        gl.Uniform4(program.Surface, given.Surface);
     }
 
     private void Use(SurfaceFeatures features)
@@ -158,7 +171,13 @@ internal sealed unsafe class SurfacePainter
             gl.Uniform4(program!.Bones, (uint)bones.Length * 3, (float*)rows);
     }
 
-    private void SetModel(Matrix4x4 model) => gl.UniformMatrix4(program!.Model, 1, false, (float*)&model);
+    private void SetModel(Matrix4x4 model)
+    {
+        if (program!.GivenModel == model)
+            return;
+        program.GivenModel = model;
+        gl.UniformMatrix4(program.Model, 1, false, (float*)&model);
+    }
 
     private void DrawIndices(Mesh mesh, int first, int count)
     {

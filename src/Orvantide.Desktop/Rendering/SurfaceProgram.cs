@@ -30,4 +30,10 @@ internal sealed class SurfaceProgram
     public int Surface { get; }
     public int Bones { get; }
     public int UvOffset { get; }
+
+    /// <summary>What its tint, texture offset and surface were last given, so as not to give the same again.</summary>
+    public (Vector4 Tint, Vector2 UvOffset, Vector4 Surface)? Given { get; set; }
+
+    /// <summary>What its model matrix was last given.</summary>
+    public Matrix4x4? GivenModel { get; set; }
 }

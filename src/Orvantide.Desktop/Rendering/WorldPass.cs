@@ -46,7 +46,7 @@ internal sealed class WorldPass
         painter.ForgetState();
         painter.Shadows = shadows.Draw(eye, air, views, ref frame);
         gpu.SetFrame(frame);
-        list.Fill(views, eye);
+        list.Fill(views, eye, painter);
         painter.UploadStream(list.Stream);
 
         target.Begin(width, height, samples);
@@ -77,7 +77,7 @@ internal sealed class WorldPass
         {
             handOver.Check();
             if (item.View is MeshView view)
-                painter.Draw(view, item.Part, eye);
+                painter.Draw(view, item.Part, item.Features, eye);
             else
                 painter.DrawStream(item.Material, item.FirstVertex, item.VertexCount);
         }
