@@ -51,6 +51,8 @@ internal sealed class Probe
             ["components", var type] => World.Objects().Count(candidate => Targets.HasComponent(candidate, type)),
             ["position", var target] => VectorOf(target, found => found.Position),
             ["angles", var target] => VectorOf(target, found => found.Angles),
+            ["ready", var target] => Targets.Locate(target, mustBeReady: true, out _) is null,
+            ["point", var target] => PointOf(target),
             _ => MemberPath.Parse(name).Read(),
         };
 
@@ -58,6 +60,14 @@ internal sealed class Probe
         target is [.. var name, '[', >= '0' and <= '2' and var axis, ']']
             ? read(Targets.Require(name))[axis - '0']
             : read(Targets.Require(target));
+
+    // Where a click would go, in pixels from the window's top left as the step "point X Y" takes them.
+    private static int[] PointOf(string target)
+    {
+        if (Targets.Locate(target, mustBeReady: false, out var point) is { } why)
+            throw new StepFailedException(why);
+        return [(int)MathF.Round(point.X), (int)MathF.Round(Display.Height - point.Y)];
+    }
 
     private string[] TakeSounds()
     {

@@ -81,7 +81,6 @@ public sealed class DeathmatchRoundTests : Match
         player.Play(
             $"""
             until 20 RoomMultiplayerMenu.isPaused == true
-            wait 0.5
             click "{team}"
             until 20 components:PlayerNetworkController == 2
             """

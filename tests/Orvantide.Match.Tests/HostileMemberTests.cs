@@ -42,7 +42,15 @@ public sealed class HostileMemberTests : Match
         await eve.Flood(600, 190, (client, n) =>
             client.Call(room, "DestroyZradlo", CallTarget.Others, food[n % food.Count])
         );
-        await anna.Play("wait 1");
+        // Eve's last word, and then Anna's, tell when each has heard all that the other sent before it.
+        await eve.Do(client => client.Rename("Eve, done"));
+        await anna.Play(
+            """
+            until 60 Online.Players contains "Eve, done"
+            set Online.PlayerName "Anna, done"
+            """
+        );
+        await eve.Until(room => room.Room!.Players.Any(player => player.Name == "Anna, done"));
 
         await anna.Play(
             """

@@ -27,17 +27,21 @@ fail() {
 
 window=$(timeout 60 xdotool search --sync --pid "$game" --name '^Orvantide' | head -n 1)
 [ -n "$window" ] || fail "no window"
-for _ in $(seq 600); do [ -s "$printed" ] || ! kill -0 "$game" 2>/dev/null || sleep 0.1; done
+# However long the menu takes to open, for as long as the game runs.
+until [ -s "$printed" ] || ! kill -0 "$game" 2>/dev/null; do sleep 0.1; done
 [ "$(head -n 1 "$printed")" = '= "BSMenu"' ] || fail "the menu did not open"
 # Over every button of the start panel and beyond, until the script is over.
+clicks=0
 while kill -0 "$game" 2>/dev/null; do
   for x in 60 200 340 640 1000 1200; do
     for y in 120 260 330 400 470 540 650; do
-      xdotool mousemove --window "$window" "$x" "$y" click 1 2>/dev/null
+      xdotool mousemove --window "$window" "$x" "$y" click 1 2>/dev/null && clicks=$((clicks + 1))
     done
   done
 done
 wait "$game" || fail "the script failed"
+# A pointer that never clicked would prove nothing.
+[ "$clicks" -gt 0 ] || fail "the machine's pointer never clicked"
 [ "$(tail -n 2 "$printed" | tr '\n' ' ')" = '= [10,710] = "BSMenu" ' ] ||
   fail "the machine's pointer reached the script: $(tail -n 2 "$printed" | tr '\n' ' ')"
-echo "ok      own input"
+echo "ok      own input ($clicks clicks)"

@@ -24,23 +24,35 @@ ask() {
 # at X Y: moves the real pointer there, counted from the window's top left.
 at() { xdotool mousemove --window "$window" "$1" "$2"; }
 
+# press LABEL: clicks the control with that label with the real pointer, once the game says that it is laid out,
+# enabled, uncovered and still, and where it is.
+press() {
+  local point
+  [ "$(ask "until 10 \"ready:$1\" == true" "print \"ready:$1\"")" = true ] || fail "$1 never stood still to be clicked"
+  point=$(ask "print \"point:$1\"")
+  point=${point//[][]/}
+  at "${point%,*}" "${point#*,}" && xdotool click 1
+}
+
 [ "$(ask 'until 30 scene == "menu"' 'print scene')" = '"menu"' ] || fail "no menu"
 window=$(xdotool search --name '^Orvantide' | head -n 1)
 [ -n "$window" ] || fail "no window"
 
-at 230 298 && xdotool click 1
+press SINGLEPLAYER
 [ "$(ask 'until 5 text contains "PLAY MAP 1"' 'print scene')" = '"menu"' ] || fail "SINGLEPLAYER did not open the maps"
-sleep 2.5
-at 852 220 && xdotool click 1
+# The maps slide in from the side.
+press "PLAY MAP 1"
 start=$(ask 'until 20 scene == "Hra"' 'until 8 kozaskript.timerr == true' 'print position:tag:Player[2]')
 
-xdotool keydown w && sleep 1.5 && xdotool keyup w
-moved=$(ask 'print position:tag:Player[2]')
+# W is held until the dinosaur has gone more than 5 units, for 10 s at most.
+xdotool keydown w
+moved=$(ask "until 10 position:tag:Player[2] > $(awk -v a="$start" 'BEGIN { print a + 5 }')" 'print position:tag:Player[2]')
+xdotool keyup w
 awk -v a="$start" -v b="$moved" 'BEGIN { exit !(b - a > 5) }' || fail "W moved the dinosaur from $start to $moved only"
 
 xdotool key Escape
 [ "$(ask 'until 3 timescale == 0' 'print timescale')" = 0 ] || fail "Escape did not pause"
-sleep 0.5
-at 640 470 && xdotool click 1
+# The pause panel grows into place.
+press MENU
 [ "$(ask 'until 20 scene == "menu"' 'print timescale')" = 1 ] || fail "MENU did not lead back with time running"
 echo "ok      real input"

@@ -12,6 +12,13 @@ public static class Clock
     public static float Delta => State.InPhysicsStep ? PhysicsStep : State.Delta;
 
     public static float RealTime => (float)State.RealTime;
+
+    /// <summary>
+    /// Whether frames follow the wall clock, as they do for a player. When they do not, each frame lasts exactly
+    /// <see cref="Runtime.FrameSeconds"/> however long it took, and a service whose work takes time of its own must tie
+    /// it to frames, so that a run comes out the same however busy the machine is. Safe on any thread.
+    /// </summary>
+    public static bool FollowsWallClock => Runtime.FollowsWallClock;
     public static float RealDelta => State.RealDelta;
     public static float TimeInScene => Time - State.SceneStart;
     public static int Frame => State.Frame;

@@ -3,6 +3,9 @@ namespace Orvantide.Kits;
 /// <summary>Ties a room client to the running game: its frames, its scenes and its components.</summary>
 internal sealed partial class OnlineService : Service, IRoomWorld
 {
+    // When frames do not follow the wall clock, the server that the game hosts and its connection to it go forward
+    // in the frames, on the frames' clock, so that a run repeats however busy the machine is.
+    private readonly Lockstep? lockstep = Clock.FollowsWallClock ? null : new() { Log = Log.Warning };
     private RoomServer? hosted;
 
     public OnlineService()
@@ -38,9 +41,11 @@ internal sealed partial class OnlineService : Service, IRoomWorld
                 {
                     Log = Log.Info,
                     Port = KnownSettings.PrivateRooms.IsOn ? 0 : ServerAddress.DefaultPort,
-                }
+                },
+                lockstep
             );
-        return Client.Connect(Address, gameVersion);
+        // Another process's server answers when it does, whatever the frames.
+        return Client.Connect(Address, gameVersion, NamedServer is null && hosted is not null ? lockstep : null);
     }
 
     public bool LoadRoomScene(string scene)
@@ -59,6 +64,7 @@ internal sealed partial class OnlineService : Service, IRoomWorld
         {
             case FrameStage.Messages:
                 WatchSceneLoad();
+                lockstep?.Step(Clock.RealDelta);
                 Client.Poll();
                 break;
             // The first stage after the first-frame calls of objects that have just come alive.
@@ -75,6 +81,7 @@ internal sealed partial class OnlineService : Service, IRoomWorld
     {
         Client.Dispose();
         hosted?.Dispose();
+        lockstep?.Dispose();
     }
 
     public void Report(Action<IRoomReports> report)

@@ -41,11 +41,15 @@ public sealed partial class RoomClient(IRoomWorld world) : IDisposable
 
     public int RoundTripMilliseconds => link?.Clock.RoundTripMilliseconds ?? 0;
 
-    public bool Connect(ServerAddress address, string gameVersion)
+    /// <summary>
+    /// Connects, unless connected or busy. A server in <paramref name="lockstep"/> is spoken to in its steps, and the
+    /// connection's timers follow its clock.
+    /// </summary>
+    public bool Connect(ServerAddress address, string gameVersion, Lockstep? lockstep = null)
     {
         if (State is not (ClientState.NeverConnected or ClientState.Disconnected))
             return false;
-        link = new ServerLink(address, new Hello(Wire.Protocol, gameVersion, ticket));
+        link = new ServerLink(address, new Hello(Wire.Protocol, gameVersion, ticket), lockstep);
         State = ClientState.Connecting;
         Delivering = true;
         return true;

@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Orvantide.Rooms;
 
-/// <summary>An estimate of the server's time. The network thread feeds it, so a slow frame does not skew it.</summary>
-internal sealed class ServerClock
+/// <summary>
+/// An estimate of the server's time. The network thread feeds it, so a slow frame does not skew it. Its own time is the
+/// wall clock's since it started, or whatever <paramref name="localTime"/> tells, such as a lockstep's.
+/// </summary>
+internal sealed class ServerClock(Func<double>? localTime = null)
 {
     private const int SamplesKept = 8;
 
@@ -13,7 +16,7 @@ internal sealed class ServerClock
     private double offset;
     private double latest;
 
-    public double LocalTime => watch.Elapsed.TotalSeconds;
+    public double LocalTime => localTime?.Invoke() ?? watch.Elapsed.TotalSeconds;
 
     public int RoundTripMilliseconds { get; private set; }
 

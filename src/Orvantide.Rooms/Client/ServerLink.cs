@@ -7,7 +7,8 @@ namespace Orvantide.Rooms;
 
 /// <summary>
 /// One connection to a server. It lives on threads of its own, so it stays up however long the game looks away;
-/// what arrives meanwhile waits in order.
+/// what arrives meanwhile waits in order. In a <see cref="Lockstep"/> it goes forward in the lockstep's steps instead,
+/// on its clock, with a server in the same lockstep.
 /// </summary>
 internal sealed class ServerLink
 {
@@ -23,24 +24,45 @@ internal sealed class ServerLink
     private readonly TaskCompletionSource<DisconnectCause> ending = new();
     private readonly NetManager transport;
     private readonly Task opening;
+    private readonly Tally? tally;
     private volatile NetPeer? peer;
     private int waitingBytes;
     private int waitingStates;
+    private double? stopAt;
 
-    public ServerLink(ServerAddress address, Hello hello)
+    public ServerLink(ServerAddress address, Hello hello, Lockstep? lockstep = null)
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
         listener.NetworkReceiveEvent += (from, reader, _, _) => Receive(from, reader.GetRemainingBytesSpan());
         listener.PeerDisconnectedEvent += (_, info) => ending.TrySetResult(CauseOf(info.Reason));
-        transport = Wire.NewTransport(listener, Timeout);
+        if (lockstep is not null)
+        {
+            double bornAt = lockstep.Time;
+            tally = new Tally(lockstep);
+            Clock = new(() => lockstep.Time - bornAt);
+        }
+        else
+        {
+            Clock = new();
+        }
+        transport = Wire.NewTransport(listener, Timeout, layer: tally);
         transport.UnsyncedEvents = true;
         transport.MaxConnectAttempts = ConnectAttempts;
-        // Looking a name up can take seconds, and the thread pool may be busy building a scene.
-        opening = Task.Factory.StartNew(() => Open(address, hello), TaskCreationOptions.LongRunning);
+        if (tally is not null)
+        {
+            // The lockstep's server is in this process, at an address that needs no look-up.
+            Open(address, hello);
+            opening = Task.CompletedTask;
+        }
+        else
+        {
+            // Looking a name up can take seconds, and the thread pool may be busy building a scene.
+            opening = Task.Factory.StartNew(() => Open(address, hello), TaskCreationOptions.LongRunning);
+        }
     }
 
-    public ServerClock Clock { get; } = new();
+    public ServerClock Clock { get; }
 
     /// <summary>Why the link is down, once it is and everything that came before has been taken.</summary>
     public DisconnectCause? End => ending.Task.IsCompleted && inbox.IsEmpty ? ending.Task.Result : null;
@@ -72,6 +94,12 @@ internal sealed class ServerLink
     {
         ending.TrySetResult(DisconnectCause.Requested);
         peer?.Disconnect();
+        if (tally is not null)
+        {
+            transport.DisconnectAll();
+            stopAt ??= Clock.LocalTime + Farewell.TotalSeconds;
+            return;
+        }
         opening.ContinueWith(async _ =>
         {
             transport.DisconnectAll();
@@ -96,12 +124,34 @@ internal sealed class ServerLink
         {
             var host = Dns.GetHostAddresses(address.Host).OrderBy(found => found.AddressFamily).First();
             transport.IPv6Enabled = host.AddressFamily == AddressFamily.InterNetworkV6;
-            if (!transport.Start() || transport.Connect(new IPEndPoint(host, address.Port), Wire.Encode(hello)) is null)
+            if (!Start() || transport.Connect(new IPEndPoint(host, address.Port), Wire.Encode(hello)) is null)
                 ending.TrySetResult(DisconnectCause.NoAnswer);
         }
         catch (Exception error) when (error is SocketException or ArgumentException or InvalidOperationException)
         {
             ending.TrySetResult(DisconnectCause.UnknownHost);
+        }
+    }
+
+    private bool Start()
+    {
+        if (tally is null)
+            return transport.Start();
+        if (!transport.StartInManualMode(IPAddress.Any, IPAddress.IPv6Any, 0))
+            return false;
+        tally.Join(transport.LocalPort, Step, transport.Stop);
+        return true;
+    }
+
+    // A step of the lockstep: all that the server sent before it has arrived. The goodbye is repeated meanwhile.
+    private void Step(double seconds)
+    {
+        tally!.Receive(transport.PollEvents);
+        transport.ManualUpdate((float)(seconds * 1000));
+        if (stopAt is { } due && Clock.LocalTime >= due)
+        {
+            tally.Leave();
+            transport.Stop();
         }
     }
 

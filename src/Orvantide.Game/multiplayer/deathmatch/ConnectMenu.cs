@@ -114,7 +114,9 @@ public sealed partial class ConnectMenu : Component, IRoomReports
 
     public void OnConnected()
     {
-        Log.Info($"Connected to {Online.Address}");
+        // The port of a server hosted on a free one differs from run to run, and a log that repeats names none.
+        Log.Info("Connected to the room service.");
+        Log.Debug($"The room service is at {Online.Address}.");
         Online.LeaveRoom();
         connectingToRoom = false;
     }
