@@ -9,7 +9,10 @@ namespace Orvantide.Engine;
 public sealed class StoredKeys
 {
     private readonly HashSet<string> keys = [];
-    private readonly List<(string Beginning, Func<string, bool> Ends)> families = [];
+
+    // A family's endings, or none for a family that goes on with any whole number.
+    private readonly List<(string Beginning, HashSet<string>.AlternateLookup<ReadOnlySpan<char>>? Endings)> families =
+    [];
 
     public void Add(params IEnumerable<string> names) => keys.UnionWith(names);
 
@@ -24,24 +27,31 @@ public sealed class StoredKeys
 
     /// <summary>Declares the keys that begin so and go on with one of these endings, one for each level or item.</summary>
     public void AddFamily(string beginning, params IEnumerable<string> endings) =>
-        families.Add((beginning, endings.ToHashSet().Contains));
+        families.Add(
+            (beginning, new HashSet<string>(endings, StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>())
+        );
 
     /// <summary>Declares the keys that begin so and go on with a whole number, as many as there may be.</summary>
-    public void AddNumberedFamily(string beginning) =>
-        families.Add((beginning, static ending => ending.All(char.IsAsciiDigit)));
+    public void AddNumberedFamily(string beginning) => families.Add((beginning, null));
 
     /// <summary>What is wrong with a key that is not declared, or null if it is, or if the game declares none.</summary>
+    /// <remarks>Every read and write of a preference asks, so a declared key is found without allocating.</remarks>
     public string? Fault(string key)
     {
         if ((keys.Count == 0 && families.Count == 0) || keys.Contains(key))
             return null;
-        var relatives = families.Where(family =>
-            key.Length > family.Beginning.Length && key.StartsWith(family.Beginning, StringComparison.Ordinal)
-        );
-        if (relatives.Any(family => family.Ends(key[family.Beginning.Length..])))
-            return null;
-        return relatives.Select(family => family.Beginning).FirstOrDefault() is { } beginning
-            ? $"The stored key \"{key}\" is of the family \"{beginning}\", which has no ending \"{key[beginning.Length..]}\"."
-            : $"The stored key \"{key}\" is declared nowhere.";
+        string? relative = null;
+        foreach (var (beginning, endings) in families)
+        {
+            if (key.Length <= beginning.Length || !key.StartsWith(beginning, StringComparison.Ordinal))
+                continue;
+            var ending = key.AsSpan(beginning.Length);
+            if (endings is { } known ? known.Contains(ending) : !ending.ContainsAnyExceptInRange('0', '9'))
+                return null;
+            relative ??= beginning;
+        }
+        return relative is null
+            ? $"The stored key \"{key}\" is declared nowhere."
+            : $"The stored key \"{key}\" is of the family \"{relative}\", which has no ending \"{key[relative.Length..]}\".";
     }
 }
