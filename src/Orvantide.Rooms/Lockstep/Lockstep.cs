@@ -17,6 +17,9 @@ public sealed class Lockstep : IDisposable
 
     private readonly List<Tally> members = [];
 
+    // The members as a step began: one may leave while it steps. Kept, so that a step allocates nothing.
+    private readonly List<Tally> stepping = [];
+
     // Every port that a member has had: a goodbye sent before it left still counts when it lands.
     private readonly HashSet<int> ports = [];
 
@@ -30,7 +33,9 @@ public sealed class Lockstep : IDisposable
     public void Step(double seconds)
     {
         Time += seconds;
-        foreach (var member in members.ToArray())
+        stepping.Clear();
+        stepping.AddRange(members);
+        foreach (var member in stepping)
             member.Step(seconds);
     }
 
@@ -52,6 +57,15 @@ public sealed class Lockstep : IDisposable
 
     internal bool WasMember(IPEndPoint at) => IPAddress.IsLoopback(at.Address) && ports.Contains(at.Port);
 
-    internal Tally? MemberAt(IPEndPoint at) =>
-        IPAddress.IsLoopback(at.Address) ? members.Find(member => member.Port == at.Port) : null;
+    internal Tally? MemberAt(IPEndPoint at)
+    {
+        if (!IPAddress.IsLoopback(at.Address))
+            return null;
+        foreach (var member in members)
+        {
+            if (member.Port == at.Port)
+                return member;
+        }
+        return null;
+    }
 }
