@@ -174,19 +174,21 @@ public sealed class RunTests : GameFixture
         Assert.True(person.Require<CapsuleCollider>().On);
     }
 
-    [Fact]
-    public void A_tail_takes_a_car_off_its_path_for_no_score_and_leaves_it_as_it_was_otherwise()
+    [Theory]
+    [InlineData(3), InlineData(12)]
+    public void A_tail_takes_a_car_off_its_path_for_no_score_and_leaves_it_as_it_was_otherwise(int model)
     {
-        Open(model: 3);
-        var spot = BehindTheTail(3, 1.2f);
-        var car = Scenes.Active.Add(new SceneObject("Parked car") { Tag = RunTags.Car }).At(spot);
-        var body = car.Add(new Body { Kinematic = true });
-        car.Add(new BoxCollider { Size = new(1.8f, 1.4f, 4), Centre = Vector3.Up * 0.7f });
-        var follower = car.Add(new SplineFollower { Path = new([spot, spot + Vector3.Right * 20], 0), Speed = 0 });
-        Game.RunFor(0.2f);
+        Open(model: model);
+        // One of the map's own cars, held still on its path, and the dinosaur backed up to it until the tail reaches it.
+        var car = World.AllTagged(RunTags.Car).MinBy(car => Vector3.Distance(car.Position, run.Object.Position))!;
+        var (body, follower) = (car.Require<Body>(), car.Require<SplineFollower>());
+        follower.Speed = 0;
+        run.Object.Position += car.Position.Flat - BehindTheTail(model, 0.6f);
+        Game.RunFor(0.5f);
 
         Assert.Equal((RunTags.Prop, null, true, true), (car.Tag, follower.Path, follower.On, body.Kinematic));
         Assert.Equal(0, run.aktualniSkore);
+        Assert.InRange(car.Position.Y, -0.1f, 0.1f);
     }
 
     private Vector3 BehindTheTail(int model, float gap) =>
