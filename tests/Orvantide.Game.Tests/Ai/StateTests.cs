@@ -140,6 +140,33 @@ public class StateTests : AiFixture
     }
 
     [Fact]
+    public void The_character_animator_fires_the_trigger_named_after_each_state_asked_for()
+    {
+        var graph = new AnimatorGraph("Walker");
+        foreach (var name in (string[])["Idle", "Walk", "Run"])
+            graph.AnyTo(graph.Add(name)).On(name);
+        var animator = Creature.Add(new Animator { Graph = graph });
+        var adapter = Creature.Add<CharacterAnimator>();
+        var states = new Dictionary<string, AIAnimationState>();
+        foreach (var name in (string[])["Idle", "Walk", "Run"])
+            states[name] = Creature.Add(new AIAnimationState { name = name });
+        Start();
+
+        adapter.OnAnimationState(states["Walk"]);
+        adapter.OnAnimationState(states["Run"]);
+        Assert.True(animator.GetBool("Walk") && animator.GetBool("Run"));
+        Game.RunFor(1);
+        Assert.Equal("Run", animator.Current.Name);
+
+        // Asked again for the state that is playing, and then for another, it stays on the other.
+        adapter.OnAnimationState(states["Run"]);
+        Game.Step();
+        adapter.OnAnimationState(states["Idle"]);
+        Game.RunFor(1);
+        Assert.Equal(("Idle", false), (animator.Current.Name, animator.GetBool("Run")));
+    }
+
+    [Fact]
     public void An_animator_attack_follows_the_animators_own_passes()
     {
         var player = Target(0, 1).Add<PlayerStats>();
