@@ -62,6 +62,17 @@ public class StateTests : AiFixture
     }
 
     [Fact]
+    public void A_patrol_sorts_its_points_by_the_alphabet_and_a_small_letter_before_its_capital()
+    {
+        var route = new SceneObject("Route");
+        foreach (var name in (string[])["b", "B", "a2", "A1", "a"])
+            route.AddChild(name);
+        var patrol = Mind.State("patrol", new PatrolState { patrolPointsGroup = route });
+        Start();
+        Assert.Equal(["a", "A1", "a2", "b", "B"], patrol.patrolPoints!.Select(point => point.Name));
+    }
+
+    [Fact]
     public void Points_of_one_name_may_change_places_when_the_patrol_sorts_them()
     {
         var route = new SceneObject("Route");
