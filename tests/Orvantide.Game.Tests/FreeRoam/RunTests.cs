@@ -10,12 +10,16 @@ public sealed class RunTests : GameFixture
 
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, SceneNames.MapCount)];
 
+    // Every house that each town is laid out with, from map 1 to 19, each one a house that falls.
+    private static readonly int[] Houses = [82, 71, 80, 71, 86, 80, 93, 70, 67, 87, 88, 75, 79, 73, 93, 67, 80, 81, 81];
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void Every_map_is_full_of_things_to_hit_and_cannot_be_left(int map)
     {
         Open(map);
-        Assert.InRange(Count(RunTags.House), 40, 200);
+        Assert.Equal((map, Houses[map - 1]), (map, Count(RunTags.House)));
+        Assert.Equal(Count(RunTags.House), World.All<Destrukce_domu>().Count());
         Assert.InRange(Count(RunTags.Car), 12, 50);
         Assert.InRange(Count(RunTags.Male) + Count(RunTags.Female), 30, 100);
         Assert.InRange(Count(RunTags.Prop) + Count(RunTags.Hydrant) + Count(RunTags.Explosive), 150, 1000);
