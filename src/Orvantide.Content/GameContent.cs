@@ -35,6 +35,11 @@ public static class GameContent
         Scenes.DeathmatchScene.Register(game);
         Scenes.ArenaScene.Register(game);
         Scenes.PlaygroundScene.Register(game);
+        // The other-store build's menu is its scene 1, which every way back by number leads to.
+        game.SceneOrder = isOn =>
+            isOn(KnownSettings.OtherStore)
+                ? [game.Scenes[0], game.Scenes[2], game.Scenes[1], .. game.Scenes.Skip(3)]
+                : game.Scenes;
 
         return game;
     }

@@ -18,7 +18,7 @@ public static class SceneNames
     /// <summary>The start scene's number: the content adds it first.</summary>
     public const int StartIndex = 0;
 
-    /// <summary>The menu's number: the content adds it second.</summary>
+    /// <summary>The menu's number: the content adds it second, and the other-store build puts its own menu there.</summary>
     public const int MenuIndex = 1;
 
     /// <summary>The menu that a game returns to.</summary>

@@ -87,7 +87,8 @@ public sealed partial class Animator
     {
         foreach (var transition in transitions)
         {
-            if (transition.Target == skip || !transition.TryTake(Parameters, Current.Loops, timeBefore, Time))
+            // One into the state that is playing anyway still uses up its triggers, or they would pull back later.
+            if (!transition.TryTake(Parameters, Current.Loops, timeBefore, Time) || transition.Target == skip)
                 continue;
             Begin(transition.Target, transition.BlendSeconds, transition.StartsAt);
             return true;

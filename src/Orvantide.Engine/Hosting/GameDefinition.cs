@@ -14,5 +14,14 @@ public sealed class GameDefinition
 
     public StoredKeys StoredKeys { get; } = new();
 
+    /// <summary>
+    /// For a build that numbers its scenes otherwise than they were added: given whether a switch setting is on, the
+    /// scenes in that build's index order.
+    /// </summary>
+    public Func<Func<Setting, bool>, IReadOnlyList<SceneDefinition>>? SceneOrder { get; set; }
+
     public void AddScene(string name, Action<Scene> build) => Scenes.Add(new(name, build));
+
+    internal IReadOnlyList<SceneDefinition> ScenesInOrder(SettingValues settings) =>
+        SceneOrder?.Invoke(setting => bool.Parse(settings.Get(setting))) ?? Scenes;
 }

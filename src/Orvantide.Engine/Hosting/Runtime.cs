@@ -34,9 +34,9 @@ public sealed class Runtime : IDisposable
         Game = game ?? new();
         Options = options ?? new();
         Dice = new(Options.Seed);
-        Scenes = new(Game.Scenes);
-        Index = new(Scenes);
         Settings = new(Game.Settings, Options);
+        Scenes = new(Game.ScenesInOrder(Settings));
+        Index = new(Scenes);
         Log.Level = Log.LevelIn(Settings.Get(Log.LevelSetting));
         Preferences = new(Options.DataFolder);
         Scenes.Opened += _ => Preferences.SaveSoon();

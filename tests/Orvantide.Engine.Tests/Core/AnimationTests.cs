@@ -29,6 +29,25 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_for_the_state_that_plays_anyway_is_used_up_and_pulls_nothing_back()
+    {
+        var graph = new AnimatorGraph("graph");
+        var (rest, run) = (graph.Add("Rest"), graph.Add("Run"));
+        graph.AnyTo(rest).On("Rest");
+        graph.AnyTo(run).On("Run");
+        var animator = World.Add("a").Add(new Animator { Graph = graph });
+        animator.Fire("Run");
+        runtime.RunFor(0.5f);
+        animator.Fire("Run");
+        runtime.Step();
+        Assert.Equal((run, false), (animator.Current, animator.GetBool("Run")));
+
+        animator.Fire("Rest");
+        runtime.RunFor(1);
+        Assert.Equal((rest, null), (animator.Current, animator.Next));
+    }
+
+    [Fact]
     public void A_bend_after_animation_never_piles_up()
     {
         var graph = new AnimatorGraph("graph");

@@ -62,6 +62,17 @@ public class StateTests : AiFixture
     }
 
     [Fact]
+    public void A_patrol_sorts_its_points_by_the_alphabet_and_a_small_letter_before_its_capital()
+    {
+        var route = new SceneObject("Route");
+        foreach (var name in (string[])["b", "B", "a2", "A1", "a"])
+            route.AddChild(name);
+        var patrol = Mind.State("patrol", new PatrolState { patrolPointsGroup = route });
+        Start();
+        Assert.Equal(["a", "A1", "a2", "b", "B"], patrol.patrolPoints!.Select(point => point.Name));
+    }
+
+    [Fact]
     public void Points_of_one_name_may_change_places_when_the_patrol_sorts_them()
     {
         var route = new SceneObject("Route");
@@ -137,6 +148,33 @@ public class StateTests : AiFixture
         Start();
         Game.RunFor(1);
         Assert.Contains(Lines, line => line.StartsWith("warning: attackData.target is null"));
+    }
+
+    [Fact]
+    public void The_character_animator_fires_the_trigger_named_after_each_state_asked_for()
+    {
+        var graph = new AnimatorGraph("Walker");
+        foreach (var name in (string[])["Idle", "Walk", "Run"])
+            graph.AnyTo(graph.Add(name)).On(name);
+        var animator = Creature.Add(new Animator { Graph = graph });
+        var adapter = Creature.Add<CharacterAnimator>();
+        var states = new Dictionary<string, AIAnimationState>();
+        foreach (var name in (string[])["Idle", "Walk", "Run"])
+            states[name] = Creature.Add(new AIAnimationState { name = name });
+        Start();
+
+        adapter.OnAnimationState(states["Walk"]);
+        adapter.OnAnimationState(states["Run"]);
+        Assert.True(animator.GetBool("Walk") && animator.GetBool("Run"));
+        Game.RunFor(1);
+        Assert.Equal("Run", animator.Current.Name);
+
+        // Asked again for the state that is playing, and then for another, it stays on the other.
+        adapter.OnAnimationState(states["Run"]);
+        Game.Step();
+        adapter.OnAnimationState(states["Idle"]);
+        Game.RunFor(1);
+        Assert.Equal(("Idle", false), (animator.Current.Name, animator.GetBool("Run")));
     }
 
     [Fact]

@@ -6,16 +6,32 @@ public class RoundTests
 {
     private const string Raptor = "velociraptor";
 
+    // A unit that is dying as the last enemy goes still counts: it keeps its tag for its last three seconds.
     [Theory]
-    [InlineData(3, 3, 300, 500), InlineData(2, 2, 100, 200), InlineData(1, 1, 10, 100)]
-    public void The_survivors_of_four_decide_the_stars_and_the_coins(int survivors, int stars, int least, int most)
+    [
+        InlineData(3, 0, 3, 300, 500),
+        InlineData(1, 2, 3, 300, 500),
+        InlineData(2, 0, 2, 100, 200),
+        InlineData(0, 2, 2, 100, 200),
+        InlineData(0, 1, 1, 10, 100)
+    ]
+    public void The_survivors_of_four_decide_the_stars_and_the_coins(
+        int alive,
+        int dying,
+        int stars,
+        int least,
+        int most
+    )
     {
         using var arena = new Arena(level: 9, owned: (Raptor, 4));
         Preferences.SetInt(BattleKeys.Progress, 20);
         GameLevel.SaveStarCount(9, 3);
         arena.Place(0, 1, 2, 3);
         arena.Battle.startBattle();
-        arena.Battle.placedUnits[survivors..].ForEach(unit => unit.Destroy());
+        var units = arena.Battle.placedUnits.ConvertAll(Unit.GetUnit);
+        units[alive..(alive + dying)].ForEach(unit => unit.lives = 0);
+        arena.Until(() => units[alive..(alive + dying)].All(unit => unit.Dead));
+        units[(alive + dying)..].ForEach(unit => unit.Object.Destroy());
         arena.Battle.DebugWin();
         arena.Until(() => !arena.Battle.IsFighting);
 

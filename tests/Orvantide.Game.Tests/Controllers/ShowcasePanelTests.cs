@@ -5,6 +5,24 @@ namespace Orvantide.Game.Tests;
 
 public sealed class ShowcasePanelTests : GameFixture
 {
+    // The titles of the species that the showcase has always had; the others each have one of their own.
+    private static readonly Dictionary<string, string> Titles = new()
+    {
+        ["Comp"] = "美颌龙",
+        ["Rap"] = "快盗龙",
+        ["Ovi"] = "窃蛋龙",
+        ["Dilo"] = "双脊龙",
+        ["Rex"] = "霸王龙",
+        ["Spino"] = "棘龙",
+        ["Tric"] = "三角龙",
+        ["Brach"] = "腕龙",
+        ["Dime"] = "异齿龙",
+        ["Para"] = "副龙",
+        ["Steg"] = "剑龙",
+        ["Anky"] = "甲龙",
+        ["Ptera"] = "Pteranodon",
+    };
+
     [Fact]
     public void Every_species_the_camera_selects_gets_its_own_title_and_answers_the_panel()
     {
@@ -28,7 +46,9 @@ public sealed class ShowcasePanelTests : GameFixture
             Assert.True(shown.BodySkin != skin, $"The body skin button did not reach the {prefix}.");
             Assert.True(shown.EyesSkin != eyes, $"The eyes button did not reach the {prefix}.");
             Assert.True(shown.LodLevel != detail, $"The detail button did not reach the {prefix}.");
-            Assert.True(titles.Add(Title(camera)), $"The {shown.Profile.Prefix} shows the title of another.");
+            Assert.True(titles.Add(Title(camera)), $"The {prefix} shows the title of another.");
+            if (Titles.TryGetValue(prefix, out var title))
+                Assert.Equal((prefix, title), (prefix, Title(camera)));
             Click(shown.Profile.Prefix);
         }
     }

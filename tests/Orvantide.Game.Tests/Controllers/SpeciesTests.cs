@@ -53,7 +53,10 @@ public class SpeciesTests
     {
         using var paddock = new Paddock(prefix);
         paddock.Hold("W", 4);
-        Assert.InRange(paddock.Velocity().Z / stepsPerSecond, walk - 0.02f, walk + 0.02f);
+        // Eased once a physics step, the walk settles on its target; stepped once a frame, it climbs slowly past the
+        // target and drops fast below it, so that it keeps just under.
+        var (under, over) = stepsPerSecond == 50 ? (0.01f, 0.01f) : (0.15f, 0.02f);
+        Assert.InRange(paddock.Velocity().Z / stepsPerSecond, walk * (1 - under), walk * (1 + over));
         var counts = paddock.CountsOf(step, passes: 4);
         Assert.Equal(stepCounts, string.Join(' ', counts.Distinct().Order()));
         Assert.InRange(counts.Count - 4 * counts.Distinct().Count(), -1, 1);
@@ -99,6 +102,15 @@ public class SpeciesTests
             Assert.Equal(prefix == "Arge" && life == 0 ? 0 : 1, paddock.CountsOf(fall, passes: 3).Count);
             Assert.True(paddock.Animal.Require<Engine.Body>().Kinematic);
         }
+
+        // Once fallen, E gets it up, and so does the left button where the button attacks.
+        paddock.Hold("Click", 3);
+        var attacks = paddock.Animator.GetBool(SpeciesParameters.Attack);
+        Assert.True(attacks != paddock.State.StartsWith("Die"), $"The left button left it in {paddock.State}.");
+        paddock.HoldUntil("W", "Walk");
+        paddock.HoldUntil($"{deathKey}", "Die");
+        paddock.Hold("", 2);
+        paddock.HoldUntil("E", () => !paddock.State.StartsWith("Die"), "getting up");
     }
 
     [Theory, MemberData(nameof(Prefixes))]

@@ -10,12 +10,16 @@ public sealed class RunTests : GameFixture
 
     public static TheoryData<int> Maps => [.. Enumerable.Range(1, SceneNames.MapCount)];
 
+    // Every house that each town is laid out with, from map 1 to 19, each one a house that falls.
+    private static readonly int[] Houses = [82, 71, 80, 71, 86, 80, 93, 70, 67, 87, 88, 75, 79, 73, 93, 67, 80, 81, 81];
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void Every_map_is_full_of_things_to_hit_and_cannot_be_left(int map)
     {
         Open(map);
-        Assert.InRange(Count(RunTags.House), 40, 200);
+        Assert.Equal((map, Houses[map - 1]), (map, Count(RunTags.House)));
+        Assert.Equal(Count(RunTags.House), World.All<Destrukce_domu>().Count());
         Assert.InRange(Count(RunTags.Car), 12, 50);
         Assert.InRange(Count(RunTags.Male) + Count(RunTags.Female), 30, 100);
         Assert.InRange(Count(RunTags.Prop) + Count(RunTags.Hydrant) + Count(RunTags.Explosive), 150, 1000);
@@ -174,19 +178,21 @@ public sealed class RunTests : GameFixture
         Assert.True(person.Require<CapsuleCollider>().On);
     }
 
-    [Fact]
-    public void A_tail_takes_a_car_off_its_path_for_no_score_and_leaves_it_as_it_was_otherwise()
+    [Theory]
+    [InlineData(3), InlineData(12)]
+    public void A_tail_takes_a_car_off_its_path_for_no_score_and_leaves_it_as_it_was_otherwise(int model)
     {
-        Open(model: 3);
-        var spot = BehindTheTail(3, 1.2f);
-        var car = Scenes.Active.Add(new SceneObject("Parked car") { Tag = RunTags.Car }).At(spot);
-        var body = car.Add(new Body { Kinematic = true });
-        car.Add(new BoxCollider { Size = new(1.8f, 1.4f, 4), Centre = Vector3.Up * 0.7f });
-        var follower = car.Add(new SplineFollower { Path = new([spot, spot + Vector3.Right * 20], 0), Speed = 0 });
-        Game.RunFor(0.2f);
+        Open(model: model);
+        // One of the map's own cars, held still on its path, and the dinosaur backed up to it until the tail reaches it.
+        var car = World.AllTagged(RunTags.Car).MinBy(car => Vector3.Distance(car.Position, run.Object.Position))!;
+        var (body, follower) = (car.Require<Body>(), car.Require<SplineFollower>());
+        follower.Speed = 0;
+        run.Object.Position += car.Position.Flat - BehindTheTail(model, 0.6f);
+        Game.RunFor(0.5f);
 
         Assert.Equal((RunTags.Prop, null, true, true), (car.Tag, follower.Path, follower.On, body.Kinematic));
         Assert.Equal(0, run.aktualniSkore);
+        Assert.InRange(car.Position.Y, -0.1f, 0.1f);
     }
 
     private Vector3 BehindTheTail(int model, float gap) =>

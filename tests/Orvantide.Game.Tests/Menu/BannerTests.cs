@@ -88,8 +88,9 @@ public sealed class BannerTests : IDisposable
         poutac.poutac = [null, null, null];
         runtime.RunFor(0.3f);
         Assert.Equal(("", false, 0), (Shown, reward.Active, Preferences.GetInt("index")));
+        // The switch goes on from banner 1 and passes the empty slots to the end, which leads back to banner 0.
         runtime.RunFor(7);
-        Assert.Equal(("", false, 1), (Shown, reward.Active, Preferences.GetInt("index")));
+        Assert.Equal(("", false, 0), (Shown, reward.Active, Preferences.GetInt("index")));
         poutac.invisible();
         Assert.True(reward.Active);
     }

@@ -33,6 +33,37 @@ public sealed class QualityTests
         }
     }
 
+    // In one frame from the handle to far past an end, and back the other way a frame at a time.
+    [Theory]
+    [InlineData(900, 1f), InlineData(-900, 0f)]
+    public void A_drag_past_an_end_leaves_the_handle_at_that_end(float past, float end)
+    {
+        using var runtime = new Runtime(GameContent.Define());
+        var slider = OpenMenu(runtime).SetQualityLevelSlider;
+        runtime.RunFor(1);
+        var start = ScreenReader.Find(slider.Knob!.Object)!.Value.Point;
+        Drag(runtime, start, start + new Vector2(past, 0));
+        Assert.Equal((end, end), (slider.Value, slider.Knob.AnchorMin.X));
+
+        var from = ScreenReader.Find(slider.Knob.Object)!.Value.Point;
+        Drag(runtime, [.. Enumerable.Range(0, 40).Select(step => from - new Vector2(past * step / 300, 0))]);
+        Assert.InRange(slider.Value, 0.2f, 0.8f);
+        Assert.Empty(runtime.Faults);
+    }
+
+    private static void Drag(Runtime runtime, params Vector2[] points)
+    {
+        runtime.Input.Post(InputEvent.PointerAt(points[0]));
+        runtime.Input.Post(InputEvent.ButtonChange(MouseButton.Left, true));
+        foreach (var point in points[1..])
+        {
+            runtime.Step();
+            runtime.Input.Post(InputEvent.PointerAt(point));
+        }
+        runtime.Input.Post(InputEvent.ButtonChange(MouseButton.Left, false));
+        runtime.RunFor(0.2f);
+    }
+
     private static menuskript OpenMenu(Runtime runtime)
     {
         Scenes.Load(SceneNames.Menu);

@@ -21,12 +21,15 @@ public sealed class StartUpTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    [Fact]
-    public void Each_launch_caches_two_more_pictures_until_the_real_end_of_the_list()
+    // The pictures are fetched up to the count or the last address, whichever comes first, and a game without a store id
+    // still has its picture.
+    [Theory]
+    [InlineData(2_000_000_000, 4, 3), InlineData(3, 1, 3), InlineData(3, 0, 3), InlineData(2, 4, 2)]
+    public void Each_launch_caches_two_more_pictures_until_the_real_end_of_the_list(int claimed, int ids, int cached)
     {
-        Offer(claimed: 2_000_000_000, "good.png", "good.png", "good.png");
-        Assert.Equal([2, 3, 3], [Launch().Counted, Launch().Counted, Launch().Counted]);
-        Assert.Equal(["0.jpg", "1.jpg", "2.jpg"], CachedPictures);
+        Offer(claimed, ids, "good.png", "good.png", "good.png");
+        Assert.Equal([2, cached, cached], [Launch().Counted, Launch().Counted, Launch().Counted]);
+        Assert.Equal([.. Enumerable.Range(0, cached).Select(number => $"{number}.jpg")], CachedPictures);
         Assert.Equal(server.Files[ListPath], File.ReadAllBytes(CachedList));
     }
 
@@ -36,7 +39,7 @@ public sealed class StartUpTests : IDisposable
     {
         server.Put("/garbage.png", "<html>");
         server.Files["/huge.png"] = Pictures.ToPng(new Texture("Huge", 5000, 1, () => new byte[5000 * 4]));
-        Offer(claimed: 2, "good.png", second);
+        Offer(claimed: 2, ids: 4, "good.png", second);
         Assert.Equal(1, Launch().Counted);
         Assert.Equal(["0.jpg"], CachedPictures);
     }
@@ -118,12 +121,13 @@ public sealed class StartUpTests : IDisposable
         Assert.Empty(runtime.Faults);
     }
 
-    private void Offer(int claimed, params string[] pictures)
+    private void Offer(int claimed, int ids, params string[] pictures)
     {
         var addresses = string.Join(',', pictures.Select(name => $"\"{new Uri(new($"http://{server.Host}"), name)}\""));
+        var storeIds = string.Join(',', "abcd"[..ids].Select(id => $"\"{id}\""));
         server.Put(
             ListPath,
-            $$$"""{"pocet": {{{claimed}}}, "data": {"adresy": ["a", "b", "c", "d"], "obrazky": [{{{addresses}}}]}}"""
+            $$$"""{"pocet": {{{claimed}}}, "data": {"adresy": [{{{storeIds}}}], "obrazky": [{{{addresses}}}]}}"""
         );
     }
 

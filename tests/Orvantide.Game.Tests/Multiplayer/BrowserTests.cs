@@ -72,4 +72,34 @@ public sealed class BrowserTests : ArenaFixture
         Assert.DoesNotContain("Loading...", Screen);
         Assert.Contains("CREATE ROOM", Screen);
     }
+
+    [Fact]
+    public void A_city_made_after_the_browser_is_listed_to_city_players_only()
+    {
+        var menu = ScreenReader.Find("MAIN MENU")!.Value.Point;
+        Game.Input.Post(InputEvent.PointerAt(menu));
+        Game.Input.Post(InputEvent.ButtonChange(MouseButton.Left, true));
+        Game.Input.Post(InputEvent.ButtonChange(MouseButton.Left, false));
+        Until(() => Scenes.Active.Name == SceneNames.Menu);
+        using var browsing = new RoomClient(new Friend());
+        browsing.Connect(Online.Address, RoomKeys.DeathmatchVersion);
+        Fred.Disconnect();
+        Until(() => Fred.State == ClientState.Disconnected);
+        Fred.Connect(Online.Address, RoomKeys.CityVersion);
+
+        // What the menu's map button does for the city lobby.
+        var lobby = World.Find<WorkerMenu>()!;
+        lobby.play2 = true;
+        Until(() => Online.InLobby && Fred.InLobby && Poll(browsing).InLobby);
+        lobby.CreateRoom();
+        Until(() => Fred.Rooms.Length == 1);
+        Poll(browsing);
+        Assert.Empty(browsing.Rooms);
+    }
+
+    private static RoomClient Poll(RoomClient client)
+    {
+        client.Poll();
+        return client;
+    }
 }

@@ -43,14 +43,22 @@ public sealed class DragTests : IDisposable
         );
     }
 
+    // The level compares with the stars it last read, not with the store: the last two find the store changed since.
     [Theory]
-    [InlineData(0, 0, 3), InlineData(31, 0, 2), InlineData(61, 0, 1), InlineData(61, 3, 3)]
-    public void Stars_follow_the_time_and_a_better_result_is_kept(float delay, int stored, int kept)
+    [
+        InlineData(0, 0, 0, 3),
+        InlineData(31, 0, 0, 2),
+        InlineData(61, 0, 0, 1),
+        InlineData(61, 3, 3, 3),
+        InlineData(31, 0, 3, 2),
+        InlineData(31, 3, 0, 0)
+    ]
+    public void Stars_follow_the_time_and_a_better_result_is_kept(float delay, int read, int stored, int kept)
     {
-        // The level compares with the stars it last read, as when it was opened with them stored.
         const string key = "StarCount:GroupID1LevelID0";
-        Preferences.SetInt(key, stored);
+        Preferences.SetInt(key, read);
         Puzzle.gameLevel!.GetStar();
+        Preferences.SetInt(key, stored);
         runtime.RunFor(delay);
 
         Drag(Solution);

@@ -39,7 +39,11 @@ public sealed class GeneratorTests
         var catalogue = PuzzleCatalogue.Build();
         var levels = catalogue.groups.SelectMany(group => group.levels).ToList();
 
-        Assert.InRange(levels.Count, 60, 1000);
+        // Sixty-six puzzles, eleven of each square size from 4x4 to 9x9, in growing order.
+        Assert.Equal(
+            Enumerable.Range(4, 6).SelectMany(side => Enumerable.Repeat((side, side), 11)),
+            levels.Select(level => (level.xCount, level.yCount))
+        );
         Assert.Empty(catalogue.groups[0].levels);
         foreach (var (index, level) in levels.Index())
         {

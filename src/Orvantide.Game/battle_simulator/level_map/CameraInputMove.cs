@@ -15,7 +15,10 @@ public sealed class CameraInputMove : Component
 
     public void SetMaxMinZ(float setMaxZ, float setMinZ) => (maxZ, minZ) = (setMaxZ, setMinZ);
 
-    public void CenterOn(SceneObject target) => Object.Position = new(0, Object.Position.Y, target.Position.Z - 4);
+    public void CenterOn(SceneObject target) => Object.Position = new(0, Object.Position.Y, CentredOn(target));
+
+    /// <summary>Where along Z the camera has that object in the middle of the picture: a little behind it.</summary>
+    public static float CentredOn(SceneObject target) => target.Position.Z - 4;
 
     protected override void OnFrame()
     {

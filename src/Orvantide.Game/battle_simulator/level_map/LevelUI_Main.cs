@@ -57,7 +57,8 @@ public sealed class LevelUI_Main : Component
         mainCameraMove.CenterOn(levelIcons[lastOpen].Object);
         HideOrShowIcon();
         var furthest = levelIcons[Math.Min(levelIcons.Count - 1, Math.Max(lastOpen, LeastReachable))].Object.Position.Z;
-        mainCameraMove.SetMaxMinZ(furthest + 10, levelIcons[0].Object.Position.Z);
+        // The first icon's own Z as the lower limit would leave it under the screen's bottom edge, its stars unseen.
+        mainCameraMove.SetMaxMinZ(furthest + 10, CameraInputMove.CentredOn(levelIcons[0].Object));
         cloudMask.Position = new(0, 4, furthest + 16);
     }
 

@@ -153,21 +153,32 @@ public sealed class Poutac : Component
         return true;
     }
 
-    /// <summary>"Check": empties the slots of tapped banners, and moves on to the first that is left.</summary>
+    /// <summary>
+    /// "Check": empties the slots of tapped banners, and passes over the run of empty slots that starts at the banner to
+    /// show, to the first banner after the last when that run reaches the end.
+    /// </summary>
     private void Kontrola()
     {
         foreach (var tapped in Enumerable.Range(0, PocetPoutacu).Where(IsTapped))
             poutac[tapped] = null;
-        for (var skipped = 0; skipped < PocetPoutacu && Banner is null; skipped++)
-            Index = (Index + 1) % PocetPoutacu;
+        for (var slot = 0; slot < PocetPoutacu; slot++)
+        {
+            if (slot == Index && poutac.ElementAtOrDefault(slot) is null)
+                Index = slot + 1;
+        }
+        if (Index == PocetPoutacu)
+            Index = 0;
         Preferences.SetInt(MenuKeys.LastBanner, Index);
     }
 
-    // The reward button gives way and the next turn is set even when there is no banner left to show.
+    // The reward button gives way and the next turn is set even when there is no banner left to show. A run of empty
+    // slots at the end leads back to the first slot, and one more check from there finds a banner if any is left.
     private void ShowAd()
     {
         rewardUI?.Active = false;
         CallLater(nameof(NextReklama), BannerSeconds);
+        if (Banner is null)
+            Kontrola();
         Banner?.Active = true;
     }
 }

@@ -14,14 +14,8 @@ public sealed partial class PoutacStart
 
     private string fileName = "";
 
-    /// <summary>"Game ids": the promoted games' store ids.</summary>
-    private string[] ID_hry => N?.StoreIds ?? [];
-
-    /// <summary>"Addresses" of their banners.</summary>
-    private string[] adresy => N?.Pictures ?? [];
-
     /// <summary>"Total number" of promoted games.</summary>
-    private int CelkovyPocet => adresy.Length;
+    private int CelkovyPocet => N?.Count ?? 0;
 
     /// <summary>"Loading of the JSON": takes the list from the cache.</summary>
     public void NacteniJson()
@@ -68,8 +62,13 @@ public sealed partial class PoutacStart
             }
             Log.Debug($"doubleCounter {doubleCounter}");
             Log.Debug($"CelkovyPocet {CelkovyPocet}");
-            var picture = Web.Get(adresy[number], LongestPicture);
-            Log.Debug("stahuji " + ID_hry[number]);
+            if (N.Picture(number) is not { Length: > 0 } address)
+            {
+                Log.Warning($"The list gives banner {number} no address.");
+                yield break;
+            }
+            var picture = Web.Get(address, LongestPicture);
+            Log.Debug("stahuji " + N.StoreId(number));
             yield return Wait.For(picture);
             // The cache has no gaps, so after a failure the next launch asks for the same picture again.
             if (!Keep(number, picture))

@@ -2,9 +2,12 @@ using System.Text.Json;
 
 namespace Orvantide.Game;
 
-/// <summary>The cross-promotion server's list: for each promoted game, its store id and its banner's address.</summary>
+/// <summary>
+/// The cross-promotion server's list: how many games it promotes, and for each its store id and its banner's address.
+/// An entry that the lists lack reads as empty.
+/// </summary>
 [Shared]
-public sealed record PromotionList(string[] StoreIds, string[] Pictures)
+public sealed record PromotionList(int Count, string[] StoreIds, string[] Pictures)
 {
     public const string FileName = "json.json";
     public const int LongestFile = 256 << 10;
@@ -39,9 +42,14 @@ public sealed record PromotionList(string[] StoreIds, string[] Pictures)
         var data = Member(root, "data");
         var (ids, pictures) = (Texts(Member(data, "adresy")), Texts(Member(data, "obrazky")));
         _ = long.TryParse(Member(root, "pocet").ToString(), out var claimed);
-        var count = (int)Math.Clamp(claimed, 0, Math.Min(ids.Length, pictures.Length));
-        return new(ids[..count], pictures[..count]);
+        return new((int)Math.Clamp(claimed, 0, int.MaxValue), ids, pictures);
     }
+
+    public string StoreId(int game) => Entry(StoreIds, game);
+
+    public string Picture(int game) => Entry(Pictures, game);
+
+    private string Entry(string[] entries, int game) => game < Count && game < entries.Length ? entries[game] : "";
 
     private static JsonElement Member(JsonElement owner, string name) =>
         owner.ValueKind == JsonValueKind.Object && owner.TryGetProperty(name, out var member) ? member : default;

@@ -70,7 +70,11 @@ public sealed partial class ConnectMenu
         using (Gui.Row())
         {
             if (Gui.Button("MAIN MENU", guiSKin1, CaptionWidth, RowHeight))
-                Scenes.Load(SceneNames.Menu);
+            {
+                // The menu's lobbies meet on their own game version, so they must find this one's connection closed.
+                Online.Disconnect();
+                Scenes.Load(SceneNames.MenuIndex);
+            }
             Gui.FlexibleSpace();
             if (Gui.Button("CREATE ROOM", guiSKin1, CaptionWidth, RowHeight))
                 OpenCreatePage();

@@ -5,7 +5,6 @@ public class CharacterAnimator : Component
 {
     private ClipPlayer? anim;
     private Animator? animator;
-    private string lastTrigger = "";
 
     private bool hasAnimationComponent => anim is not null;
 
@@ -18,12 +17,7 @@ public class CharacterAnimator : Component
             return;
 
         if (animator is not null)
-        {
-            // A trigger for the state that was playing anyway is still set, and would pull the animator back to it.
-            if (lastTrigger != "")
-                animator.Set(lastTrigger, false);
-            animator.Fire(lastTrigger = state.name);
-        }
+            animator.Fire(state.name);
         else if (anim?[state.name] is { } clip)
         {
             (clip.Wrap, clip.Speed) = (state.animationWrapMode, state.speed);

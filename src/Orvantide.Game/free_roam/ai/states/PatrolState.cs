@@ -41,8 +41,6 @@ public class PatrolState : SimpleState
         Random,
     }
 
-    private static readonly StringComparer Comparer = StringComparer.InvariantCultureIgnoreCase;
-
     private int Count => patrolPoints?.Length ?? 0;
 
     public override string DefaultDisplayName() => "Patrol";
@@ -198,11 +196,18 @@ public class PatrolState : SimpleState
         {
             for (var later = place + 1; later < points.Length; later++)
             {
-                if (Comparer.Compare(points[later].Name, points[place].Name) < 0)
+                if (CompareNames(points[later].Name, points[place].Name) < 0)
                     (points[place], points[later]) = (points[later], points[place]);
             }
         }
         patrolPoints = points;
+
+        // As a word list orders names: letter by letter whatever the case, and where only the case tells two apart,
+        // the small letter first.
+        static int CompareNames(string name, string other) =>
+            string.Compare(name, other, StringComparison.OrdinalIgnoreCase) is not 0 and var byLetter
+                ? byLetter
+                : string.CompareOrdinal(other, name);
 
         static IEnumerable<SceneObject> ActiveUnder(SceneObject group) =>
             group.Children.Where(child => child.Active).SelectMany(child => ActiveUnder(child).Prepend(child));
