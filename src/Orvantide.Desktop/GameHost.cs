@@ -30,6 +30,8 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         draw = Draw;
     }
 
+    public Runtime Runtime => runtime;
+
     public void Start()
     {
         Scenes.Load(0);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Orvantide.Content;
 using Orvantide.Playthroughs;
 
@@ -37,21 +36,21 @@ internal static class Program
         using var log = new LogOutput(options.Runtime.DataFolder!);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Log.Error($"The game crashed: {crash.ExceptionObject}");
-        using var host = new GameHost(game, options);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        if (script is not null)
-            return new Playthrough(host, Console.Out).Play(script);
-
-        host.Start();
-        while (!Runtime.Current.QuitRequested)
-            host.RunFrame(wantsPicture: true);
-        return ExitStatus.Passed;
-    }
-
-    private static void QuitInOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Device.Quit();
+        var host = new GameHost(game, options);
+        // Ended after the host, so that a signal while it shuts down waits for its save.
+        using var termination = new Termination(host.Runtime);
+        try
+        {
+            if (script is not null)
+                return new Playthrough(host, Console.Out).Play(script);
+            host.Start();
+            while (!Runtime.Current.QuitRequested)
+                host.RunFrame(wantsPicture: true);
+            return ExitStatus.Passed;
+        }
+        finally
+        {
+            host.Dispose();
+        }
     }
 }

@@ -19,6 +19,8 @@ internal static class Measurement
             ["logic_ms_p99"] = Percentile(frame => frame.Logic, 0.99),
             ["draw_ms_p50"] = Percentile(frame => frame.Drawing, 0.5),
             ["draw_ms_p99"] = Percentile(frame => frame.Drawing, 0.99),
+            ["frame_ms_p50"] = Percentile(frame => frame.Logic + frame.Drawing, 0.5),
+            ["frame_ms_max"] = Percentile(frame => frame.Logic + frame.Drawing, 1),
             ["bytes_per_frame"] = bytes / frames.Count,
             ["draw_calls"] = Math.Round(frames.Average(frame => frame.DrawCalls)),
             ["triangles"] = Math.Round(frames.Average(frame => frame.Triangles)),

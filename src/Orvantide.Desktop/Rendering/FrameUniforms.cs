@@ -29,7 +29,9 @@ internal struct FrameUniforms
     public Vector4 CascadeTexels;
     public float ShadowDistance;
     public float ShadowTexel;
-    private readonly float unused;
+
+    /// <summary>How many probes a texture's sample may take along a slant: 1, 2 or 4.</summary>
+    public float MostAnisotropy;
     public float BackdropDepth;
 
     public FrameUniforms(in Viewpoint eye, Atmosphere air)
@@ -46,6 +48,7 @@ internal struct FrameUniforms
         (LightFromAbove, LightFromBelow) = (new(air.LightFromAbove * ambient, 0), new(air.LightFromBelow * ambient, 0));
         (Horizon, Zenith) = (air.Horizon.Rgba, air.Zenith.Rgba);
         Fog = new(fogStart, air.HasFog ? 1 / (fogEnd - fogStart) : 0, 1 / melt, eye.Far);
+        MostAnisotropy = 1 << (int)Quality.Anisotropy;
         BackdropDepth = MathF.Min(meltStart.Z / meltStart.W, 0.999999f);
     }
 

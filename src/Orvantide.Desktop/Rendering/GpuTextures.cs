@@ -6,8 +6,6 @@ namespace Orvantide.Desktop;
 /// <summary>Textures on the graphics card, kept in step with their pixels and with the quality settings.</summary>
 internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Uploaded>
 {
-    private readonly bool hasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
-
     /// <summary>The stage textures that were drawn before they had been taken.</summary>
     public List<StageTexture> Untaken { get; } = [];
 
@@ -66,12 +64,6 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, GpuTextures.Uploade
             TextureParameterName.TextureBaseLevel,
             Math.Clamp(Quality.TextureLimit, 0, smallestLevel)
         );
-        if (hasAnisotropy)
-            gl.TexParameter(
-                TextureTarget.Texture2D,
-                TextureParameterName.TextureMaxAnisotropy,
-                (float)(1 << (int)Quality.Anisotropy)
-            );
     }
 
     internal sealed record Uploaded(uint Handle)

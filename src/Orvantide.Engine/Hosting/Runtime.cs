@@ -131,6 +131,9 @@ public sealed class Runtime : IDisposable
         Preferences.SaveNowAndThen(Time.RealTime);
     }
 
+    /// <summary>Writes the stored preferences to disk and returns once they are there. Safe on any thread, also while a frame runs.</summary>
+    public void SavePreferences() => Preferences.SaveAndWait();
+
     /// <summary>Runs frames of the standard length for that long.</summary>
     public void RunFor(float seconds)
     {

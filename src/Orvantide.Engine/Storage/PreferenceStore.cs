@@ -6,6 +6,9 @@ internal sealed class PreferenceStore
     private const double SecondsBetweenSaves = 3;
 
     private readonly Lock gate = new();
+
+    // A save from another thread may meet the one in the background.
+    private readonly Lock writing = new();
     private readonly PreferenceFile? file;
     private readonly Dictionary<string, object> values;
     private Task saving = Task.CompletedTask;
@@ -77,17 +80,20 @@ internal sealed class PreferenceStore
 
     private void Write(PreferenceFile target)
     {
-        KeyValuePair<string, object>[] snapshot;
-        lock (gate)
+        lock (writing)
         {
-            if (!changed)
+            KeyValuePair<string, object>[] snapshot;
+            lock (gate)
+            {
+                if (!changed)
+                    return;
+                snapshot = [.. values];
+                changed = false;
+            }
+            if (target.Write(snapshot))
                 return;
-            snapshot = [.. values];
-            changed = false;
+            lock (gate)
+                changed = true;
         }
-        if (target.Write(snapshot))
-            return;
-        lock (gate)
-            changed = true;
     }
 }

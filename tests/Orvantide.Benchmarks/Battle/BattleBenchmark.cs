@@ -5,6 +5,18 @@ namespace Orvantide.Benchmarks;
 /// <summary>The cost of a fight of 200 units of mixed kinds, against one of 50.</summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
+    private const int OfEachKind = 17;
+    private static readonly string[] Kinds =
+    [
+        "Comp",
+        "velociraptor",
+        "Dilo",
+        "stegosaurus",
+        "triceratops",
+        "tiranosaurus",
+        "Brach",
+    ];
+
     public IEnumerable<Figure> Measure()
     {
         // The first fight runs while the code is still being compiled.
@@ -46,33 +58,45 @@ internal sealed class BattleBenchmark : IBenchmark
         return FrameCost.Of(game, warmUpFrames: 600, frames: 900);
     }
 
-    /// <summary>An army of 81 is the most that a level holds, so the player's cells are packed closer to make up the rest.</summary>
-    private static string LargestBattle()
+    /// <summary>Owns the units that the largest battle places, for the next battlefield that opens.</summary>
+    public static string LargestArmyOwned =>
+        string.Join('\n', Kinds.Select(kind => $"call Preferences.SetInt \"bs_{kind}\" {OfEachKind}"));
+
+    /// <summary>
+    /// Places the largest battle on the open battlefield and starts it. An army of 81 is the most that a level holds, so
+    /// the player's cells are packed closer to make up the rest.
+    /// </summary>
+    public static string LargestBattleStarted
     {
-        const int OfEachKind = 17;
-        string[] kinds = ["Comp", "velociraptor", "Dilo", "stegosaurus", "triceratops", "tiranosaurus", "Brach"];
-        var owning = kinds.Select(kind => $"pref bs_{kind} {OfEachKind}");
-        var placing = kinds.SelectMany(
-            (_, troop) =>
-                Enumerable
-                    .Range(0, OfEachKind)
-                    .Select(i => $"point {540 - troop * 42 - i % 2 * 21} {300 + i * 10}")
-                    .Prepend($"call CharacterPlacement.selectTroop {troop}")
-        );
-        return $"""
-            {string.Join('\n', owning)}
+        get
+        {
+            var placing = Kinds.SelectMany(
+                (_, troop) =>
+                    Enumerable
+                        .Range(0, OfEachKind)
+                        .Select(i => $"point {540 - troop * 42 - i % 2 * 21} {300 + i * 10}")
+                        .Prepend($"call CharacterPlacement.selectTroop {troop}")
+            );
+            return $"""
+                until 10 text contains "FIGHT!"
+                set CharacterPlacement.levelData.checkRange 0
+                point 540 300
+                press left
+                {string.Join('\n', placing)}
+                release left
+                click FIGHT!
+                """;
+        }
+    }
+
+    private static string LargestBattle() =>
+        $"""
+            {string.Join('\n', Kinds.Select(kind => $"pref bs_{kind} {OfEachKind}"))}
             pref __level 38
-            until 10 text contains "FIGHT!"
-            set CharacterPlacement.levelData.checkRange 0
-            point 540 300
-            press left
-            {string.Join('\n', placing)}
-            release left
-            click FIGHT!
+            {LargestBattleStarted}
             print count:Knight
             print count:Enemy
             wait 2.5
             measure 3
             """;
-    }
 }

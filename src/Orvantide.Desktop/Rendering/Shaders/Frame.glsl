@@ -15,7 +15,7 @@ layout(std140) uniform Frame {
     vec4 fog;           // start, 1 / length, 1 / length of the melt into the backdrop, far
     vec4 cascadeEnds;
     vec4 cascadeTexels; // world size of one texel of each shadow map
-    vec4 misc;          // shadow distance, shadow texel in uv, unused, clip depth of the backdrop
+    vec4 misc;          // shadow distance, shadow texel in uv, most anisotropy, clip depth of the backdrop
 };
 
 vec3 ambientLight(vec3 normal) {

@@ -103,6 +103,42 @@ void main() {}
 out vec4 result;
 uniform sampler2D picture;
 
+bool isFinite(vec2 value) {
+    return !any(isnan(value)) && !any(isinf(value));
+}
+
+// A texture's sample, sharp where it is seen at a slant: up to misc.z trilinear probes along the long axis of the
+// pixel's footprint, each from the level of detail that its share of that axis needs. The driver is asked for no
+// anisotropic filtering of its own, since a software driver's held a frame for seconds and at times for minutes; here
+// the work of a pixel is bounded whatever its coordinates, also where they are carried on past a triangle's edge.
+vec4 sampleTexture(sampler2D picture, vec2 uv) {
+    if (misc.z <= 1.0)
+        return texture(picture, uv);
+    const float Least = 1.0 / 64.0;
+    const int MostProbes = 4;
+    vec2 texels = vec2(textureSize(picture, 0));
+    vec2 across = dFdx(uv) * texels;
+    vec2 down = dFdy(uv) * texels;
+    across = isFinite(across) ? across : vec2(0.0);
+    down = isFinite(down) ? down : vec2(0.0);
+    float acrossReach = length(across);
+    float downReach = length(down);
+    vec2 major = acrossReach >= downReach ? across : down;
+    float reach = max(max(acrossReach, downReach), Least);
+    float width = abs(across.x * down.y - across.y * down.x) / reach;
+    float probes = clamp(ceil(reach / max(width, Least)), 1.0, min(misc.z, float(MostProbes)));
+    float level = log2(reach / probes);
+    vec2 step = major / texels / probes;
+    vec2 first = isFinite(uv) ? uv - step * (probes - 1.0) * 0.5 : vec2(0.0);
+    vec4 sum = vec4(0.0);
+    for (int probe = 0; probe < MostProbes; probe++) {
+        if (float(probe) >= probes)
+            break;
+        sum += textureLod(picture, first + step * float(probe), level);
+    }
+    return sum / probes;
+}
+
 #ifdef SHADOWED
 uniform sampler2DArrayShadow shadowMaps;
 
@@ -134,7 +170,7 @@ void main() {
     shade.rgb += sunGain * sunShare();
 #endif
 #ifdef TEXTURED
-    shade *= texture(picture, uv);
+    shade *= sampleTexture(picture, uv);
 #endif
 #ifdef PER_PIXEL
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
