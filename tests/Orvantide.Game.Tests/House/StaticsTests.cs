@@ -20,6 +20,7 @@ public sealed class StaticsTests
         ["Orvantide.Engine.Log.Written"] = "the process's log, which the host attaches to once",
         ["Orvantide.Engine.Log.Logged"] = "the process's log, which the host attaches to once",
         ["Orvantide.Engine.Log.<Level>k__BackingField"] = "each runtime sets it from its settings",
+        ["Orvantide.Engine.Runtime.LooseWireMet"] = "heard by whatever watches the whole process, such as a test run",
         ["Orvantide.Engine.Runtime.current"] = "the runtime itself, which a new one replaces",
         ["Orvantide.Engine.Runtime.builder"] = "marks a builder's thread only while it builds",
         ["Orvantide.Engine.Cloner.Ours"] = Cache,
