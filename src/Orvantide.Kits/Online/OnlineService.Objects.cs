@@ -28,7 +28,7 @@ internal sealed partial class OnlineService
             target.Destroy();
         else if (!Client.Remove(id))
         {
-            Log.Error($"Only its owner or the master may remove \"{target.Path}\".");
+            Log.Warning($"Only its owner or the master may remove \"{target.Path}\"; it stays.");
             return false;
         }
         return true;

@@ -69,7 +69,7 @@ public sealed partial class PoutacStart
             Log.Debug($"doubleCounter {doubleCounter}");
             Log.Debug($"CelkovyPocet {CelkovyPocet}");
             var picture = Web.Get(adresy[number], LongestPicture);
-            Log.Debug("stahuji " + ID_hry[number]);
+            Log.Debug($"stahuji {ID_hry[number]}");
             yield return Wait.For(picture);
             // The cache has no gaps, so after a failure the next launch asks for the same picture again.
             if (!Keep(number, picture))
@@ -86,7 +86,7 @@ public sealed partial class PoutacStart
             return false;
         }
         NextButton.Active = true;
-        Log.Debug("ukladam " + fileName);
+        Log.Debug($"ukladam {fileName}");
         if (!Cache(fileName + ".jpg", Pictures.ToJpeg(picture, JpegQuality)))
             return false;
         CounterPoutacu = number + 1;

@@ -12,7 +12,7 @@ public sealed class ExampleAttackComponent : AttackComponent
     {
         if (!HasTarget(attackData, out var target))
             return;
-        Log.Info("Melee attack");
+        Log.Debug("Melee attack");
         target.SendRequired(nameof(PlayerStats.Damage), attackData.damage);
     }
 
