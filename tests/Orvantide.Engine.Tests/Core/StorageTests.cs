@@ -146,13 +146,18 @@ public sealed class StorageTests : IDisposable
                     )
                 );
 
+        // A silent server is given up on at the third frame; the reply is heard at the sixth, however long it took.
         var request = Web.Get(
             $"{scheme}://{server.LocalEndpoint}/",
             maxBytes: 1000,
-            timeoutSeconds: status is null ? 0.2f : 30
+            timeoutSeconds: status is null ? 0.05f : 30
         );
-        for (; !request.IsDone; Thread.Sleep(1))
+        for (var frames = 1; frames <= 6; frames++)
+        {
+            Assert.False(request.IsDone);
             runtime.Step();
+        }
+        Assert.True(request.IsDone);
 
         Assert.Equal(
             (succeeds, succeeds ? size : 0, answer),
