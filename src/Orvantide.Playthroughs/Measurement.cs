@@ -20,6 +20,7 @@ internal static class Measurement
             ["draw_ms_p50"] = Percentile(frame => frame.Drawing, 0.5),
             ["draw_ms_p99"] = Percentile(frame => frame.Drawing, 0.99),
             ["bytes_per_frame"] = bytes / frames.Count,
+            ["drawing_bytes_per_frame"] = frames.Sum(frame => frame.DrawingBytes) / frames.Count,
             ["draw_calls"] = Math.Round(frames.Average(frame => frame.DrawCalls)),
             ["triangles"] = Math.Round(frames.Average(frame => frame.Triangles)),
             ["resident_mb"] = Environment.WorkingSet >> 20,
