@@ -25,7 +25,7 @@ public sealed class ExampleAttackComponent : AttackComponent
             .Copy(launchPointWeapon.Position, launchPointWeapon.Rotation)
             .Require<ExampleProjectile>()
             .attackData = attackData;
-        Log.Info(
+        Log.Debug(
             $"Attacked target '{target.Name}' with attack state named '{attackData.attackState.name}' with damage {attackData.damage}"
         );
     }
