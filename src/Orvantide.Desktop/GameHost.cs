@@ -18,6 +18,7 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
     private readonly Action draw;
     private AudioDevice? audio;
     private TimeSpan drawTime;
+    private long drawBytes;
 
     public GameHost(GameDefinition game, LaunchOptions options)
     {
@@ -66,7 +67,7 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
         if (options.Runtime.Realtime)
             seconds = limiter.WaitForFrame();
         window?.PumpEvents(runtime, options.HearsMachine);
-        drawTime = default;
+        (drawTime, drawBytes) = (default, 0);
         var start = Stopwatch.GetTimestamp();
         runtime.Step(seconds, draws && renderer is not null ? draw : null);
         return new(
@@ -74,17 +75,18 @@ internal sealed class GameHost : IPlaythroughHost, IDisposable
             drawTime,
             renderer?.Gpu.DrawCalls ?? 0,
             renderer?.Gpu.Triangles ?? 0,
-            renderer?.Gpu.Bytes ?? 0
+            renderer?.Gpu.Bytes ?? 0,
+            drawBytes
         );
     }
 
     private void Draw()
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         renderer!.Draw();
         window!.Present(options.Runtime.Realtime ? Math.Clamp(Quality.VerticalSync, 0, 4) : 0);
         if (options.Script is not null)
             window.Gl.Finish();
-        drawTime = Stopwatch.GetElapsedTime(start);
+        (drawTime, drawBytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 }

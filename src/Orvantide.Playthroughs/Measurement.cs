@@ -22,6 +22,7 @@ internal static class Measurement
             ["frame_ms_p50"] = Percentile(frame => frame.Logic + frame.Drawing, 0.5),
             ["frame_ms_max"] = Percentile(frame => frame.Logic + frame.Drawing, 1),
             ["bytes_per_frame"] = bytes / frames.Count,
+            ["drawing_bytes_per_frame"] = frames.Sum(frame => frame.DrawingBytes) / frames.Count,
             ["draw_calls"] = Math.Round(frames.Average(frame => frame.DrawCalls)),
             ["triangles"] = Math.Round(frames.Average(frame => frame.Triangles)),
             ["resident_mb"] = Environment.WorkingSet >> 20,

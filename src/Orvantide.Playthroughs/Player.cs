@@ -10,24 +10,32 @@ internal sealed class Player(IPlaythroughHost host, TextWriter output)
     private readonly List<string> tolerated = [];
     private readonly Lock gate = new();
     private string? unexpectedError;
+    private int wiresChecked;
 
     public Probe Probe { get; } = new();
 
     private static Runtime Game => Runtime.Current;
 
-    /// <summary>Fails on the first fault, or on the first error logged that no <see cref="Tolerate"/> foresaw.</summary>
+    /// <summary>
+    /// Fails on the first fault, or on the first loose wire or error logged that no <see cref="Tolerate"/> foresaw.
+    /// </summary>
     public void FailOnFault()
     {
         if (Game.Faults is [var first, ..])
             throw new StepFailedException(first);
         lock (gate)
         {
+            for (var wires = Game.LooseWires; wiresChecked < wires.Count; wiresChecked++)
+            {
+                if (!tolerated.Exists(wires[wiresChecked].Contains))
+                    throw new StepFailedException($"the game met a loose wire: {wires[wiresChecked]}");
+            }
             if (unexpectedError is { } error)
                 throw new StepFailedException($"the game logged an error: {error}");
         }
     }
 
-    /// <summary>Lets errors that contain <paramref name="text"/> be logged from now on.</summary>
+    /// <summary>Lets loose wires and errors that contain <paramref name="text"/> be met from now on.</summary>
     public void Tolerate(string text)
     {
         lock (gate)

@@ -56,6 +56,20 @@ internal sealed class MapBenchmark : IBenchmark
         )
     );
 
+    /// <summary>
+    /// The 3 s after felling a house a second time in one process, drawn and then headless: drawing may add nothing to
+    /// what a frame allocates. A script runs on the frames' clock, so both play the same frames.
+    /// </summary>
+    private static (double Drawn, double Headless) FellingTwice()
+    {
+        var script = $"{Felling}{Felling}";
+        var (drawn, headless) = (
+            RealGame.Play(script, "--scene", "menu"),
+            RealGame.Play(script, "--headless", "--scene", "menu")
+        );
+        return (drawn[^1].Of("bytes_per_frame"), headless[^1].Of("bytes_per_frame"));
+    }
+
     /// <summary>The frames of wrecking the busiest map at the default quality.</summary>
     public static (JsonNode Value, double Seconds) Wrecking => Printed.Value[3];
 
@@ -64,6 +78,7 @@ internal sealed class MapBenchmark : IBenchmark
         var printed = Printed.Value;
         // The first rampage runs while the code is still being compiled.
         var (wrecking, fast, street, felling) = (printed[3], printed[4], printed[5], printed[8]);
+        var again = FellingTwice();
         return
         [
             Figure.AtMost("Map, first load to first picture", printed[1].Seconds - printed[0].Seconds, 2, "s"),
@@ -75,6 +90,12 @@ internal sealed class MapBenchmark : IBenchmark
                 "Map, memory allocated in the 3 s after felling a house",
                 felling.Of("bytes_per_frame"),
                 1024,
+                "bytes a frame"
+            ),
+            Figure.AtMost(
+                "Map, memory allocated in the 3 s after felling a house a second time, drawn, against headless",
+                again.Drawn,
+                again.Headless,
                 "bytes a frame"
             ),
             Figure.AtMost("Map, draw calls", wrecking.Of("draw_calls"), 300, "a frame"),

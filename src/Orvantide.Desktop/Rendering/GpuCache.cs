@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Orvantide.Desktop;
 
 /// <summary>What has been uploaded for each asset. Whatever goes unused for a while is freed, and uploaded again if needed.</summary>
@@ -13,10 +16,13 @@ internal abstract class GpuCache<TAsset, TUpload>
     {
         get
         {
-            if (!entries.TryGetValue(asset, out var entry))
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, asset);
+            if (Unsafe.IsNullRef(ref entry))
             {
-                entries[asset] = entry = new(Upload(asset), BytesOf(asset));
-                Bytes += entry.Bytes;
+                var upload = new Entry(Upload(asset), BytesOf(asset));
+                entries.Add(asset, upload);
+                Bytes += upload.Bytes;
+                entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, asset);
             }
             entry.LastUsedFrame = Clock.Frame;
             return entry.Upload;
@@ -41,8 +47,11 @@ internal abstract class GpuCache<TAsset, TUpload>
 
     protected abstract long BytesOf(TAsset asset);
 
-    private sealed record Entry(TUpload Upload, long Bytes)
+    // Kept in the table itself, so that uploading an asset that comes into view makes no garbage.
+    private struct Entry(TUpload upload, long bytes)
     {
-        public int LastUsedFrame { get; set; }
+        public readonly TUpload Upload = upload;
+        public readonly long Bytes = bytes;
+        public int LastUsedFrame;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantide.Engine;
 
 /// <summary>How much a log line matters; lines below <see cref="Log.Level"/> are not written.</summary>
@@ -29,6 +31,13 @@ public static class Log
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
 
+    /// <summary>A debug line made of parts, which are formatted only when debug lines are written.</summary>
+    public static void Debug([InterpolatedStringHandlerArgument] ref DebugLine line)
+    {
+        if (line.Wanted)
+            Write(LogLevel.Debug, line.ToStringAndClear());
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -53,4 +62,33 @@ public static class Log
             }
         );
     }
+}
+
+/// <summary>
+/// Formats a debug line's parts only while debug lines are written, so that a trace in per-frame code costs nothing when
+/// they are not.
+/// </summary>
+[InterpolatedStringHandler]
+public ref struct DebugLine
+{
+    private DefaultInterpolatedStringHandler parts;
+
+    public DebugLine(int literalLength, int formattedCount, out bool wanted)
+    {
+        Wanted = wanted = Log.Level <= LogLevel.Debug;
+        parts = wanted ? new(literalLength, formattedCount) : default;
+    }
+
+    internal bool Wanted { get; }
+
+    public void AppendLiteral(string value) => parts.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value) => parts.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => parts.AppendFormatted(value, format);
+
+    public void AppendFormatted<T>(T value, int alignment, string? format = null) =>
+        parts.AppendFormatted(value, alignment, format);
+
+    internal string ToStringAndClear() => parts.ToStringAndClear();
 }

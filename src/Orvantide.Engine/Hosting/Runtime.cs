@@ -76,6 +76,12 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public IReadOnlyList<string> LooseWires => looseWires;
 
+    /// <summary>
+    /// Raised with each loose wire as it is first met, by any runtime and on the thread that met it, so that whoever
+    /// watches a whole process, such as a test run, hears those of runtimes it never holds.
+    /// </summary>
+    public static event Action<string>? LooseWireMet;
+
     public bool QuitRequested { get; set; }
 
     internal Dice Dice { get; }
@@ -151,6 +157,7 @@ public sealed class Runtime : IDisposable
             looseWires.Add(where);
         }
         Log.Warning(where);
+        LooseWireMet?.Invoke(where);
     }
 
     public void ReportFault(Component component, Exception exception) =>

@@ -20,6 +20,10 @@ public static class Assets
         return found;
     }
 
+    /// <summary>The resource at a path that may rightly lead nowhere, such as one a peer or the stored preferences name; null, with nothing reported, when there is none.</summary>
+    public static T? LoadIfAny<T>(string path)
+        where T : class => Runtime.Steady.Game.Assets.Load<T>(path);
+
     /// <summary>The resources of that type under a folder, in the order in which they were registered.</summary>
     public static T[] LoadFolder<T>(string folder)
         where T : class => Runtime.Steady.Game.Assets.LoadFolder<T>(folder);

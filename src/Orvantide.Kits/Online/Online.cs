@@ -19,6 +19,12 @@ public static partial class Online
     /// <summary>The server that <see cref="Connect"/> calls.</summary>
     public static ServerAddress Address => Service.Address;
 
+    /// <summary>
+    /// The lockstep in which the server that the game hosts goes forward with the frames, when they do not follow the
+    /// wall clock; null otherwise. A client of the same process that connects in it goes forward with them too.
+    /// </summary>
+    public static Lockstep? Lockstep => Service.HostedLockstep;
+
     /// <inheritdoc cref="RoomClient.JoinsLobby"/>
     public static bool JoinsLobby
     {

@@ -15,7 +15,7 @@ internal sealed partial class OnlineService
 
     public SceneObject? SpawnOwn(string template, Vector3 position, Quaternion rotation)
     {
-        if (Template(template) is null)
+        if (Template(template, fromPeer: false) is null)
             throw new ArgumentException(
                 $"There is no template \"{Online.TemplateFolder}{template}\" with a network identity."
             );
@@ -28,7 +28,7 @@ internal sealed partial class OnlineService
             target.Destroy();
         else if (!Client.Remove(id))
         {
-            Log.Error($"Only its owner or the master may remove \"{target.Path}\".");
+            Log.Warning($"Only its owner or the master may remove \"{target.Path}\"; it stays.");
             return false;
         }
         return true;
@@ -36,7 +36,7 @@ internal sealed partial class OnlineService
 
     public void Spawn(NetworkId id, RoomPlayer owner, string template, Vector3 position, Quaternion rotation)
     {
-        if (Template(template)?.Clone() is not { } copy)
+        if (Template(template, fromPeer: true)?.Clone() is not { } copy)
         {
             Log.Warning($"{owner} spawned \"{template}\", which is no network template.");
             return;
@@ -62,8 +62,14 @@ internal sealed partial class OnlineService
             stream.Read(identity.Object, values);
     }
 
-    private static SceneObject? Template(string name) =>
-        Assets.Load<SceneObject>(Online.TemplateFolder + name) is { } template
+    // A name a peer sends is no wire of ours: it is not reported, so a peer cannot fill the list of loose wires.
+    private static SceneObject? Template(string name, bool fromPeer) =>
+        (
+            fromPeer
+                ? Assets.LoadIfAny<SceneObject>(Online.TemplateFolder + name)
+                : Assets.Load<SceneObject>(Online.TemplateFolder + name)
+        )
+            is { } template
         && template.Get<NetworkIdentity>() is not null
             ? template
             : null;

@@ -25,6 +25,7 @@ internal sealed partial class OnlineService : Service, IRoomWorld
         NamedServer ?? ServerAddress.Local with { Port = hosted?.Port ?? ServerAddress.DefaultPort };
 
     public RoomClient Client { get; }
+    public Lockstep? HostedLockstep => hosted is null ? null : lockstep;
     public IReadOnlyCollection<string> FollowedScenes { get; set; } = [];
     public SceneLoad? SceneLoad { get; private set; }
 
@@ -45,7 +46,7 @@ internal sealed partial class OnlineService : Service, IRoomWorld
                 lockstep
             );
         // Another process's server answers when it does, whatever the frames.
-        return Client.Connect(Address, gameVersion, NamedServer is null && hosted is not null ? lockstep : null);
+        return Client.Connect(Address, gameVersion, NamedServer is null ? HostedLockstep : null);
     }
 
     public bool LoadRoomScene(string scene)

@@ -25,6 +25,8 @@ internal sealed class BattleBenchmark : IBenchmark
         // Back to back with the wrecked town, so that both are drawn on an equally busy machine.
         var town = MapBenchmark.Wrecking;
         var drawn = RealGame.Play(LargestBattle(), "--scene", SceneNames.Battlefield);
+        // The same frames, undrawn: the script runs on the frames' clock.
+        var headless = RealGame.Play(LargestBattle(), "--headless", "--scene", SceneNames.Battlefield);
         var name = $"Battle of {(int)drawn[0].Value + (int)drawn[1].Value}, drawn";
         return
         [
@@ -37,6 +39,13 @@ internal sealed class BattleBenchmark : IBenchmark
                 town.FramesPerSecond() / drawn[2].FramesPerSecond(),
                 1.4,
                 "times"
+            ),
+            // Its first drawn frames upload what the battle shows; the second 3 s show what a frame costs from then on.
+            Figure.AtMost(
+                $"{name}, memory allocated, against headless",
+                drawn[3].Of("bytes_per_frame"),
+                headless[3].Of("bytes_per_frame"),
+                "bytes a frame"
             ),
         ];
     }
@@ -97,6 +106,7 @@ internal sealed class BattleBenchmark : IBenchmark
             print count:Knight
             print count:Enemy
             wait 2.5
+            measure 3
             measure 3
             """;
 }

@@ -212,14 +212,28 @@ public sealed class LifeTests : IDisposable
     public void Disposing_a_runtime_waits_for_its_builds_in_the_background()
     {
         var finished = false;
+        using var building = new SemaphoreSlim(0);
+        using var release = new ManualResetEventSlim();
         game.AddScene("slow", scene =>
         {
-            Thread.Sleep(300);
+            building.Release();
+            release.Wait();
             finished = !Device.IsTouch;
         });
         Scenes.LoadInBackground("slow");
         runtime.Step();
-        runtime.Dispose();
+        building.Wait();
+
+        // Held until the disposal either waits for the build or, wrongly, is over without it.
+        var disposal = new Thread(runtime.Dispose);
+        disposal.Start();
+        while ((disposal.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) == 0)
+            Thread.Yield();
+        var overWithoutIt = disposal.ThreadState.HasFlag(ThreadState.Stopped);
+        release.Set();
+        disposal.Join();
+
+        Assert.False(overWithoutIt, "The runtime was disposed while a build was still running.");
         Assert.True(finished);
     }
 

@@ -23,6 +23,9 @@ public sealed class PlaythroughTests : IPlaythroughHost
     [InlineData("call Spy.CallLater \"Missing\" 0; wait 0.1", 1)]
     [InlineData("call Log.Error \"boom\"", 1)]
     [InlineData("tolerate \"oo\"; call Log.Error \"boom\"; call Log.Warning \"bang\"", 0)]
+    [InlineData("call World.Named \"Knocker\"", 1)]
+    [InlineData("tolerate \"Knock\"; call World.Named \"Knocker\"", 0)]
+    [MeetsLooseWires("Knocker")]
     public void A_script_passes_only_when_every_step_holds(string script, int status) =>
         Assert.Equal(status, Play(script, new()));
 

@@ -92,17 +92,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("debug", "debug: a|b|warning: c|error: d"), InlineData("Warning", "warning: c|error: d")]
-    public void The_log_level_setting_keeps_out_the_lines_below_it(string level, string written)
+    [
+        InlineData("debug", "debug: a|debug: a1|b|warning: c|error: d", 1),
+        InlineData("info", "b|warning: c|error: d", 0),
+        InlineData("Warning", "warning: c|error: d", 0)
+    ]
+    public void The_log_level_setting_keeps_out_the_lines_below_it_and_formats_no_debug_line_it_keeps_out(
+        string level,
+        string written,
+        int formatted
+    )
     {
         using var runtime = new Runtime(
             options: new() { SettingOverrides = new Dictionary<string, string> { ["Log:Level"] = level } }
         );
+        var formats = 0;
         Log.Debug("a");
+        Log.Debug($"a{++formats}");
         Log.Info("b");
         Log.Warning("c");
         Log.Error("d");
         Assert.Equal(written, string.Join('|', errors));
+        Assert.Equal(formatted, formats);
     }
 
     [Theory]
@@ -135,13 +146,18 @@ public sealed class StorageTests : IDisposable
                     )
                 );
 
+        // A silent server is given up on at the third frame; the reply is heard at the sixth, however long it took.
         var request = Web.Get(
             $"{scheme}://{server.LocalEndpoint}/",
             maxBytes: 1000,
-            timeoutSeconds: status is null ? 0.2f : 30
+            timeoutSeconds: status is null ? 0.05f : 30
         );
-        for (; !request.IsDone; Thread.Sleep(1))
+        for (var frames = 1; frames <= 6; frames++)
+        {
+            Assert.False(request.IsDone);
             runtime.Step();
+        }
+        Assert.True(request.IsDone);
 
         Assert.Equal(
             (succeeds, succeeds ? size : 0, answer),

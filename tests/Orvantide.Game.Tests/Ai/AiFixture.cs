@@ -12,7 +12,9 @@ public abstract class AiFixture : IDisposable
         Log.Written += Lines.Add;
     }
 
-    protected Runtime Game { get; } = new();
+    // The machine's traces are debug lines.
+    protected Runtime Game { get; } =
+        new(options: new() { SettingOverrides = new Dictionary<string, string> { ["Log:Level"] = "debug" } });
     protected SceneObject Creature { get; } = new("Creature");
     protected Mind Mind { get; }
     protected Trelviks Fsm => Mind.Machine;

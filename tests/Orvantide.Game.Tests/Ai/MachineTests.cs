@@ -63,7 +63,10 @@ public class MachineTests : AiFixture
         Game.Step();
         Fsm.ChangeActiveStateByName("A");
         Fsm.ChangeActiveStateByName("a");
-        Assert.Equal(["init a", "Changed from  to a", "act a", "end a", "init a", "Changed from a to a"], Lines);
+        Assert.Equal(
+            ["init a", "debug: Changed from  to a", "act a", "end a", "init a", "debug: Changed from a to a"],
+            Lines
+        );
     }
 
     [Fact]

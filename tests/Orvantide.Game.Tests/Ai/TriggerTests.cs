@@ -207,7 +207,7 @@ public class TriggerTests : AiFixture
         Game.RunFor(0.9f);
         Assert.Equal(0, patrol.currentPatrolPoint);
         Until(() => Creature.Position.Z > 4, 9);
-        Assert.Contains("bod vedle patrol", Lines);
+        Assert.Contains("debug: bod vedle patrol", Lines);
         jam.IsPatrol = false;
         Until(() => Current == "stuck", 9);
     }

@@ -65,6 +65,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    [MeetsLooseWires]
     public void The_check_sees_wires_of_every_kind_that_lead_nowhere()
     {
         var game = new GameDefinition();

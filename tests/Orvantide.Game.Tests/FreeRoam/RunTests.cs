@@ -212,7 +212,7 @@ public sealed class RunTests : GameFixture
         for (var frame = 0; frame < 900 && house.Exists(); frame++)
         {
             Game.Step();
-            Assert.Null(World.Named("ExplosionDefault_Prefab"));
+            Assert.Null(World.NamedIfAny("ExplosionDefault_Prefab"));
         }
 
         Assert.False(house.Exists());

@@ -1,10 +1,14 @@
 using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Orvantide.Game.Tests;
 
-/// <summary>Holds each built project to the references that docs/architecture.md allows it.</summary>
+/// <summary>
+/// Holds each project, as this build made it, to the references that docs/architecture.md allows it. The test project
+/// refers to those it would not otherwise build, so that building the tests alone builds all it reads.
+/// </summary>
 public sealed partial class ReferenceTests
 {
     private static readonly string Bin = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", ".."));
@@ -12,14 +16,12 @@ public sealed partial class ReferenceTests
     // Debug or release, as this test was built.
     private static readonly string Pivot = new DirectoryInfo(AppContext.BaseDirectory).Name;
 
-    /// <summary>The platform's own assemblies, which every project may use.</summary>
-    private static readonly string[] Platform =
+    /// <summary>The assemblies of the shared framework that runs this test, which every project may use.</summary>
+    private static readonly HashSet<string> Platform =
     [
-        "System",
-        "Microsoft.Win32",
-        "Microsoft.CSharp",
-        "netstandard",
-        "mscorlib",
+        .. Directory
+            .EnumerateFiles(RuntimeEnvironment.GetRuntimeDirectory(), "*.dll")
+            .Select(path => Path.GetFileNameWithoutExtension(path)),
     ];
 
     public static TheoryData<string> Projects() => [.. Allowed().Keys];
@@ -29,8 +31,13 @@ public sealed partial class ReferenceTests
     public void A_project_refers_only_to_what_the_architecture_allows(string project)
     {
         var allowed = Allowed()[project];
-        var strays = ReferencesOf(project).Where(name => !IsPlatform(name) && !allowed.Exists(name.StartsWith));
-        Assert.Empty(strays);
+        var strays = ReferencesOf(project)
+            .Where(name => !IsPlatform(name) && !allowed.Exists(name.StartsWith))
+            .ToList();
+        Assert.True(
+            strays.Count == 0,
+            $"Orvantide.{project} refers to {string.Join(", ", strays)}, which the architecture does not allow it."
+        );
     }
 
     [Fact]
@@ -74,8 +81,7 @@ public sealed partial class ReferenceTests
 
     private static bool IsOurs(string name) => File.Exists(DllOf(name));
 
-    private static bool IsPlatform(string name) =>
-        Array.Exists(Platform, prefix => name == prefix || name.StartsWith(prefix + ".", StringComparison.Ordinal));
+    private static bool IsPlatform(string name) => Platform.Contains(name);
 
     private static IEnumerable<string> ReferencesOf(string project)
     {

@@ -13,6 +13,8 @@ public sealed class StaticsTests
     private const string Cache = "a cache of what the code or the content makes the same each time";
     private const string Table = "a table filled where it is declared and only read";
 
+    private static readonly StaticUses Uses = new(Assemblies());
+
     private static readonly Dictionary<string, string> Kept = new()
     {
         ["Orvantide.Engine.ParticleEmitter.SpareLists"] =
@@ -20,6 +22,7 @@ public sealed class StaticsTests
         ["Orvantide.Engine.Log.Written"] = "the process's log, which the host attaches to once",
         ["Orvantide.Engine.Log.Logged"] = "the process's log, which the host attaches to once",
         ["Orvantide.Engine.Log.<Level>k__BackingField"] = "each runtime sets it from its settings",
+        ["Orvantide.Engine.Runtime.LooseWireMet"] = "heard by whatever watches the whole process, such as a test run",
         ["Orvantide.Engine.Runtime.current"] = "the runtime itself, which a new one replaces",
         ["Orvantide.Engine.Runtime.builder"] = "marks a builder's thread only while it builds",
         ["Orvantide.Engine.Cloner.Ours"] = Cache,
@@ -76,7 +79,7 @@ public sealed class StaticsTests
                 )
             )
             .Where(field => !field.IsLiteral && !field.Name.StartsWith("<>", StringComparison.Ordinal))
-            .Where(field => !field.IsInitOnly || IsMutableCollection(field.FieldType));
+            .Where(field => !field.IsInitOnly || IsMutableCollection(field.FieldType) || IsWrittenArray(field));
 
     private static Assembly[] Assemblies() =>
         [
@@ -100,45 +103,30 @@ public sealed class StaticsTests
         && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent"
         && typeof(IEnumerable).IsAssignableFrom(type);
 
+    // A reset must put the field back: set it, or empty what it holds; a method that only reads it resets nothing.
     private static bool IsReset(FieldInfo field) =>
         field
             .DeclaringType!.GetMethods(
                 BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
             )
             .Where(method => method.IsDefined(typeof(ResetsStaticsAttribute)))
-            .Any(method => Mentions(method, field));
+            .Any(method =>
+                (Uses.Of(method, field) & (StaticUses.Use.Stores | StaticUses.Use.Changes)) != 0
+                || SetsProperty(method, field)
+            );
 
-    /// <summary>Whether the method's code loads, stores or takes the address of the field, or calls its property.</summary>
-    private static bool Mentions(MethodInfo method, FieldInfo field)
-    {
-        var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var property = field.Name is ['<', .. var rest] ? rest[..rest.IndexOf('>')] : null;
-        for (var i = 0; i + 4 < code.Length; i++)
-        {
-            var token = BitConverter.ToInt32(code, i + 1);
-            try
-            {
-                var found = code[i] switch
-                {
-                    0x7E or 0x7F or 0x80 => method.Module.ResolveField(token) is { } other
-                        && other.MetadataToken == field.MetadataToken
-                        && other.Module == field.Module,
-                    0x28 => property is not null
-                        && method.Module.ResolveMethod(token) is { } called
-                        && called.DeclaringType == field.DeclaringType
-                        && called.Name == $"set_{property}",
-                    _ => false,
-                };
-                if (found)
-                    return true;
-            }
-            catch (ArgumentException)
-            {
-                // Not a token of that kind: the byte was part of something else.
-            }
-        }
-        return false;
-    }
+    private static bool SetsProperty(MethodInfo method, FieldInfo field) =>
+        field.Name is ['<', .. var rest]
+        && StaticUses
+            .Calls(method)
+            .Any(called =>
+                called.DeclaringType == field.DeclaringType && called.Name == $"set_{rest[..rest.IndexOf('>')]}"
+            );
+
+    // An array filled where it is declared and changed nowhere else is a table; one that code writes is state.
+    private static bool IsWrittenArray(FieldInfo field) =>
+        field.FieldType.IsArray
+        && Uses.Doing(StaticUses.Use.Changes, field).Any(method => method != field.DeclaringType!.TypeInitializer);
 
     private static string NameOf(FieldInfo field) => $"{field.DeclaringType!.FullName}.{field.Name}";
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Orvantide.Game.Tests;
 
 /// <summary>The world of a second player who is a bare client: it only notes what it hears.</summary>
@@ -10,15 +8,34 @@ internal sealed class Friend : IRoomWorld
     public bool IsLoading => false;
     public List<string> Calls { get; } = [];
 
+    private const float Patience = 30;
+
+    /// <summary>
+    /// Runs frames, the friend hearing after each, until the condition holds. The friend is connected in the game's
+    /// lockstep, so how long this takes is counted in frames and cannot change with the machine's load.
+    /// </summary>
     public static void RunUntil(Runtime runtime, RoomClient friend, Func<bool> condition)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        for (var frames = 0; !condition(); frames++)
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 30, "The condition never came true.");
-            friend.Poll();
+            Assert.True(
+                frames * Runtime.FrameSeconds < Patience,
+                $"The condition never came true in {Patience} s of frames."
+            );
             runtime.Step();
+            friend.Poll();
         }
     }
+
+    /// <summary>Connects a bare client to the server that the game hosts, in the game's lockstep.</summary>
+    public static void Connect(RoomClient friend, string gameVersion) =>
+        Assert.True(
+            friend.Connect(
+                Online.Address,
+                gameVersion,
+                Online.Lockstep ?? throw new InvalidOperationException("The game hosts no server in a lockstep.")
+            )
+        );
 
     public void Report(Action<IRoomReports> report) { }
 

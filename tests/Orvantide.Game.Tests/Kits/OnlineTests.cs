@@ -1,12 +1,14 @@
 namespace Orvantide.Game.Tests;
 
-/// <summary>One real runtime, a real server, and a second player who is a bare client free to send anything.</summary>
+/// <summary>
+/// One real runtime, the real server that it hosts, and a second player who is a bare client free to send anything, in
+/// the runtime's lockstep.
+/// </summary>
 public sealed class OnlineTests : IDisposable
 {
     private static readonly NetworkId FirstHouse = new(0, 1 << 16);
     private static readonly NetworkId HiddenHouse = new(0, 1 << 16 | 1);
 
-    private readonly RoomServer server = RoomServer.TryStart(new() { Port = 0 })!;
     private readonly Friend heard = new();
     private readonly RoomClient friend;
     private readonly Runtime runtime;
@@ -23,14 +25,14 @@ public sealed class OnlineTests : IDisposable
         });
         game.Assets.Add(Online.TemplateFolder + "rex", () => Networked("rex"));
         game.Assets.Add("private", () => Networked("private"));
-        var settings = new Dictionary<string, string> { [KnownSettings.RoomServer.Key] = $"127.0.0.1:{server.Port}" };
+        var settings = new Dictionary<string, string> { [KnownSettings.PrivateRooms.Key] = "true" };
         runtime = new Runtime(game, new() { SettingOverrides = settings });
         Scenes.Load("Menu");
         Online.FollowedScenes = ["Map"];
         Online.Connect("test");
         friend = new RoomClient(heard);
         friend.Rename("Fred");
-        friend.Connect(Online.Address, "test");
+        Friend.Connect(friend, "test");
         Until(() => Online.InLobby && friend.InLobby);
     }
 
@@ -124,9 +126,8 @@ public sealed class OnlineTests : IDisposable
 
     public void Dispose()
     {
-        runtime.Dispose();
         friend.Dispose();
-        server.Dispose();
+        runtime.Dispose();
         Assert.Empty(runtime.Faults);
     }
 

@@ -2,7 +2,10 @@ namespace Orvantide.Game.Tests;
 
 public sealed class BannerTests : IDisposable
 {
-    private readonly Runtime runtime = new();
+    // The panel's traces are debug lines.
+    private readonly Runtime runtime = new(
+        options: new() { SettingOverrides = new Dictionary<string, string> { ["Log:Level"] = "debug" } }
+    );
     private readonly List<string> log = [];
     private SceneObject[] banners = [];
 
@@ -41,7 +44,7 @@ public sealed class BannerTests : IDisposable
             runtime.Step();
         }
         Assert.Equal(shown, string.Join(",", openings));
-        Assert.Equal(tapped == "0 1 2" ? 4 : 0, log.Count(line => line == "vypnuto"));
+        Assert.Equal(tapped == "0 1 2" ? 4 : 0, log.Count(line => line == "debug: vypnuto"));
     }
 
     [Fact]

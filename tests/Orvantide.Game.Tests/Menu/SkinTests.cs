@@ -11,6 +11,7 @@ public sealed class SkinTests
         InlineData("Trex 2", "Raptor,Raptor,RaptorEyes,Raptor,raptor"),
         InlineData("", "Raptor,Raptor,RaptorEyes,Raptor,raptor")
     ]
+    [MeetsLooseWires("\"Raptor 9\"", "\"Raptor text\"")]
     public void A_skin_replaces_only_the_material_its_first_word_names(string skinPath, string materials)
     {
         var game = new GameDefinition();

@@ -8,7 +8,7 @@ public abstract class ArenaFixture : OnlineFixture
     protected ArenaFixture()
         : base(DeathmatchScene.Name)
     {
-        Fred.Connect(Online.Address, RoomKeys.DeathmatchVersion);
+        ConnectFred(RoomKeys.DeathmatchVersion);
         Until(() => Online.InLobby && Fred.InLobby);
     }
 

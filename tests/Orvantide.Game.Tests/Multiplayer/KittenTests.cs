@@ -7,7 +7,7 @@ public sealed class KittenTests : OnlineFixture
     public KittenTests()
         : base(PlaygroundScene.Name)
     {
-        Fred.Connect(Online.Address, PlaygroundRoom.Version);
+        ConnectFred(PlaygroundRoom.Version);
         Until(() => Kitten is not null && Fred.InLobby);
     }
 

@@ -2,17 +2,19 @@ using Orvantide.Content;
 
 namespace Orvantide.Game.Tests;
 
-/// <summary>The whole game as Anna, in a scene of its own, on a real server; and Fred, a bare client free to send anything.</summary>
+/// <summary>
+/// The whole game as Anna, in a scene of its own, on the real server that it hosts; and Fred, a bare client free to send
+/// anything. Fred goes forward in the game's lockstep, so that what they hear, and when, depends on the frames alone.
+/// </summary>
 public abstract class OnlineFixture : IDisposable
 {
-    private readonly RoomServer server = RoomServer.TryStart(new() { Port = 0 })!;
     private int marks;
 
     protected OnlineFixture(string scene)
     {
         var settings = new Dictionary<string, string>
         {
-            [KnownSettings.RoomServer.Key] = $"127.0.0.1:{server.Port}",
+            [KnownSettings.PrivateRooms.Key] = "true",
             ["Adverts:Enabled"] = "false",
         };
         Game = new(GameContent.Define(), new() { SettingOverrides = settings });
@@ -32,13 +34,19 @@ public abstract class OnlineFixture : IDisposable
         Assert.Empty(Game.Faults);
         Fred.Dispose();
         Game.Dispose();
-        server.Dispose();
         GC.SuppressFinalize(this);
     }
 
     protected static NetworkId IdOf(Component networked) => networked.Object.InParents<NetworkIdentity>()!.Id!.Value;
 
     protected void Until(Func<bool> condition) => Friend.RunUntil(Game, Fred, condition);
+
+    /// <summary>Connects Fred to Anna's server once she has started it.</summary>
+    protected void ConnectFred(string gameVersion)
+    {
+        Until(() => Online.Lockstep is not null);
+        Friend.Connect(Fred, gameVersion);
+    }
 
     /// <summary>Runs until all that Fred has sent has been dealt with.</summary>
     protected void HearFredOut()

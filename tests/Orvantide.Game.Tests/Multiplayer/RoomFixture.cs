@@ -9,7 +9,7 @@ public abstract class RoomFixture : OnlineFixture
         Scenes.Active.Roots.Single(root => root.Get<connexion>() is not null).Active = true;
         World.Find<connexion>()!.ConnexionLogin("Anna");
         Online.FollowedScenes = WorkerMenu.poleNAzvuLevelu;
-        Fred.Connect(Online.Address, RoomKeys.CityVersion);
+        ConnectFred(RoomKeys.CityVersion);
         Until(() => Online.InLobby && Fred.InLobby);
     }
 

@@ -56,9 +56,7 @@ public sealed class RoomTests : RoomFixture
             Assert.True(run.attackk, model.Name);
             Game.RunFor(0.1f);
             Assert.False(run.attackk, model.Name);
-            // Any faster, and the server would take the spawns for a flood.
             HearFredOut();
-            Thread.Sleep(20);
         }
     }
 

@@ -24,6 +24,7 @@ internal sealed class Atlas : IDisposable
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<GlyphKey, Patch> glyphs = [];
+    private readonly SKPaint glyphPaint = new();
     private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
     private int pagesInUse;
     private int pageLimit = MostPages;
@@ -76,7 +77,11 @@ internal sealed class Atlas : IDisposable
             ? patch
             : pictures[(picture, width, height)] = Paint(picture, width, height);
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        glyphPaint.Dispose();
+    }
 
     private Patch PaintSolid()
     {
@@ -84,13 +89,22 @@ internal sealed class Atlas : IDisposable
         return patch with { Position = patch.Position + Vector2.One, Size = new Vector2(2) };
     }
 
+    // A text that grows or shrinks meets new sizes every frame that it is drawn, so a glyph is painted without garbage.
     private Patch Paint(GlyphKey key)
     {
         SKRect ink = key.Glyph.Ink(key.Size, key.Outline, key.Italic);
         ink.Inflate(1, 1);
-        return Paint(SKRectI.Ceiling(ink, outwards: true), canvas =>
-            key.Glyph.Paint(canvas, new Vector2(key.Phase, 0), key.Size, key.Outline, key.Italic, SKColors.White)
+        Region region = Open(SKRectI.Ceiling(ink, outwards: true));
+        key.Glyph.Paint(
+            region.Page.Canvas,
+            new Vector2(key.Phase, 0),
+            key.Size,
+            key.Outline,
+            key.Italic,
+            SKColors.White,
+            glyphPaint
         );
+        return Close(region);
     }
 
     private Patch Paint(Picture picture, int width, int height)
@@ -105,23 +119,37 @@ internal sealed class Atlas : IDisposable
 
     private Patch Paint(SKRectI area, Action<SKCanvas> paint)
     {
+        Region region = Open(area);
+        paint(region.Page.Canvas);
+        return Close(region);
+    }
+
+    /// <summary>Reserves room for <paramref name="area"/>, cleared, with the page's canvas drawing into it.</summary>
+    private Region Open(SKRectI area)
+    {
         const int Room = AtlasPage.Side - 2 * Gutter;
         area = SKRectI.Create(area.Left, area.Top, Math.Min(area.Width, Room), Math.Min(area.Height, Room));
         AtlasPage page = Reserve(area.Width + 2 * Gutter, area.Height + 2 * Gutter, out SKRectI place);
-        using (new SKAutoCanvasRestore(page.Canvas))
-        {
-            page.Canvas.ClipRect(place);
-            page.Canvas.Clear();
-            page.Canvas.Translate(place.Left + Gutter - area.Left, place.Top + Gutter - area.Top);
-            paint(page.Canvas);
-        }
+        int saved = page.Canvas.Save();
+        page.Canvas.ClipRect(place);
+        page.Canvas.Clear();
+        page.Canvas.Translate(place.Left + Gutter - area.Left, place.Top + Gutter - area.Top);
+        return new(page, place, area, saved);
+    }
+
+    private static Patch Close(in Region region)
+    {
+        region.Page.Canvas.RestoreToCount(region.Saved);
         return new Patch(
-            page,
-            new Vector2(place.Left + Gutter, place.Top + Gutter),
-            new Vector2(area.Width, area.Height),
-            new Vector2(area.Left, area.Top)
+            region.Page,
+            new Vector2(region.Place.Left + Gutter, region.Place.Top + Gutter),
+            new Vector2(region.Area.Width, region.Area.Height),
+            new Vector2(region.Area.Left, region.Area.Top)
         );
     }
+
+    /// <summary>Where on which page a patch is being painted, and the canvas's state to go back to.</summary>
+    private readonly record struct Region(AtlasPage Page, SKRectI Place, SKRectI Area, int Saved);
 
     private AtlasPage Reserve(int width, int height, out SKRectI place)
     {

@@ -25,15 +25,27 @@ internal sealed class Glyph(SKPath? path, float advance, float extraWeight)
 
     public void Paint(SKCanvas canvas, Vector2 pen, float size, float outline, bool italic, SKColor colour)
     {
+        using var paint = new SKPaint();
+        Paint(canvas, pen, size, outline, italic, colour, paint);
+    }
+
+    /// <summary>Paints with <paramref name="paint"/>, whose settings it replaces, so that one paint serves many glyphs.</summary>
+    public void Paint(
+        SKCanvas canvas,
+        Vector2 pen,
+        float size,
+        float outline,
+        bool italic,
+        SKColor colour,
+        SKPaint paint
+    )
+    {
         float spread = outline + extraWeight * size;
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = colour,
-            Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = 2 * spread * PathSize / size,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        paint.IsAntialias = true;
+        paint.Color = colour;
+        paint.Style = spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = 2 * spread * PathSize / size;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         canvas.Save();
         canvas.Translate(pen.X, pen.Y);
         canvas.Concat(Shaping(size, italic));

@@ -37,7 +37,7 @@ public sealed class EnemyArmy : Component
             Preferences.Save();
         }
         characterPlacement.CurrentLevel = level;
-        Log.Info($"spawning enemies, level {level}");
+        Log.Debug($"spawning enemies, level {level}");
         if (level < levelData.levels.Count)
             StartRoutine(SpawnArmy(levelData.levels[level]));
     }

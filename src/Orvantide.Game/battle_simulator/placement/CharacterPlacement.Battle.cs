@@ -67,7 +67,7 @@ public sealed partial class CharacterPlacement
         m_KilledEnemyCount = 0;
         ForgetCasualties();
         LevelText.Object.Active = false;
-        Log.Info($"level {m_CurrentLevel}");
+        Log.Debug($"level {m_CurrentLevel}");
         SettingsButton.Object.Active = true;
         Scrollbar.Destroy();
         RemoveGhost();

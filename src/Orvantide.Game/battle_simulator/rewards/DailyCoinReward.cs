@@ -8,7 +8,7 @@ public sealed class DailyCoinReward : Component
     public void OnClaimPrizeDailyRewards(int day)
     {
         var prize = DailyRewards.Instance!.GetReward(day);
-        Log.Info($"daily reward: {prize.reward} {prize.unit}");
+        Log.Debug($"daily reward: {prize.reward} {prize.unit}");
         if (prize.unit == CoinsUnit)
             PurchaseManager.Coins += prize.reward;
         else

@@ -5,7 +5,7 @@ public sealed class ReviveDinosaursReward : RewardBehaviour
 {
     public override void AddReward()
     {
-        Log.Info("reward: reviving dinos");
+        Log.Debug("reward: reviving dinos");
         CharacterPlacement.Instance!.ReviveDinos();
     }
 }

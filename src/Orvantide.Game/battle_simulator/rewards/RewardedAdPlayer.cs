@@ -20,7 +20,7 @@ public sealed class RewardedAdPlayer : Component
 
     public void PlayRewardedVideo()
     {
-        Log.Info("playing rewarded video");
+        Log.Debug("playing rewarded video");
         if (IsAdsAAdReady == m_AdsCReady ? m_Counter++ % 2 == 1 : m_AdsCReady)
             PlayAdsCAd();
         else

@@ -72,7 +72,7 @@ public class SelectorUI : Component, ICarouselDisplay
             return;
         InstantiateEffect(PurchaseEffect);
         PurchaseManager.Purchase(item);
-        Log.Info($"purchased {item.Id} {PurchaseManager.GetPurchasedCount(item)}");
+        Log.Debug($"purchased {item.Id} {PurchaseManager.GetPurchasedCount(item)}");
         UpdatePurchaseUI();
         UpdateBattleButton();
     }

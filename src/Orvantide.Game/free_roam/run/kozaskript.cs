@@ -129,7 +129,7 @@ public sealed partial class kozaskript : Component
     /// <summary>The countdown.</summary>
     private IEnumerator<Wait> odpocet()
     {
-        Log.Info("odpocet");
+        Log.Debug("odpocet");
         ShowControls(false);
         foreach (var next in (string[])["2", "1"])
         {

@@ -57,13 +57,20 @@ public sealed partial class LatticeMatrix
     public List<Lattice> GetSideLattice(int xPos, int yPos, bool isQuartet = true, Dice? dice = null)
     {
         var sides = new List<Lattice>();
+        GetSideLattice(xPos, yPos, sides, isQuartet, dice);
+        return sides;
+    }
+
+    /// <summary>Puts the neighbours that are no holes into <paramref name="sides"/>, in place of what it held, in random order.</summary>
+    public void GetSideLattice(int xPos, int yPos, List<Lattice> sides, bool isQuartet = true, Dice? dice = null)
+    {
+        sides.Clear();
         foreach (var (x, y) in Steps.AsSpan(0, isQuartet ? 4 : 8))
         {
             if (GetLattice(xPos + x, yPos + y) is { isNull: false } side)
                 sides.Add(side);
         }
         (dice ?? Chance.Dice).Shuffle(sides);
-        return sides;
     }
 
     public void ResetAllLattice() => lattices.ForEach(cell => cell.Reset());

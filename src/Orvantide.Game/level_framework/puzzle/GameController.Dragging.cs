@@ -64,7 +64,7 @@ public sealed partial class GameController
                     ? _gamingData.CellAt(start)
                     : cell;
             HighlightEnds(true);
-            Log.Info("Start Line!");
+            Log.Debug("Start Line!");
         }
         AddLatticeToLine(view);
     }

@@ -8,7 +8,7 @@ public sealed class AdsAPlay : Component
 
     public void ShowRewardedAd()
     {
-        Log.Info("adsaReward");
+        Log.Debug("adsaReward");
         if (Adverts.AdsA.IsReady(RewardedPlacement))
             Adverts.AdsA.Show(RewardedPlacement, HandleShowResult);
     }
@@ -16,7 +16,7 @@ public sealed class AdsAPlay : Component
     /// <summary>"Little advert": an interstitial, which pays nothing.</summary>
     public void reklamka()
     {
-        Log.Info("adsa");
+        Log.Debug("adsa");
         if (Adverts.AdsA.IsReady())
             Adverts.AdsA.Show();
     }

@@ -45,19 +45,19 @@ public sealed class AdsCGlue : Component
     private static void Failed(string location, string error) =>
         Log.Debug($"didFailToLoadRewardedVideo: {error} at location {location}");
 
-    private static void Dismissed(string location) => Log.Debug("didDismissRewardedVideo: " + location);
+    private static void Dismissed(string location) => Log.Debug($"didDismissRewardedVideo: {location}");
 
-    private static void Closed(string location) => Log.Debug("didCloseRewardedVideo: " + location);
+    private static void Closed(string location) => Log.Debug($"didCloseRewardedVideo: {location}");
 
-    private static void Clicked(string location) => Log.Debug("didClickRewardedVideo: " + location);
+    private static void Clicked(string location) => Log.Debug($"didClickRewardedVideo: {location}");
 
-    private static void Cached(string location) => Log.Debug("didCacheRewardedVideo: " + location);
+    private static void Cached(string location) => Log.Debug($"didCacheRewardedVideo: {location}");
 
-    private static void Displayed(string location) => Log.Debug("didDisplayRewardedVideo: " + location);
+    private static void Displayed(string location) => Log.Debug($"didDisplayRewardedVideo: {location}");
 
     private static bool ShouldDisplay(string location)
     {
-        Log.Debug("shouldDisplayRewardedVideo: " + location);
+        Log.Debug($"shouldDisplayRewardedVideo: {location}");
         return true;
     }
 

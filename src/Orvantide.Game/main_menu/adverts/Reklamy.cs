@@ -38,7 +38,7 @@ public sealed partial class Reklamy : Component
 
     public void onAdsBEventReceived(string text)
     {
-        Log.Info(text);
+        Log.Debug(text);
         if (!text.Contains(IAdsBClient.Displayed) && text.Contains(IAdsBClient.Hidden))
             Adverts.AdsB.PreloadInterstitial();
     }

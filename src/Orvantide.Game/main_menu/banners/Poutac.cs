@@ -43,7 +43,7 @@ public sealed class Poutac : Component
         CallLater(nameof(invisible), 1);
         var id = ID_hry.ElementAtOrDefault(Index) ?? "";
         if (tizen)
-            Log.Info(StoreLinks.TizenDetails(id));
+            Log.Debug(StoreLinks.TizenDetails(id));
         Device.OpenLink(tizen ? StoreLinks.TizenDetails(id) : StoreLinks.Details(id));
         Preferences.SetInt(MenuKeys.BannerTapped(Index), 1);
     }
@@ -149,7 +149,7 @@ public sealed class Poutac : Component
             return false;
         Object.Active = false;
         GUI2D?.Active = false;
-        Log.Info("vypnuto");
+        Log.Debug("vypnuto");
         return true;
     }
 

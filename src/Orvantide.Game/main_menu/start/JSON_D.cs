@@ -9,10 +9,13 @@ public sealed class JSON_D : Component
 
     private static IEnumerator<Wait> Probe()
     {
+        // Without a cross-promotion server there is nothing to probe.
+        if (PromotionList.Address == "")
+            yield break;
         var request = Web.Get(PromotionList.Address, PromotionList.LongestFile);
         yield return Wait.For(request);
         if (request.Error is { } error)
-            Log.Warning("ERROR: " + error);
+            Log.Debug($"ERROR: {error}");
         Log.Debug(request.Text);
     }
 }

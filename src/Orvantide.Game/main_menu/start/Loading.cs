@@ -24,6 +24,6 @@ public sealed class Loading : Component
     protected override void OnDestroy()
     {
         if (load is not null)
-            Log.Info("load done");
+            Log.Debug("load done");
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class PoutacStart
                 yield break;
             }
             var picture = Web.Get(address, LongestPicture);
-            Log.Debug("stahuji " + N.StoreId(number));
+            Log.Debug($"stahuji {N.StoreId(number)}");
             yield return Wait.For(picture);
             // The cache has no gaps, so after a failure the next launch asks for the same picture again.
             if (!Keep(number, picture))
@@ -85,7 +85,7 @@ public sealed partial class PoutacStart
             return false;
         }
         NextButton.Active = true;
-        Log.Debug("ukladam " + fileName);
+        Log.Debug($"ukladam {fileName}");
         if (!Cache(fileName + ".jpg", Pictures.ToJpeg(picture, JpegQuality)))
             return false;
         CounterPoutacu = number + 1;

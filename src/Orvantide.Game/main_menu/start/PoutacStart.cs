@@ -39,7 +39,7 @@ public sealed partial class PoutacStart : Component
 
     protected override void OnCreate()
     {
-        Log.Info("awakeStart");
+        Log.Debug("awakeStart");
         if (!Preferences.Has(MenuKeys.LastBanner))
             Preferences.SetInt(MenuKeys.LastBanner, -1);
         Device.KeepAwake(true);
@@ -51,7 +51,7 @@ public sealed partial class PoutacStart : Component
             cislo = Enumerable.Range(0, PocetPoutacu).TakeWhile(Poutac.IsTapped).Count();
         var allTapped = cislo > 0 && cislo == PocetPoutacu;
         if (allTapped)
-            Log.Info($"vypnuto{cislo - 1}");
+            Log.Debug($"vypnuto{cislo - 1}");
         if (Scenes.Active.Index != StartScene)
             return;
         if (allTapped || url2 == "")
@@ -65,7 +65,7 @@ public sealed partial class PoutacStart : Component
 
     private void nonNet()
     {
-        Log.Info("nonNet");
+        Log.Debug("nonNet");
         StartRoutine(NacteniLevelu());
     }
 
@@ -82,7 +82,7 @@ public sealed partial class PoutacStart : Component
             Loading.ShowProgress(menuLoad, loadingUI);
             yield return Wait.NextFrame;
         }
-        Log.Info("load done");
+        Log.Debug("load done");
         Scenes.Unload(StartScene);
     }
 }

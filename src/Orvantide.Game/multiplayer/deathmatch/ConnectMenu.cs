@@ -100,13 +100,13 @@ public sealed partial class ConnectMenu : Component, IRoomReports
 
     public void OnJoinFailed(Refusal reason)
     {
-        Log.Info("Failed on connecting to room");
+        Log.Warning("Failed on connecting to room");
         connectingToRoom = false;
     }
 
     public void OnCreateFailed(Refusal reason)
     {
-        Log.Info("Failed on creating room");
+        Log.Warning("Failed on creating room");
         connectingToRoom = false;
     }
 
@@ -167,7 +167,7 @@ public sealed partial class ConnectMenu : Component, IRoomReports
         static void LogLoaded(Scene scene)
         {
             Scenes.Opened -= LogLoaded;
-            Log.Info("Loading complete");
+            Log.Debug("Loading complete");
         }
     }
 

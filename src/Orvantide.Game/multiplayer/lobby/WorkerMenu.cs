@@ -80,12 +80,20 @@ public sealed partial class WorkerMenu : Component, IRoomReports
             Online.LoadRoomScene(scene);
     }
 
-    public void OnCreateFailed(Refusal reason) => Fail("Error: Can't create room (room name maybe already used).");
+    public void OnCreateFailed(Refusal reason) =>
+        Fail(
+            "Error: Can't create room (room name maybe already used).",
+            $"The room could not be created: {reason.Message}"
+        );
 
     public void OnJoinFailed(Refusal reason) =>
-        Fail("Error: Can't join room (full or unknown room name). " + reason.Message);
+        Fail(
+            "Error: Can't join room (full or unknown room name). " + reason.Message,
+            $"The room could not be joined: {reason.Message}"
+        );
 
-    public void OnJoinRandomFailed(Refusal reason) => Fail("Error: Can't join random room (none found).");
+    public void OnJoinRandomFailed(Refusal reason) =>
+        Fail("Error: Can't join random room (none found).", "There was no open room to join at random.");
 
     public void OnLeftRoom() => loadinglabel.Active = false;
 
@@ -119,10 +127,11 @@ public sealed partial class WorkerMenu : Component, IRoomReports
         loadinglabel.Active = true;
     }
 
-    private void Fail(string error)
+    // The screen says "Error" as the lobby always has; a refusal is no fault of the game, so the log tells it plainly.
+    private void Fail(string shown, string logged)
     {
         loadinglabel.Active = false;
-        ErrorDialog = error;
-        Log.Info(error);
+        ErrorDialog = shown;
+        Log.Info(logged);
     }
 }

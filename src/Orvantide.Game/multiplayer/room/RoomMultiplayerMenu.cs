@@ -137,7 +137,7 @@ public sealed partial class RoomMultiplayerMenu : NetworkedComponent, IRoomRepor
         static void LogLoaded(Scene scene)
         {
             Scenes.Opened -= LogLoaded;
-            Log.Info("Loading complete");
+            Log.Debug("Loading complete");
         }
     }
 

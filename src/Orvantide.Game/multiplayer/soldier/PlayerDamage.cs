@@ -55,7 +55,7 @@ public sealed class PlayerDamage : NetworkedComponent
         if (Online.Caller.Player != attacker || damage is not (>= 0 and <= MostDamage) || IsTeamMateOf(attacker))
             return;
         var taken = (int)damage / 10;
-        Log.Debug("DMG2" + taken);
+        Log.Debug($"DMG2{taken}");
         if (weKilled)
             return;
         if (IsMine && currentHp > 0)
@@ -160,7 +160,7 @@ public sealed class PlayerDamage : NetworkedComponent
         if (currentHp >= 0)
             return;
         CallLater(IsMine ? nameof(LeaveForTheBench) : nameof(RemoveSelf), RemovalDelay);
-        Log.Info("DEAD");
+        Log.Debug("DEAD");
         (currentHp, weKilled) = (0, true);
     }
 

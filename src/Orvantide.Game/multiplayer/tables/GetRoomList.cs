@@ -64,7 +64,7 @@ public class GetRoomList : Component, IRoomReports
         roomBtn = [.. PositBtnRoom.AllInChildren<thisRoom>(includeInactive: true)];
         RoomEmpty.Active = Online.Rooms.Length == 0;
         if (RoomEmpty.Active)
-            Log.Info("The room list is empty.");
+            Log.Debug("The room list is empty.");
         foreach (var room in Online.Rooms)
             btnRoom.Copy(PositBtnRoom).Require<thisRoom>().Show(room, imagesAvatarInRoom);
         foreach (var old in roomBtn)

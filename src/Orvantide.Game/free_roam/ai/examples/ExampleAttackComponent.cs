@@ -12,7 +12,7 @@ public sealed class ExampleAttackComponent : AttackComponent
     {
         if (!HasTarget(attackData, out var target))
             return;
-        Log.Info("Melee attack");
+        Log.Debug("Melee attack");
         target.SendRequired(nameof(PlayerStats.Damage), attackData.damage);
     }
 
@@ -25,7 +25,7 @@ public sealed class ExampleAttackComponent : AttackComponent
             .Copy(launchPointWeapon.Position, launchPointWeapon.Rotation)
             .Require<ExampleProjectile>()
             .attackData = attackData;
-        Log.Info(
+        Log.Debug(
             $"Attacked target '{target.Name}' with attack state named '{attackData.attackState.name}' with damage {attackData.damage}"
         );
     }

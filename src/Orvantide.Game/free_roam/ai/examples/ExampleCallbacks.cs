@@ -6,9 +6,9 @@ namespace TrelvikExamples;
 public sealed class ExampleCallbacks : Component
 {
     public void OnStateChanged(BaseState newState, BaseState? previousState) =>
-        Log.Info($"Changed from {previousState?.name} to {newState.name}");
+        Log.Debug($"Changed from {previousState?.name} to {newState.name}");
 
-    public void OnPlayAnimation(AIAnimationState? animationState) => Log.Info($"Play {animationState?.name}");
+    public void OnPlayAnimation(AIAnimationState? animationState) => Log.Debug($"Play {animationState?.name}");
 
     protected override void OnSwitchedOn()
     {

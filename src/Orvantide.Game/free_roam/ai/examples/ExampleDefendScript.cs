@@ -7,13 +7,13 @@ public sealed class ExampleDefendScript : Component
 {
     public void OnStartDefending(DefendState state)
     {
-        Log.Info("Start Defending");
+        Log.Debug("Start Defending");
         Require<Trelviks>().SetDamageMultiplier(state.defensiveBonus);
     }
 
     public void OnStopDefending(DefendState state)
     {
-        Log.Info("Stop Defending");
+        Log.Debug("Stop Defending");
         Require<Trelviks>().SetDamageMultiplier(1);
     }
 }

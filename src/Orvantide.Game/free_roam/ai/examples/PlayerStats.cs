@@ -11,7 +11,7 @@ public sealed class PlayerStats : Component
     {
         health = Math.Max(health - amount, 0);
         if (health > 0)
-            Log.Info($"Health is now: {health}");
+            Log.Debug($"Health is now: {health}");
         else
             Log.Warning("You're Dead!");
     }

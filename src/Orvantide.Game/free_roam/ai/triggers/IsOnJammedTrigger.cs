@@ -63,6 +63,6 @@ public class IsOnJammedTrigger : BaseTrigger
             Object.SendRequired(nameof(PatrolState.GetNextPatrolPoint));
         else
             jammed = true;
-        Log.Info(report);
+        Log.Debug(report);
     }
 }
