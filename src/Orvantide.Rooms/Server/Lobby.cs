@@ -58,8 +58,15 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
         for (int i = rooms.Count - 1; i >= 0; i--)
         {
             var room = rooms.GetAt(i).Value;
-            room.ReleaseExpiredSeats(now);
-            CloseIfEmpty(room);
+            try
+            {
+                room.ReleaseExpiredSeats(now);
+                CloseIfEmpty(room);
+            }
+            catch (Exception error)
+            {
+                Abandon(room, error);
+            }
         }
         if (Counts is var counts && counts != sentCounts)
         {
@@ -75,6 +82,15 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
     {
         if (room.IsEmpty && rooms.Remove(room.Name))
             options.Log($"Room \"{room.Name}\" closed (version {gameVersion})");
+    }
+
+    /// <summary>Closes a room that the server failed to serve, and sends its players back to the lobby.</summary>
+    public void Abandon(HostedRoom room, Exception error)
+    {
+        rooms.Remove(room.Name);
+        changed = true;
+        options.Log($"Room \"{room.Name}\" closed (version {gameVersion}): server fault: {error}");
+        room.Evict();
     }
 
     private static void Send(IEnumerable<Guest> audience, byte[] notice)
@@ -102,11 +118,29 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
             ? found.Admit(guest)
             : Refusal.NoOpenRoom;
 
+    private static readonly int EmptyListBytes = Wire.Encode<Notice>(new Notice.RoomList([])).Length;
+
+    // The rooms in the order they opened; when not all fit one notice, those that a player may join come first.
     private byte[] EncodeList()
     {
-        var listed = rooms.Values.Where(room => room.Listed);
-        if (rooms.Count > RoomLimits.ListedRooms)
-            listed = listed.OrderBy(room => room.Obstacle is not null).Take(RoomLimits.ListedRooms);
-        return Wire.Encode<Notice>(new Notice.RoomList([.. listed.Select(room => room.Listing)]));
+        var listed = rooms.Values.Where(room => room.Listed).ToList();
+        var cards = Fitting(listed);
+        if (cards.Count < listed.Count)
+            cards = Fitting(listed.OrderBy(room => room.Obstacle is not null));
+        return Wire.Encode<Notice>(new Notice.RoomList([.. cards]));
+    }
+
+    private static List<RoomCard> Fitting(IEnumerable<HostedRoom> listed)
+    {
+        var cards = new List<RoomCard>();
+        int bytes = EmptyListBytes;
+        foreach (var card in listed.Select(room => room.Listing))
+        {
+            bytes += Wire.Encode(card).Length;
+            if (cards.Count == RoomLimits.ListedRooms || bytes > Wire.MaxNoticeBytes)
+                break;
+            cards.Add(card);
+        }
+        return cards;
     }
 }

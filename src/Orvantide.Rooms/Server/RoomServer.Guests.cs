@@ -13,22 +13,33 @@ public sealed partial class RoomServer
 
     private void Greet(ConnectionRequest request)
     {
-        var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
-        if (hello is null || !HasSpaceFor(request.RemoteEndPoint.Address))
+        NetPeer? peer = null;
+        try
         {
-            // Without a payload the transport would say nothing, and the client would go on knocking.
-            request.RejectForce(new byte[1]);
-            return;
+            var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
+            if (hello is null || !HasSpaceFor(request.RemoteEndPoint.Address))
+            {
+                // Without a payload the transport would say nothing, and the client would go on knocking.
+                request.RejectForce(new byte[1]);
+                return;
+            }
+            if ((peer = request.Accept()) is null)
+                return;
+            if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
+                lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
+            var guest = new Guest(peer, lobby, hello.Ticket, Now, options.Sending);
+            peer.Tag = guest;
+            guests.Add(guest);
+            guest.Send(new Notice.Welcome(Now));
+            lobby.Add(guest);
         }
-        if (request.Accept() is not { } peer)
-            return;
-        if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
-            lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
-        var guest = new Guest(peer, lobby, hello.Ticket, Now);
-        peer.Tag = guest;
-        guests.Add(guest);
-        guest.Send(new Notice.Welcome(Now));
-        lobby.Add(guest);
+        catch (Exception error)
+        {
+            if (peer?.Tag is Guest guest)
+                Drop(guest, $"server fault: {error}");
+            else
+                options.Log($"Turned away {request.RemoteEndPoint}: server fault: {error}");
+        }
     }
 
     // A handshake costs a forger one datagram, so a full server makes room by letting go of the oldest client
@@ -130,10 +141,17 @@ public sealed partial class RoomServer
         guest.Lobby.Remove(guest);
         if (guest.Seat is not { } seat)
             return;
-        if (lost)
-            seat.Room.Lose(seat, Now);
-        else
-            Unseat(seat);
+        try
+        {
+            if (lost)
+                seat.Room.Lose(seat, Now);
+            else
+                Unseat(seat);
+        }
+        catch (Exception error)
+        {
+            guest.Lobby.Abandon(seat.Room, error);
+        }
     }
 
     private void DropOversized()
@@ -150,6 +168,8 @@ public sealed partial class RoomServer
 
     private void Tidy(double now)
     {
+        foreach (var guest in guests.FindAll(guest => guest.Fault is not null))
+            Drop(guest, $"server fault: {guest.Fault}");
         foreach (var guest in guests.FindAll(guest => guest.WantedName is not null))
             Rename(guest);
         foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind()))
@@ -160,7 +180,14 @@ public sealed partial class RoomServer
             Drop(guest, "silent after the handshake");
         foreach (var (version, lobby) in lobbies)
         {
-            lobby.Tidy(now);
+            try
+            {
+                lobby.Tidy(now);
+            }
+            catch (Exception error)
+            {
+                options.Log($"Lobby of version {version} untidy: server fault: {error}");
+            }
             if (lobby.IsDeserted)
                 lobbies.Remove(version);
         }

@@ -88,7 +88,7 @@ public sealed partial class RoomServer : IDisposable
         double updatedAt = tidiedAt = Now;
         while (!stopping)
         {
-            transport.PollEvents();
+            Guarded(transport.PollEvents);
             double now = Now;
             Serve(now, now - updatedAt);
             updatedAt = now;
@@ -100,15 +100,28 @@ public sealed partial class RoomServer : IDisposable
     // A step of the lockstep: all that its clients sent before it has arrived.
     private void Step(double seconds)
     {
-        tally!.Receive(transport.PollEvents);
+        Guarded(() => tally!.Receive(transport.PollEvents));
         Serve(Now, seconds);
+    }
+
+    // The last guard: each guest's and each room's faults are caught nearer to them, so that only they are dropped.
+    private void Guarded(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            options.Log($"Step skipped: server fault: {error}");
+        }
     }
 
     private void Serve(double now, double elapsed)
     {
-        DropOversized();
+        Guarded(DropOversized);
         if (now - tidiedAt >= TidyInterval)
-            Tidy(tidiedAt = now);
-        transport.ManualUpdate((float)(elapsed * 1000));
+            Guarded(() => Tidy(tidiedAt = now));
+        Guarded(() => transport.ManualUpdate((float)(elapsed * 1000)));
     }
 }

@@ -21,6 +21,9 @@ public sealed record ServerOptions
     /// <summary>In each game version.</summary>
     public int MaxRooms { get; init; } = 500;
 
+    /// <summary>Runs before each notice is sent, with the name of the guest it goes to.</summary>
+    internal Action<string>? Sending { get; init; }
+
     /// <summary>Takes one line for each event of note, on the server's thread.</summary>
     public Action<string> Log { get; init; } = _ => { };
 }
