@@ -166,6 +166,11 @@ public sealed partial class RoomServer
         }
     }
 
+    private static IPEndPoint EndPointOf(Guest guest) => new(guest.Peer.Address, guest.Peer.Port);
+
+    private IEnumerable<ushort> Unfinished(Guest guest) =>
+        (pieces.FollowsPieces ? null : Reassembly.HeldBy(guest.Peer)) ?? pieces.Unfinished(EndPointOf(guest));
+
     private void Tidy(double now)
     {
         foreach (var guest in guests.FindAll(guest => guest.Fault is not null))
@@ -174,8 +179,10 @@ public sealed partial class RoomServer
             Rename(guest);
         foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind()))
             Drop(guest, "not reading");
-        foreach (var guest in guests.FindAll(guest => guest.Pieces.IsStuck(guest.Peer, now)))
+        foreach (var guest in guests.FindAll(guest => guest.Pieces.IsStuck(Unfinished(guest), now)))
             Drop(guest, "incomplete messages");
+        if (pieces.FollowsPieces)
+            pieces.KeepOnly(guests.Select(EndPointOf).ToHashSet());
         foreach (var guest in guests.FindAll(guest => !guest.HasSpoken && now - guest.GreetedAt > HelloPatience))
             Drop(guest, "silent after the handshake");
         foreach (var (version, lobby) in lobbies)

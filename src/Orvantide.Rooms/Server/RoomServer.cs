@@ -18,7 +18,7 @@ public sealed partial class RoomServer : IDisposable
     private readonly ServerOptions options;
     private readonly NetManager transport;
     private readonly Thread thread;
-    private readonly PieceCheck pieces = new();
+    private readonly PieceCheck pieces;
     private readonly Stopwatch uptime = Stopwatch.StartNew();
     private readonly Tally? tally;
     private readonly double bornAt;
@@ -28,6 +28,12 @@ public sealed partial class RoomServer : IDisposable
     private RoomServer(ServerOptions options, Lockstep? lockstep)
     {
         this.options = options;
+        bool seen = options.ReadsTransportPieces && Reassembly.SeesTransport;
+        pieces = new PieceCheck { FollowsPieces = !seen };
+        if (!seen)
+            options.Log(
+                $"Warning: the transport's record of unfinished messages ({Reassembly.HeldField}) cannot be read, so the server follows their pieces itself"
+            );
         if (lockstep is not null)
             (tally, bornAt) = (new Tally(lockstep, pieces), lockstep.Time);
         var listener = new EventBasedNetListener();

@@ -21,6 +21,9 @@ public sealed record ServerOptions
     /// <summary>In each game version.</summary>
     public int MaxRooms { get; init; } = 500;
 
+    /// <summary>Whether the server reads the transport's own record of unfinished messages where it can.</summary>
+    internal bool ReadsTransportPieces { get; init; } = true;
+
     /// <summary>Runs before each notice is sent, with the name of the guest it goes to.</summary>
     internal Action<string>? Sending { get; init; }
 
