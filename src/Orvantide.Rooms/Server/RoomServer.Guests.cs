@@ -27,11 +27,10 @@ public sealed partial class RoomServer
                 return;
             if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
                 lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
+            // Nothing is said to the address until it answers: a forged request would draw more than it cost.
             var guest = new Guest(peer, lobby, hello.Ticket, Now, options.Sending);
             peer.Tag = guest;
             guests.Add(guest);
-            guest.Send(new Notice.Welcome(Now));
-            lobby.Add(guest);
         }
         catch (Exception error)
         {
@@ -40,6 +39,13 @@ public sealed partial class RoomServer
             else
                 options.Log($"Turned away {request.RemoteEndPoint}: server fault: {error}");
         }
+    }
+
+    // The client's first word shows that its address is its own.
+    private void Welcome(Guest guest)
+    {
+        guest.Send(new Notice.Welcome(Now));
+        guest.Lobby.Add(guest);
     }
 
     // A handshake costs a forger one datagram, so a full server makes room by letting go of the oldest client
@@ -62,6 +68,8 @@ public sealed partial class RoomServer
             return;
         try
         {
+            if (!guest.HasSpoken)
+                Welcome(guest);
             if (!guest.MaySend(bytes.Length, Now))
                 Drop(guest, "flooding");
             else if (Read(bytes) is { } request)
@@ -125,11 +133,15 @@ public sealed partial class RoomServer
         seat.Guest.Lobby.CloseIfEmpty(seat.Room);
     }
 
+    // An address that never answered is not told either: the farewell is repeated until the timeout.
     private void Drop(Guest guest, string reason)
     {
         options.Log($"Dropped {guest.Peer.Address}:{guest.Peer.Port}: {reason}");
         Dismiss(guest.Peer, lost: false);
-        guest.Peer.Disconnect();
+        if (guest.HasSpoken)
+            guest.Peer.Disconnect();
+        else
+            transport.DisconnectPeerForce(guest.Peer);
     }
 
     private void Dismiss(NetPeer peer, bool lost)
