@@ -20,6 +20,13 @@ public static class Assets
         return found;
     }
 
+    /// <summary>
+    /// The resource at a path that may well be missing, such as one that another player names: null when there is
+    /// none, with no report, so that nobody else can fill the loose wires.
+    /// </summary>
+    public static T? Find<T>(string path)
+        where T : class => Runtime.Steady.Game.Assets.Load<T>(path);
+
     /// <summary>The resources of that type under a folder, in the order in which they were registered.</summary>
     public static T[] LoadFolder<T>(string folder)
         where T : class => Runtime.Steady.Game.Assets.LoadFolder<T>(folder);
