@@ -1,7 +1,7 @@
 namespace Orvantide.Rooms;
 
 /// <summary>The guests and rooms of one game version.</summary>
-internal sealed class Lobby(string gameVersion, ServerOptions options)
+internal sealed class Lobby(string gameVersion, ServerOptions options, Func<int> openRooms)
 {
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly HashSet<Guest> guests = [];
@@ -11,6 +11,8 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
     private bool changed;
 
     public bool IsDeserted => guests.Count == 0 && rooms.Count == 0;
+
+    public int RoomCount => rooms.Count;
 
     private Notice.Counts Counts => new(guests.Count, guests.Count(guest => guest.Seat is null), rooms.Count);
 
@@ -105,7 +107,7 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
             return Refusal.BadName;
         if (rooms.ContainsKey(create.Name))
             return Refusal.NameTaken;
-        if (rooms.Count >= options.MaxRooms)
+        if (openRooms() >= options.MaxRooms)
             return Refusal.ServerFull;
         var room = rooms[create.Name] = new HostedRoom(this, create, now);
         options.Log($"Room \"{room.Name}\" opened (version {gameVersion}, up to {create.MaxPlayers} players)");

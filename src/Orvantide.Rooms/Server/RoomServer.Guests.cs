@@ -26,7 +26,7 @@ public sealed partial class RoomServer
             if ((peer = request.Accept()) is null)
                 return;
             if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
-                lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
+                lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options, OpenRooms);
             // Nothing is said to the address until it answers: a forged request would draw more than it cost.
             var guest = new Guest(peer, lobby, hello.Ticket, Now, options.Sending);
             peer.Tag = guest;
@@ -47,6 +47,8 @@ public sealed partial class RoomServer
         guest.Send(new Notice.Welcome(Now));
         guest.Lobby.Add(guest);
     }
+
+    private int OpenRooms() => lobbies.Values.Sum(lobby => lobby.RoomCount);
 
     // A handshake costs a forger one datagram, so a full server makes room by letting go of the oldest client
     // that has not said a word since its own.

@@ -18,7 +18,7 @@ public sealed record ServerOptions
     /// <summary>Clients on the server's own machine are not counted.</summary>
     public int MaxClientsPerAddress { get; init; } = 32;
 
-    /// <summary>In each game version.</summary>
+    /// <summary>In all game versions together, so that the kept histories of every room fit the server's memory.</summary>
     public int MaxRooms { get; init; } = 500;
 
     /// <summary>Whether the server reads the transport's own record of unfinished messages where it can.</summary>

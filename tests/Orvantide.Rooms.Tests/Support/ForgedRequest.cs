@@ -19,7 +19,7 @@ internal sealed class ForgedRequest : IDisposable
         transport.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         transport.Connect(
             new IPEndPoint(IPAddress.Loopback, port),
-            Wire.Encode(new Hello(Wire.Protocol, Venue.Version, Guid.NewGuid()))
+            Wire.Encode(new Hello(Wire.Protocol, "0.9", Guid.NewGuid()))
         );
     }
 
