@@ -119,47 +119,39 @@ internal sealed class RoomBoundsBenchmark : IBenchmark
         return crowd.Until(() => last.Heard.Any(notice => notice is Notice.Joined), TimeSpan.FromSeconds(10)) ? 1 : 0;
     }
 
-    // Four members in each room, each filling its share of the room's history with the longest calls there are.
+    // Four members in each room, each filling its share of the room's history with the longest calls there are, one
+    // call each at a time, so that what is measured is the histories and not a burst still on its way.
     private static double FullHistories(int rooms)
     {
         using var server = ServerProcess.Start(out int port);
         using var end = new Ending(server);
         using var crowd = new Crowd();
         WireValue[] longest = [.. Enumerable.Repeat<WireValue>(LongText, RoomLimits.Arguments)];
-        int calls =
-            RoomHistory.MaxBytes / 4 / Wire.Encode<Notice>(new Notice.Called(1, false, House, LongName, longest)).Length
-            + 2;
+        var sample = new Notice.Called(1, false, House, LongName, longest);
+        int calls = RoomHistory.MaxBytes / 4 / Wire.Encode<Notice>(sample).Length + 2;
         for (int i = 0; i < rooms * 4; i++)
         {
             string room = $"Keep {i / 4}";
             crowd.Add(port, City, (member, notice) =>
             {
-                if (notice is Notice.Welcome)
-                {
-                    member.Send(new Request.Create(room, 4, 0, [], [], []));
-                    member.Send(new Request.Join(room));
-                }
-                else if (notice is Notice.Joined)
-                {
-                    for (int n = 0; n < calls; n++)
-                        member.Send(
-                            new Request.Call(
-                                House,
-                                $"{LongName[..^4]}{n:0000}",
-                                CallTarget.EveryoneAndLatecomers,
-                                longest
-                            )
-                        );
-                }
+                if (notice is not Notice.Welcome)
+                    return;
+                member.Send(new Request.Create(room, 4, 0, [], [], []));
+                member.Send(new Request.Join(room));
             });
         }
         crowd.Until(() => crowd.Members.All(member => member.Heard.Any(notice => notice is Notice.Joined)), Patience);
-        // Until every call has been told to the room's other three, and a little longer.
-        int expected = 3 * calls;
-        crowd.Until(
-            () => crowd.Members.All(member => member.Heard.Count(notice => notice is Notice.Called) >= expected),
-            Patience
-        );
+        for (int n = 1; n <= calls; n++)
+        {
+            string method = $"{LongName[..^4]}{n:0000}";
+            foreach (var member in crowd.Members)
+                member.Send(new Request.Call(House, method, CallTarget.EveryoneAndLatecomers, longest));
+            // Until the call has reached each of the room's other three.
+            crowd.Until(
+                () => crowd.Members.All(member => member.Heard.Count(notice => notice is Notice.Called) >= 3 * n),
+                Patience
+            );
+        }
         crowd.Until(() => false, TimeSpan.FromSeconds(3));
         server.Refresh();
         return server.WorkingSet64 / 1e6;
