@@ -123,23 +123,6 @@ public class HostileMemberTests
     }
 
     [Fact]
-    public void A_request_from_an_address_that_never_answers_draws_no_more_than_it_cost()
-    {
-        using var venue = new Venue();
-        using var forged = new ForgedRequest(venue.Server.Port);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        // The server gives up on it after two seconds, and then has nothing more to send.
-        venue.Until(() =>
-        {
-            forged.Poll();
-            return waited.Elapsed.TotalSeconds > 4;
-        });
-
-        Assert.Contains(venue.Log, line => line.EndsWith("silent after the handshake"));
-        Assert.InRange(forged.BytesHeard, 1, forged.RequestBytes);
-    }
-
-    [Fact]
     public void A_name_is_cleaned_of_what_would_hide_or_turn_it()
     {
         string[] typed = ["Ann\u202E", "A\u200Bnn", "Ann\u2028", "An" + '\uD800' + "n", "A\u0007nn"];

@@ -46,9 +46,6 @@ internal sealed class ServerLink
         {
             Clock = new();
         }
-        // The server says nothing until the client has shown that the address of its request is its own.
-        listener.PeerConnectedEvent += server =>
-            server.Send(Wire.Encode<Request>(new Request.Ping(Clock.LocalTime)), DeliveryMethod.ReliableOrdered);
         transport = Wire.NewTransport(listener, Timeout, layer: tally);
         transport.UnsyncedEvents = true;
         transport.MaxConnectAttempts = ConnectAttempts;

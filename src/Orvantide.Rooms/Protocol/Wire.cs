@@ -8,7 +8,7 @@ namespace Orvantide.Rooms;
 internal static class Wire
 {
     /// <summary>Raise it whenever a message changes shape.</summary>
-    public const int Protocol = 3;
+    public const int Protocol = 2;
 
     public const int MaxRequestBytes = 16 * 1024;
 

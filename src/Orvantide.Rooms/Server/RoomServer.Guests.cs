@@ -27,10 +27,10 @@ public sealed partial class RoomServer
                 return;
             if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
                 lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options, OpenRooms);
-            // Nothing is said to the address until it answers: a forged request would draw more than it cost.
             var guest = new Guest(peer, lobby, hello.Ticket, Now, options.Sending);
             peer.Tag = guest;
             guests.Add(guest);
+            Welcome(guest);
         }
         catch (Exception error)
         {
@@ -41,7 +41,6 @@ public sealed partial class RoomServer
         }
     }
 
-    // The client's first word shows that its address is its own.
     private void Welcome(Guest guest)
     {
         guest.Send(new Notice.Welcome(Now));
@@ -70,8 +69,6 @@ public sealed partial class RoomServer
             return;
         try
         {
-            if (!guest.HasSpoken)
-                Welcome(guest);
             if (!guest.MaySend(bytes.Length, Now))
                 Drop(guest, "flooding");
             else if (Read(bytes) is { } request)
@@ -135,7 +132,7 @@ public sealed partial class RoomServer
         seat.Guest.Lobby.CloseIfEmpty(seat.Room);
     }
 
-    // An address that never answered is not told either: the farewell is repeated until the timeout.
+    // A client that never spoke is not told either: the farewell is repeated until the timeout.
     private void Drop(Guest guest, string reason)
     {
         options.Log($"Dropped {guest.Peer.Address}:{guest.Peer.Port}: {reason}");

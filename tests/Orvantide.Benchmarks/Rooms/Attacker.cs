@@ -23,9 +23,6 @@ internal sealed class Attacker : IDisposable
         var listener = new EventBasedNetListener();
         listener.NetworkReceiveEvent += (_, reader, _, _) =>
             Hear(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()), room);
-        // A client speaks first, so that the server knows the address is the client's own.
-        listener.PeerConnectedEvent += server =>
-            server.Send(Wire.Encode<Request>(new Request.Ping(0)), DeliveryMethod.ReliableOrdered);
         transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(30), layer: layer);
         transport.StartInManualMode(0);
         peer = transport.Connect(

@@ -14,7 +14,7 @@ internal sealed class Crowd : IDisposable
 
     public IReadOnlyList<Member> Members => members;
 
-    /// <summary>A member who speaks first, as a client does, and then does what it is told on each notice.</summary>
+    /// <summary>A member who does what it is told on each notice.</summary>
     public Member Add(int port, string version, Action<Member, Notice> hear)
     {
         var member = new Member(port, version, hear);
@@ -56,7 +56,6 @@ internal sealed class Crowd : IDisposable
         public Member(int port, string version, Action<Member, Notice> hear)
         {
             var listener = new EventBasedNetListener();
-            listener.PeerConnectedEvent += _ => Send(new Request.Ping(0));
             listener.NetworkReceiveEvent += (_, reader, _, _) =>
             {
                 if (Wire.Decode<Notice>(reader.GetRemainingBytesSpan()) is { } notice)

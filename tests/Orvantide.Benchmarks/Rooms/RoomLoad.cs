@@ -80,9 +80,6 @@ internal sealed class RoomLoad : IDisposable
             var listener = new EventBasedNetListener();
             listener.NetworkReceiveEvent += (_, reader, _, _) =>
                 Hear(Wire.Decode<Notice>(reader.GetRemainingBytesSpan()));
-            // A client speaks first, so that the server knows the address is the client's own.
-            listener.PeerConnectedEvent += server =>
-                server.Send(Wire.Encode<Request>(new Request.Ping(0)), DeliveryMethod.ReliableOrdered);
             Transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(10));
             Transport.StartInManualMode(0);
             peer = Transport.Connect(
