@@ -36,7 +36,9 @@ public sealed class HostileMemberTests : Match
         var food = new List<NetworkId>();
         await eve.Do(client =>
             food.AddRange(
-                Enumerable.Range(0, 60).Select(_ => client.Spawn("CatMeal", new(0, 1, 0), Quaternion.Identity)!.Value)
+                Enumerable
+                    .Range(0, RoomLimits.ObjectsPerPlayer)
+                    .Select(_ => client.Spawn("CatMeal", new(0, 1, 0), Quaternion.Identity)!.Value)
             )
         );
         await eve.Flood(600, 190, (client, n) =>

@@ -80,10 +80,11 @@ public class HostileMemberTests
         }
     }
 
-    [Fact]
-    public void A_member_who_withholds_the_last_piece_of_each_message_is_dropped()
+    // Without the transport's own record of unfinished messages, the server follows their pieces itself.
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_member_who_withholds_the_last_piece_of_each_message_is_dropped(bool readsTransport)
     {
-        using var venue = new Venue();
+        using var venue = new Venue(new() { ReadsTransportPieces = readsTransport });
         var (ann, bob) = (venue.Host("Ann"), venue.Joiner("Bob"));
         var eve = venue.Intruder(new WithholdLastPiece());
         string essay = new('x', RoomLimits.TextLength);
@@ -95,6 +96,17 @@ public class HostileMemberTests
         ann.Client.Call(House, "Shake", CallTarget.Others);
         venue.Settle(ann, bob);
         Assert.Equal(["Shake() by Ann*"], bob.Events);
+    }
+
+    [Fact]
+    public void The_pinned_transport_keeps_unfinished_messages_where_the_server_reads_them()
+    {
+        var transport = typeof(LiteNetPeer).Assembly.GetName();
+        Assert.Equal(("LiteNetLib", "2.1.5"), (transport.Name, transport.Version?.ToString(3)));
+        Assert.True(
+            Reassembly.SeesTransport,
+            $"LiteNetLib {transport.Version} has no dictionary field {Reassembly.HeldField} in {nameof(LiteNetPeer)}: the server falls back to following pieces itself"
+        );
     }
 
     [Fact]
@@ -128,7 +140,7 @@ public class HostileMemberTests
         {
             var listener = new EventBasedNetListener();
             listener.PeerDisconnectedEvent += (_, _) => WasTurnedAway = true;
-            transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(30));
+            transport = Wire.NewTransport(listener, TimeSpan.FromSeconds(4));
             transport.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
             peer = transport.Connect(
                 new IPEndPoint(IPAddress.Loopback, port),

@@ -18,7 +18,10 @@ public static class RoomKeys
     public const string Team1Score = "Team1Score";
     public const string Team2Score = "Team2Score";
 
-    /// <summary>The room properties that a killer's client writes. The master alone writes the others.</summary>
+    /// <summary>
+    /// The room properties that every player may write; the master alone writes the others. The game reads neither
+    /// back: a team's score is the kills that each client saw (<see cref="RoomMultiplayerMenu.CountTeamKill"/>).
+    /// </summary>
     public static string[] Scores => [Team1Score, Team2Score];
 
     public const string TeamName = "TeamName";
@@ -38,4 +41,12 @@ public static class RoomKeys
     public const string Spectators = "Spectators";
 
     public const string FoodTemplate = "CatMeal";
+
+    /// <summary>What a player's dinosaur, soldier or kitten counts as: a player has one of them at a time.</summary>
+    public const string AvatarKind = "avatar";
+
+    /// <summary>
+    /// The food of one player's drops that lives at once: a drop comes every 15 seconds at the quickest, and lasts 50.
+    /// </summary>
+    public const int MostFood = 4;
 }

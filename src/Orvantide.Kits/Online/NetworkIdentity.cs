@@ -14,6 +14,15 @@ public sealed class NetworkIdentity : Component, INumbered
     [field: NotCopied]
     public RoomPlayer? Owner { get; private set; }
 
+    /// <summary>
+    /// What a player's spawns of this template count as: players' avatars of every species are one kind. Empty, the
+    /// template is a kind of its own.
+    /// </summary>
+    public string Kind { get; init; } = "";
+
+    /// <summary>How many of its kind a player may have at once; a spawn beyond them is ignored, not drawn.</summary>
+    public int MostPerPlayer { get; init; } = 1;
+
     /// <summary>Whether the local player spawned the object. A placed object is the master's, a plain copy is local.</summary>
     public bool IsMine => Id is null || (Owner?.IsLocal ?? Online.IsMaster);
 

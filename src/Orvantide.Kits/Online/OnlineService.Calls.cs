@@ -4,9 +4,10 @@ internal sealed partial class OnlineService
 {
     private const int MostWaitingCallsPerObject = 32;
 
-    // Peers choose the names they call, so the log tells of so many kinds of ignored call and counts the rest.
+    // Peers choose the names they call and spawn, so the log tells of so many kinds of what it ignored and counts
+    // the rest.
     private const int MostIgnoredKinds = 64;
-    private const string OtherIgnoredCalls = "other remote calls";
+    private const string OtherIgnoredKinds = "other remote calls and spawns";
 
     private readonly Dictionary<string, int> ignored = [];
 
@@ -45,17 +46,17 @@ internal sealed partial class OnlineService
         }
         Caller = outer;
         if (!ran)
-            NoteIgnored($"the remote call \"{method}\" to \"{identity.Object.Path}\"", caller);
+            NoteIgnored($"the remote call \"{method}\" to \"{identity.Object.Path}\"", caller.Player);
     }
 
     // Says each kind once, and then again at ten, a hundred, a thousand... of them.
-    private void NoteIgnored(string kind, Caller caller)
+    private void NoteIgnored(string kind, RoomPlayer? sender)
     {
         if (!ignored.ContainsKey(kind) && ignored.Count >= MostIgnoredKinds)
-            kind = OtherIgnoredCalls;
+            kind = OtherIgnoredKinds;
         var count = ignored[kind] = ignored.GetValueOrDefault(kind) + 1;
         if (count == 1)
-            Log.Warning($"Ignored {kind}, of {caller.Player}.");
+            Log.Warning($"Ignored {kind}, of {sender}.");
         else if (IsPowerOfTen(count))
             Log.Warning($"Ignored {kind} {count} times so far.");
     }

@@ -5,6 +5,9 @@ internal sealed partial class OnlineService
     private const double StateInterval = 0.1;
 
     private readonly Dictionary<NetworkId, NetworkIdentity> identities = [];
+
+    // The kind of each spawned copy that lives.
+    private readonly Dictionary<NetworkId, string> kinds = [];
     private readonly List<NetworkIdentity> streaming = [];
     private readonly StateStream stream = new();
     private long lastStateTick;
@@ -34,22 +37,44 @@ internal sealed partial class OnlineService
         return true;
     }
 
+    // What another player may own at once follows its role, so a copy beyond that is neither made nor drawn.
     public void Spawn(NetworkId id, RoomPlayer owner, string template, Vector3 position, Quaternion rotation)
     {
-        if (Template(template, fromPeer: true)?.Clone() is not { } copy)
+        if (Template(template, fromPeer: true) is not { } original)
         {
-            Log.Warning($"{owner} spawned \"{template}\", which is no network template.");
+            NoteIgnored($"the spawn of \"{template}\", which is no network template", owner);
             return;
         }
+        var declared = original.Require<NetworkIdentity>();
+        var kind = declared.Kind is "" ? template : declared.Kind;
+        if (!owner.IsLocal && OwnedOfKind(owner, kind) >= declared.MostPerPlayer)
+        {
+            NoteIgnored($"a spawn of \"{template}\" beyond the {declared.MostPerPlayer} that a player may have", owner);
+            return;
+        }
+        var copy = original.Clone();
         var identity = copy.Require<NetworkIdentity>();
+        kinds[id] = kind;
         identity.Assign(id, owner);
         if (owner.IsLocal && copy.Get<IStreamsState>() is not null)
             streaming.Add(identity);
         Scenes.Active.Add(copy.At(position, Quaternion.Normalize(rotation)));
     }
 
+    private int OwnedOfKind(RoomPlayer owner, string kind)
+    {
+        var owned = 0;
+        foreach (var (id, spawned) in kinds)
+        {
+            if (id.Owner == owner.Number && spawned == kind && Find(id) is not null)
+                owned++;
+        }
+        return owned;
+    }
+
     public void Remove(NetworkId id)
     {
+        kinds.Remove(id);
         if (!identities.Remove(id, out var identity))
             return;
         streaming.Remove(identity);
@@ -93,8 +118,10 @@ internal sealed partial class OnlineService
     {
         foreach (var (id, identity) in identities)
         {
-            if (identity.IsDestroyed)
-                identities.Remove(id);
+            if (!identity.IsDestroyed)
+                continue;
+            identities.Remove(id);
+            kinds.Remove(id);
         }
     }
 }

@@ -21,7 +21,9 @@ public static class RoomLimits
     public const int ListedRooms = 100;
     public const int Arguments = 8;
     public const int StateValues = 16;
-    public const int ObjectsPerPlayer = 64;
+
+    /// <summary>What a player of the game owns at once, its avatar and four food, with a few to spare.</summary>
+    public const int ObjectsPerPlayer = 8;
     public const int SeatKeptMilliseconds = 60_000;
 
     /// <summary>Far beyond any map, and small enough that squaring a coordinate stays finite.</summary>

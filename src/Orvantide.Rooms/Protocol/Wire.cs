@@ -27,6 +27,13 @@ internal static class Wire
         / (NetConstants.InitialMtu - NetConstants.FragmentedHeaderTotalSize)
     );
 
+    /// <summary>
+    /// The longest notice that the server may send. The transport holds what a server sends to the same count of
+    /// pieces as what it takes, and the packet size only grows, so this fits at any packet size.
+    /// </summary>
+    public static readonly int MaxNoticeBytes =
+        MaxRequestFragments * (NetConstants.InitialMtu - NetConstants.FragmentedHeaderTotalSize);
+
     static Wire()
     {
         // The transport would otherwise print to standard output, which belongs to playthroughs.
@@ -56,6 +63,9 @@ internal static class Wire
         state.Values.Sum(value => BytesPerValue + sizeof(char) * (value.AsText()?.Length ?? 0)) > MaxStateBytes;
 
     public static byte[] Encode<T>(T message) => MemoryPackSerializer.Serialize(message);
+
+    /// <summary>What the entry adds to any message that carries it.</summary>
+    public static int SizeOf(Property property) => MemoryPackSerializer.Serialize(property).Length;
 
     /// <summary>The message, or null when the bytes are not exactly one sound message.</summary>
     public static T? Decode<T>(ReadOnlySpan<byte> bytes)

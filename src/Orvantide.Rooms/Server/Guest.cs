@@ -3,7 +3,7 @@ using LiteNetLib;
 namespace Orvantide.Rooms;
 
 /// <summary>One connected client, as the server sees it.</summary>
-internal sealed class Guest(NetPeer peer, Lobby lobby, Guid ticket, double greetedAt)
+internal sealed class Guest(NetPeer peer, Lobby lobby, Guid ticket, double greetedAt, Action<string>? sending = null)
 {
     // However fast a client reads, this many unsent packets are a fault: the longest history, and as much again.
     private const int MaxUnsentPackets = 2 * RoomHistory.MaxEntries;
@@ -67,6 +67,22 @@ internal sealed class Guest(NetPeer peer, Lobby lobby, Guid ticket, double greet
 
     public void Send(Notice notice) => Send(Wire.Encode(notice));
 
-    public void Send(byte[] notice, DeliveryMethod delivery = DeliveryMethod.ReliableOrdered) =>
-        peer.Send(notice, delivery);
+    /// <summary>What went wrong in sending to this guest, who is dropped for it at the next tidy.</summary>
+    public Exception? Fault { get; private set; }
+
+    // A send fails for this guest alone: the room or lobby that tells everyone goes on to the next.
+    public void Send(byte[] notice, DeliveryMethod delivery = DeliveryMethod.ReliableOrdered)
+    {
+        if (Fault is not null)
+            return;
+        try
+        {
+            sending?.Invoke(Name);
+            peer.Send(notice, delivery);
+        }
+        catch (Exception error)
+        {
+            Fault = error;
+        }
+    }
 }

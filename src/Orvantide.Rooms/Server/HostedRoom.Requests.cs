@@ -83,7 +83,7 @@ internal sealed partial class HostedRoom
     private void SetProperty(Seat sender, Property property)
     {
         if (MayWrite(sender, property.Key))
-            properties.TrySet(property);
+            properties.TrySet(property, MasterBudget(property.Key));
         Tell(new Notice.RoomProperty(sender.Number, property with { Value = properties[property.Key] }));
         if (options.ListedKeys.Contains(property.Key))
             lobby.NoteChange();
@@ -98,6 +98,12 @@ internal sealed partial class HostedRoom
         int others = properties.Count - options.SharedKeys.Count(properties.Has);
         return sender == master && (properties.Has(key) || others < RoomLimits.Properties - options.SharedKeys.Length);
     }
+
+    // What the shared keys hold counts against their own reserve, the rest against the master's share.
+    private int MasterBudget(string key) =>
+        options.SharedKeys.Contains(key)
+            ? properties.Budget
+            : properties.Budget - budget.SharedReserve + options.SharedKeys.Sum(properties.SizeOf);
 
     private void ChangeScene(Seat sender, string name)
     {

@@ -3,15 +3,28 @@ using LiteNetLib;
 namespace Orvantide.Rooms;
 
 /// <summary>A room on the server: who sits in it, and who is its master.</summary>
-internal sealed partial class HostedRoom(Lobby lobby, Request.Create options, double openedAt)
+internal sealed partial class HostedRoom
 {
+    private readonly Lobby lobby;
+    private readonly Request.Create options;
+    private readonly double openedAt;
     private readonly List<Seat> seats = [];
-    private readonly PropertySet properties = new(options.Initial);
+    private readonly PropertySet properties;
+    private readonly JoinBudget budget;
     private readonly RoomHistory history = new();
     private Seat? master;
     private string scene = "";
     private int lastNumber;
     private bool open = true;
+
+    public HostedRoom(Lobby lobby, Request.Create options, double openedAt)
+    {
+        (this.lobby, this.options, this.openedAt) = (lobby, options, openedAt);
+        budget = new JoinBudget(options.MaxPlayers, options.SharedKeys);
+        properties = new PropertySet(budget.Room);
+        foreach (var property in options.Initial)
+            properties.TrySet(property, MasterBudget(property.Key));
+    }
 
     public string Name => options.Name;
     public bool Listed { get; private set; } = true;
@@ -39,7 +52,7 @@ internal sealed partial class HostedRoom(Lobby lobby, Request.Create options, do
         else if (Obstacle is { } obstacle)
             return obstacle;
 
-        var newcomer = guest.Seat = new Seat(this, ++lastNumber, guest);
+        var newcomer = guest.Seat = new Seat(this, ++lastNumber, guest, budget.Seat);
         Tell(new Notice.PlayerJoined(newcomer.Card));
         seats.Add(newcomer);
         if (master is not { IsPresent: true })
@@ -92,6 +105,18 @@ internal sealed partial class HostedRoom(Lobby lobby, Request.Create options, do
             if (seats[i].KeptUntil <= now)
                 Release(seats[i]);
         }
+    }
+
+    /// <summary>Lets everyone go at once, without a word to the others: the room is being given up.</summary>
+    public void Evict()
+    {
+        foreach (var seat in seats)
+        {
+            seat.Guest.Seat = null;
+            if (seat.IsPresent)
+                seat.Guest.Send(new Notice.Left());
+        }
+        seats.Clear();
     }
 
     private void HandOverFrom(Seat leaver)

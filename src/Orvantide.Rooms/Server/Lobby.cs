@@ -1,7 +1,7 @@
 namespace Orvantide.Rooms;
 
 /// <summary>The guests and rooms of one game version.</summary>
-internal sealed class Lobby(string gameVersion, ServerOptions options)
+internal sealed class Lobby(string gameVersion, ServerOptions options, Func<int> openRooms)
 {
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly HashSet<Guest> guests = [];
@@ -11,6 +11,8 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
     private bool changed;
 
     public bool IsDeserted => guests.Count == 0 && rooms.Count == 0;
+
+    public int RoomCount => rooms.Count;
 
     private Notice.Counts Counts => new(guests.Count, guests.Count(guest => guest.Seat is null), rooms.Count);
 
@@ -58,8 +60,15 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
         for (int i = rooms.Count - 1; i >= 0; i--)
         {
             var room = rooms.GetAt(i).Value;
-            room.ReleaseExpiredSeats(now);
-            CloseIfEmpty(room);
+            try
+            {
+                room.ReleaseExpiredSeats(now);
+                CloseIfEmpty(room);
+            }
+            catch (Exception error)
+            {
+                Abandon(room, error);
+            }
         }
         if (Counts is var counts && counts != sentCounts)
         {
@@ -77,6 +86,15 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
             options.Log($"Room \"{room.Name}\" closed (version {gameVersion})");
     }
 
+    /// <summary>Closes a room that the server failed to serve, and sends its players back to the lobby.</summary>
+    public void Abandon(HostedRoom room, Exception error)
+    {
+        rooms.Remove(room.Name);
+        changed = true;
+        options.Log($"Room \"{room.Name}\" closed (version {gameVersion}): server fault: {error}");
+        room.Evict();
+    }
+
     private static void Send(IEnumerable<Guest> audience, byte[] notice)
     {
         foreach (var guest in audience)
@@ -89,7 +107,7 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
             return Refusal.BadName;
         if (rooms.ContainsKey(create.Name))
             return Refusal.NameTaken;
-        if (rooms.Count >= options.MaxRooms)
+        if (openRooms() >= options.MaxRooms)
             return Refusal.ServerFull;
         var room = rooms[create.Name] = new HostedRoom(this, create, now);
         options.Log($"Room \"{room.Name}\" opened (version {gameVersion}, up to {create.MaxPlayers} players)");
@@ -102,11 +120,29 @@ internal sealed class Lobby(string gameVersion, ServerOptions options)
             ? found.Admit(guest)
             : Refusal.NoOpenRoom;
 
+    private static readonly int EmptyListBytes = Wire.Encode<Notice>(new Notice.RoomList([])).Length;
+
+    // The rooms in the order they opened; when not all fit one notice, those that a player may join come first.
     private byte[] EncodeList()
     {
-        var listed = rooms.Values.Where(room => room.Listed);
-        if (rooms.Count > RoomLimits.ListedRooms)
-            listed = listed.OrderBy(room => room.Obstacle is not null).Take(RoomLimits.ListedRooms);
-        return Wire.Encode<Notice>(new Notice.RoomList([.. listed.Select(room => room.Listing)]));
+        var listed = rooms.Values.Where(room => room.Listed).ToList();
+        var cards = Fitting(listed);
+        if (cards.Count < listed.Count)
+            cards = Fitting(listed.OrderBy(room => room.Obstacle is not null));
+        return Wire.Encode<Notice>(new Notice.RoomList([.. cards]));
+    }
+
+    private static List<RoomCard> Fitting(IEnumerable<HostedRoom> listed)
+    {
+        var cards = new List<RoomCard>();
+        int bytes = EmptyListBytes;
+        foreach (var card in listed.Select(room => room.Listing))
+        {
+            bytes += Wire.Encode(card).Length;
+            if (cards.Count == RoomLimits.ListedRooms || bytes > Wire.MaxNoticeBytes)
+                break;
+            cards.Add(card);
+        }
+        return cards;
     }
 }

@@ -6,11 +6,15 @@ namespace Orvantide.Rooms;
 /// </summary>
 internal sealed class RoomHistory
 {
-    public const int MaxEntries = MaxBytes / MinCost + RoomLimits.PlayersPerRoom * RoomLimits.ObjectsPerPlayer;
+    public const int MaxEntries = MaxBytes / EntryBytes + RoomLimits.PlayersPerRoom * RoomLimits.ObjectsPerPlayer;
 
-    private const int MaxBytes = 512 * 1024;
+    /// <summary>What a room's history may hold, the entries' own keeping counted: at the cap of rooms, a few dozen MB.</summary>
+    public const int MaxBytes = 160 * 1024;
+
     private const int MaxBytesPerPlayer = MaxBytes / 4;
-    private const int MinCost = 64;
+
+    // What an entry takes beside its notice: its node, the notice's own header, and its places in the two indexes.
+    private const int EntryBytes = 160;
 
     private readonly LinkedList<Entry> entries = [];
     private readonly Dictionary<NetworkId, HashSet<LinkedListNode<Entry>>> byId = [];
@@ -29,7 +33,7 @@ internal sealed class RoomHistory
     /// </summary>
     public void Keep(NetworkId id, int sender, byte[] notice)
     {
-        var entry = new Entry(id, sender, notice, Math.Max(notice.Length, MinCost));
+        var entry = new Entry(id, sender, notice, notice.Length + EntryBytes);
         byNotice.TryGetValue(notice, out var equal);
         if (equal is not null)
             Unlink(equal);

@@ -13,23 +13,41 @@ public sealed partial class RoomServer
 
     private void Greet(ConnectionRequest request)
     {
-        var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
-        if (hello is null || !HasSpaceFor(request.RemoteEndPoint.Address))
+        NetPeer? peer = null;
+        try
         {
-            // Without a payload the transport would say nothing, and the client would go on knocking.
-            request.RejectForce(new byte[1]);
-            return;
+            var hello = Wire.Decode<Hello>(request.Data.GetRemainingBytesSpan());
+            if (hello is null || !HasSpaceFor(request.RemoteEndPoint.Address))
+            {
+                // Without a payload the transport would say nothing, and the client would go on knocking.
+                request.RejectForce(new byte[1]);
+                return;
+            }
+            if ((peer = request.Accept()) is null)
+                return;
+            if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
+                lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options, OpenRooms);
+            var guest = new Guest(peer, lobby, hello.Ticket, Now, options.Sending);
+            peer.Tag = guest;
+            guests.Add(guest);
+            Welcome(guest);
         }
-        if (request.Accept() is not { } peer)
-            return;
-        if (!lobbies.TryGetValue(hello.GameVersion, out var lobby))
-            lobby = lobbies[hello.GameVersion] = new Lobby(hello.GameVersion, options);
-        var guest = new Guest(peer, lobby, hello.Ticket, Now);
-        peer.Tag = guest;
-        guests.Add(guest);
-        guest.Send(new Notice.Welcome(Now));
-        lobby.Add(guest);
+        catch (Exception error)
+        {
+            if (peer?.Tag is Guest guest)
+                Drop(guest, $"server fault: {error}");
+            else
+                options.Log($"Turned away {request.RemoteEndPoint}: server fault: {error}");
+        }
     }
+
+    private void Welcome(Guest guest)
+    {
+        guest.Send(new Notice.Welcome(Now));
+        guest.Lobby.Add(guest);
+    }
+
+    private int OpenRooms() => lobbies.Values.Sum(lobby => lobby.RoomCount);
 
     // A handshake costs a forger one datagram, so a full server makes room by letting go of the oldest client
     // that has not said a word since its own.
@@ -114,11 +132,15 @@ public sealed partial class RoomServer
         seat.Guest.Lobby.CloseIfEmpty(seat.Room);
     }
 
+    // A client that never spoke is not told either: the farewell is repeated until the timeout.
     private void Drop(Guest guest, string reason)
     {
         options.Log($"Dropped {guest.Peer.Address}:{guest.Peer.Port}: {reason}");
         Dismiss(guest.Peer, lost: false);
-        guest.Peer.Disconnect();
+        if (guest.HasSpoken)
+            guest.Peer.Disconnect();
+        else
+            transport.DisconnectPeerForce(guest.Peer);
     }
 
     private void Dismiss(NetPeer peer, bool lost)
@@ -130,10 +152,17 @@ public sealed partial class RoomServer
         guest.Lobby.Remove(guest);
         if (guest.Seat is not { } seat)
             return;
-        if (lost)
-            seat.Room.Lose(seat, Now);
-        else
-            Unseat(seat);
+        try
+        {
+            if (lost)
+                seat.Room.Lose(seat, Now);
+            else
+                Unseat(seat);
+        }
+        catch (Exception error)
+        {
+            guest.Lobby.Abandon(seat.Room, error);
+        }
     }
 
     private void DropOversized()
@@ -148,19 +177,35 @@ public sealed partial class RoomServer
         }
     }
 
+    private static IPEndPoint EndPointOf(Guest guest) => new(guest.Peer.Address, guest.Peer.Port);
+
+    private IEnumerable<ushort> Unfinished(Guest guest) =>
+        (pieces.FollowsPieces ? null : Reassembly.HeldBy(guest.Peer)) ?? pieces.Unfinished(EndPointOf(guest));
+
     private void Tidy(double now)
     {
+        foreach (var guest in guests.FindAll(guest => guest.Fault is not null))
+            Drop(guest, $"server fault: {guest.Fault}");
         foreach (var guest in guests.FindAll(guest => guest.WantedName is not null))
             Rename(guest);
         foreach (var guest in guests.FindAll(guest => guest.HasFallenBehind()))
             Drop(guest, "not reading");
-        foreach (var guest in guests.FindAll(guest => guest.Pieces.IsStuck(guest.Peer, now)))
+        foreach (var guest in guests.FindAll(guest => guest.Pieces.IsStuck(Unfinished(guest), now)))
             Drop(guest, "incomplete messages");
+        if (pieces.FollowsPieces)
+            pieces.KeepOnly(guests.Select(EndPointOf).ToHashSet());
         foreach (var guest in guests.FindAll(guest => !guest.HasSpoken && now - guest.GreetedAt > HelloPatience))
             Drop(guest, "silent after the handshake");
         foreach (var (version, lobby) in lobbies)
         {
-            lobby.Tidy(now);
+            try
+            {
+                lobby.Tidy(now);
+            }
+            catch (Exception error)
+            {
+                options.Log($"Lobby of version {version} untidy: server fault: {error}");
+            }
             if (lobby.IsDeserted)
                 lobbies.Remove(version);
         }

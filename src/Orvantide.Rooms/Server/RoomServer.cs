@@ -18,7 +18,7 @@ public sealed partial class RoomServer : IDisposable
     private readonly ServerOptions options;
     private readonly NetManager transport;
     private readonly Thread thread;
-    private readonly PieceCheck pieces = new();
+    private readonly PieceCheck pieces;
     private readonly Stopwatch uptime = Stopwatch.StartNew();
     private readonly Tally? tally;
     private readonly double bornAt;
@@ -28,6 +28,12 @@ public sealed partial class RoomServer : IDisposable
     private RoomServer(ServerOptions options, Lockstep? lockstep)
     {
         this.options = options;
+        bool seen = options.ReadsTransportPieces && Reassembly.SeesTransport;
+        pieces = new PieceCheck { FollowsPieces = !seen };
+        if (!seen)
+            options.Log(
+                $"Warning: the transport's record of unfinished messages ({Reassembly.HeldField}) cannot be read, so the server follows their pieces itself"
+            );
         if (lockstep is not null)
             (tally, bornAt) = (new Tally(lockstep, pieces), lockstep.Time);
         var listener = new EventBasedNetListener();
@@ -88,7 +94,7 @@ public sealed partial class RoomServer : IDisposable
         double updatedAt = tidiedAt = Now;
         while (!stopping)
         {
-            transport.PollEvents();
+            Guarded(transport.PollEvents);
             double now = Now;
             Serve(now, now - updatedAt);
             updatedAt = now;
@@ -100,15 +106,28 @@ public sealed partial class RoomServer : IDisposable
     // A step of the lockstep: all that its clients sent before it has arrived.
     private void Step(double seconds)
     {
-        tally!.Receive(transport.PollEvents);
+        Guarded(() => tally!.Receive(transport.PollEvents));
         Serve(Now, seconds);
+    }
+
+    // The last guard: each guest's and each room's faults are caught nearer to them, so that only they are dropped.
+    private void Guarded(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            options.Log($"Step skipped: server fault: {error}");
+        }
     }
 
     private void Serve(double now, double elapsed)
     {
-        DropOversized();
+        Guarded(DropOversized);
         if (now - tidiedAt >= TidyInterval)
-            Tidy(tidiedAt = now);
-        transport.ManualUpdate((float)(elapsed * 1000));
+            Guarded(() => Tidy(tidiedAt = now));
+        Guarded(() => transport.ManualUpdate((float)(elapsed * 1000)));
     }
 }

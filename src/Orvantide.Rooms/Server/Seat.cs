@@ -1,12 +1,12 @@
 namespace Orvantide.Rooms;
 
 /// <summary>A player's place in a room. It outlives a lost connection for as long as the room keeps seats.</summary>
-internal sealed class Seat(HostedRoom room, int number, Guest guest)
+internal sealed class Seat(HostedRoom room, int number, Guest guest, int budget)
 {
     public HostedRoom Room => room;
     public int Number => number;
     public Guest Guest => guest;
-    public PropertySet Properties { get; } = new();
+    public PropertySet Properties { get; } = new(budget);
 
     /// <summary>The serials of the living objects that this player spawned.</summary>
     public HashSet<int> Objects { get; } = [];

@@ -18,8 +18,14 @@ public sealed record ServerOptions
     /// <summary>Clients on the server's own machine are not counted.</summary>
     public int MaxClientsPerAddress { get; init; } = 32;
 
-    /// <summary>In each game version.</summary>
+    /// <summary>In all game versions together, so that the kept histories of every room fit the server's memory.</summary>
     public int MaxRooms { get; init; } = 500;
+
+    /// <summary>Whether the server reads the transport's own record of unfinished messages where it can.</summary>
+    internal bool ReadsTransportPieces { get; init; } = true;
+
+    /// <summary>Runs before each notice is sent, with the name of the guest it goes to.</summary>
+    internal Action<string>? Sending { get; init; }
 
     /// <summary>Takes one line for each event of note, on the server's thread.</summary>
     public Action<string> Log { get; init; } = _ => { };

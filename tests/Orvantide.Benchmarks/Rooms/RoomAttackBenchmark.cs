@@ -26,6 +26,7 @@ internal sealed class RoomAttackBenchmark : IBenchmark
         ("clients that never read", Unread),
         ("errands for the master", Errands),
         ("a latecomer to a full history, again and again", Rejoins),
+        ("three rooms of 16 calling 190 times a second each", Crowded),
     ];
 
     public IEnumerable<Figure> Measure()
@@ -108,6 +109,20 @@ internal sealed class RoomAttackBenchmark : IBenchmark
                     if (n > 12)
                         eve.Send(n % 2 == 0 ? new Request.Leave() : new Request.Join("Keep 0"));
                 }))];
+
+    // Three full rooms whose every member calls the others as often as the limits allow, in calls of 150 bytes.
+    private static List<Attacker> Crowded(int port) =>
+        [
+            .. Enumerable
+                .Range(0, 3 * RoomLimits.PlayersPerRoom)
+                .Select(i => new Attacker(
+                    port,
+                    $"Crowd {i % 3}",
+                    Every(1 / 190.0, (eve, n) =>
+                        eve.Send(new Request.Call(House, "Chat", CallTarget.Others, [n, new string('x', 60)]))
+                    )
+                )),
+        ];
 
     // Three members asking the master to remove food 190 times a second.
     private static List<Attacker> Errands(int port) =>

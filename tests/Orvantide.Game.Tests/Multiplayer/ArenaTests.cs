@@ -33,4 +33,28 @@ public sealed class ArenaTests : ArenaFixture
         }
         Assert.InRange(copy.currentHp, 1, 99);
     }
+
+    [Fact]
+    public void Every_copy_of_a_soldier_in_the_firing_lane_settles_on_its_owners_health()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var (soldier, copy) = (Annas, FredsSoldier(RoomKeys.TeamB));
+        var lane = World.Named("Range " + SoldierMoves.Bullet)!.Position + new Vector3(9, 0, 0);
+        var id = IdOf(copy);
+        for (var end = Clock.Time + 8; Clock.Time < end && soldier.currentHp > 50; )
+        {
+            soldier.Object.Position = lane;
+            Fred.SendState(id, lane, Quaternion.Identity, "Fred", lane, Quaternion.Identity, RoomKeys.TeamB);
+            Game.RunFor(0.1f);
+        }
+        HearFredOut();
+
+        // Fred hears Anna's own health after every hit, and Anna's copy of Fred's soldier takes Fred's word.
+        var settled = Heard.Calls.Last(call => call.StartsWith(nameof(PlayerDamage.SettleHealth)));
+        Assert.Equal($"{nameof(PlayerDamage.SettleHealth)}({soldier.currentHp}, {Online.LocalPlayer.Number})", settled);
+        Assert.InRange(copy.currentHp, 0, 99);
+        Fred.Call(id, nameof(PlayerDamage.SettleHealth), CallTarget.Others, 93f, Fred.Room!.Players[1]);
+        HearFredOut();
+        Assert.Equal((93f, false), (copy.currentHp, copy.weKilled));
+    }
 }

@@ -26,17 +26,17 @@ public sealed class RoomTests : RoomFixture
         Assert.Equal(masterArrives, Manager.referenceTime == 1);
     }
 
-    [Theory]
-    [InlineData(2, 2, "Draw..."), InlineData(3, 2, "TEAM A Won..."), InlineData(0, 1, "TEAM B Won...")]
-    public void A_team_round_that_is_already_over_names_its_winner_and_ends_in_the_menu(int a, int b, string result)
+    [Fact]
+    public void A_team_round_that_is_already_over_ends_in_the_menu_with_no_winner_from_written_scores()
     {
         JoinFredsMap(RoomKeys.TeamDeathmatch, seconds: 1);
-        Fred.SetRoomProperty(RoomKeys.Team1Score, a);
-        Fred.SetRoomProperty(RoomKeys.Team2Score, b);
+        Fred.SetRoomProperty(RoomKeys.Team1Score, 99_999_999);
+        Fred.SetRoomProperty(RoomKeys.Team2Score, -2_000_000_000);
         Fred.SetRoomProperty(RoomKeys.RefTime, 0f);
 
-        Until(() => Screen.Contains(result + " Restarting"));
+        Until(() => Screen.Contains("Draw... Restarting"));
         Assert.Contains("00:00", Screen);
+        Assert.Equal((0, 0), (Manager.team1Score, Manager.team2Score));
         Until(() => Scenes.Active.Name == SceneNames.Menu);
     }
 
@@ -151,6 +151,63 @@ public sealed class RoomTests : RoomFixture
         Assert.True(Manager.Player.Exists());
         Assert.Equal(0, Online.LocalPlayer.Properties[RoomKeys.Kills].AsInt());
         Assert.DoesNotContain("gives up", Screen);
+    }
+
+    [Fact]
+    public void Each_departure_is_announced_once_by_the_master_whatever_the_names()
+    {
+        PlayOwnMap();
+        Fred.Rename("Twin");
+        using var twin = new RoomClient(new Friend());
+        twin.Rename("Twin");
+        twin.Connect(Online.Address, RoomKeys.CityVersion);
+        Until(() =>
+        {
+            twin.Poll();
+            return twin.InLobby;
+        });
+        twin.JoinRoom(Online.Room!.Name);
+        Until(() =>
+        {
+            twin.Poll();
+            return Online.Players.Count == 3 && Online.Players.All(player => player.Name != "Fred");
+        });
+        // A left line for a player who is still here is the master's alone to send, and not even the master's.
+        Fred.Call(IdOf(Manager), "networkAddMessage", CallTarget.Everyone, "Twin", "", "left", "");
+        HearFredOut();
+        Assert.DoesNotContain(Feed.whoKillWho, line => line.middleText == "left");
+
+        twin.Disconnect();
+        Until(() => Online.Players.Count == 2);
+        Game.RunFor(0.5f);
+        Assert.Single(Feed.whoKillWho, line => line is { killer: "Twin", middleText: "left" });
+    }
+
+    [Fact]
+    public void Another_player_shows_one_dinosaur_and_its_own_food_however_many_it_spawns()
+    {
+        PlayOwnMap();
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        try
+        {
+            for (var i = 0; i < 30; i++)
+                Fred.Remove(Fred.Spawn("NoSuchTemplate", Vector3.Zero, Quaternion.Identity)!.Value);
+            for (var i = 0; i < 3; i++)
+                Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity);
+            for (var i = 0; i < 5; i++)
+                Fred.Spawn(RoomKeys.FoodTemplate, new(0, 1, 0), Quaternion.Identity);
+            HearFredOut();
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+
+        Assert.Equal(2, World.All<skriptnaMP>().Length);
+        Assert.Equal(RoomKeys.MostFood, World.All<destroyMP>().Count(food => !food.IsMine));
+        Assert.Equal(2, lines.Count(line => line.Contains("NoSuchTemplate")));
+        Assert.Single(lines, line => line.Contains("\"tirano\" beyond the 1"));
     }
 
     [Fact]

@@ -58,12 +58,42 @@ public sealed class SoldierTests : ArenaFixture
 
         copy.TotalDamage(2000);
         HearFredOut();
+        // Only the soldier's owner decides a death, and Fred tells of it as his own copy would.
+        Assert.Equal((isMate ? 100f : 0f, false), (copy.currentHp, copy.weKilled));
+        if (!isMate)
+            Fred.Call(IdOf(copy), nameof(PlayerDamage.SettleHealth), CallTarget.Others, -100f, Fred.Room!.Players[0]);
+        HearFredOut();
         Game.RunFor(0.5f);
         Assert.Equal(!isMate, copy.weKilled);
         Assert.Equal(isMate ? 0 : 1, Online.LocalPlayer.Properties[RoomKeys.Kills].AsInt());
-        Assert.Equal(isMate ? 0 : 1, Online.Room!.Properties[RoomKeys.Team1Score].AsInt());
+        Assert.Equal(isMate ? 0 : 1, Manager.team1Score);
         Assert.Equal(isMate ? 0 : 1, World.All<SoldierRagdoll>().Length);
         Assert.Equal(!isMate, Screen.Contains("killed"));
+    }
+
+    [Fact]
+    public void A_team_scores_the_kills_this_screen_saw_and_no_score_that_anyone_writes()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var (anna, fred) = (Fred.Room!.Players[0], Fred.Room.Players[1]);
+        var copy = FredsSoldier(RoomKeys.TeamB);
+        Fred.SetRoomProperty(RoomKeys.Team1Score, 99_999_999);
+        Fred.SetRoomProperty(RoomKeys.Team2Score, -2_000_000_000);
+        // Fred's soldier dies by Fred's word, which names Anna, whose hits never reached it.
+        Fred.Call(IdOf(copy), nameof(PlayerDamage.SettleHealth), CallTarget.Others, -1f, anna);
+        HearFredOut();
+        Assert.Equal((true, 0, 0), (copy.weKilled, Manager.team1Score, Manager.team2Score));
+
+        foreach (var damage in new[] { 500f, 960f })
+            Fred.Call(IdOf(Annas), nameof(PlayerDamage.DoDamage), CallTarget.Everyone, damage, fred);
+        HearFredOut();
+        Until(() => Heard.Calls.Count(call => call.StartsWith(nameof(PlayerDamage.SettleHealth))) == 2);
+
+        Assert.Equal((0, 1), (Manager.team1Score, Manager.team2Score));
+        Assert.Equal(
+            [$"SettleHealth(50, {fred.Number})", $"SettleHealth(-46, {fred.Number})"],
+            Heard.Calls.Where(call => call.StartsWith(nameof(PlayerDamage.SettleHealth)))
+        );
     }
 
     [Fact]

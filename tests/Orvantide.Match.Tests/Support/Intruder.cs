@@ -44,10 +44,18 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
     public Task Do(Action<RoomClient> act)
     {
         var done = new TaskCompletionSource();
+        // A fault on the client's thread fails the test that waits for it, rather than leaving it waiting.
         work.Add(() =>
         {
-            act(client);
-            done.SetResult();
+            try
+            {
+                act(client);
+                done.SetResult();
+            }
+            catch (Exception error)
+            {
+                done.SetException(error);
+            }
         });
         return done.Task;
     }

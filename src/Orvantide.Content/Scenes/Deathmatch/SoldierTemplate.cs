@@ -39,7 +39,7 @@ public static class SoldierTemplate
         var soldier = Soldier.Model.Build();
         soldier.Name = Name;
         var motor = soldier
-            .With(new NetworkIdentity())
+            .With(new NetworkIdentity { Kind = RoomKeys.AvatarKind })
             .Add(
                 new CharacterMotor
                 {

@@ -11,14 +11,17 @@ public static class RoomTemplates
         foreach (var (name, model) in RoomMultiplayerMenu.dinousi.Zip(Bestiary.Selectable))
             assets.Add(Online.TemplateFolder + name, () => Avatar(name, model));
         assets.Add(Online.TemplateFolder + RoomKeys.FoodTemplate, () =>
-            RunTemplates.Food(RoomKeys.FoodTemplate).With(new NetworkIdentity()).With(new destroyMP())
+            RunTemplates
+                .Food(RoomKeys.FoodTemplate)
+                .With(new NetworkIdentity { MostPerPlayer = RoomKeys.MostFood })
+                .With(new destroyMP())
         );
     }
 
     // The root takes its player's name, so the body is a child: it keeps the model's name, and with it the attack's timing.
     private static SceneObject Avatar(string name, CreatureModel model)
     {
-        var avatar = new SceneObject(name).With(new NetworkIdentity());
+        var avatar = new SceneObject(name).With(new NetworkIdentity { Kind = RoomKeys.AvatarKind });
         var body = avatar.AddChild(PlayerDinosaur.Build(model)).With(new prenosinfa2());
         var controls = avatar.AddChild(RunHud.Build(body));
         var run = body.Require<kozaskript>();

@@ -16,7 +16,7 @@ public static class KittenTemplate
     private static SceneObject Build()
     {
         var root = new SceneObject(PlaygroundRoom.KittenTemplate)
-            .With(new NetworkIdentity())
+            .With(new NetworkIdentity { Kind = RoomKeys.AvatarKind })
             .With(new SoundSource { Spatial = false });
         var body = root.AddChild(new SceneObject("Body") { Tag = RunTags.Player });
         var motor = body.Add(

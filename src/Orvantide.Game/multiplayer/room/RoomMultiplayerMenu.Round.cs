@@ -51,8 +51,22 @@ public sealed partial class RoomMultiplayerMenu
             FindRoundStart();
         if (!delayAction)
             RunClock();
-        team1Score = room.Properties[RoomKeys.Team1Score].AsInt() ?? team1Score;
-        team2Score = room.Properties[RoomKeys.Team2Score].AsInt() ?? team2Score;
+    }
+
+    /// <summary>
+    /// Counts a kill in a team game for the killer's side. The scores are the kills that this client saw, each told by
+    /// the victim's owner and dealt by a player whose hits had reached it: the shared score properties are anyone's
+    /// to write, so the round's winner is not read from them.
+    /// </summary>
+    public void CountTeamKill(RoomPlayer killer)
+    {
+        if (!IsTeamGame)
+            return;
+        var team = killer.Properties[RoomKeys.TeamName].AsText();
+        if (team == team_1.teamName)
+            team1Score++;
+        else if (team == team_2.teamName)
+            team2Score++;
     }
 
     // A joiner can reach the map before the master has; and if that master is gone, the next one begins the round.

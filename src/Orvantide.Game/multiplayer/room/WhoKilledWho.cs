@@ -18,6 +18,9 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
 
     private readonly List<(int Killer, string Victim)> notedKills = [];
 
+    // The names of the players whom the server said had left, each to be announced once, whatever names remain.
+    private readonly List<string> departures = [];
+
     // An honest player joins, kills or falls now and then; each new line may bring characters to paint.
     private readonly PlayerAllowance lines = new(perSecond: 1, burst: 10);
 
@@ -69,11 +72,15 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
     public void OnLeftRoom()
     {
         whoKillWho.Clear();
+        departures.Clear();
         On = false;
     }
 
     public void OnPlayerLeft(RoomPlayer player)
     {
+        if (departures.Count == RoomLimits.PlayersPerRoom)
+            departures.RemoveAt(0);
+        departures.Add(player.Name);
         if (Online.IsMaster)
             Object.Send(nameof(PlayerLeftRoom), player.Name);
     }
@@ -130,8 +137,7 @@ public sealed class WhoKilledWho : NetworkedComponent, IRoomReports
         )
             return false;
         if (middleText == "left")
-            return caller.IsMaster
-                && (sender.Name == killer || Online.Room?.Players.Any(player => player.Name == killer) != true);
+            return caller.IsMaster && departures.Remove(killer);
         if (middleText == "killed")
             return sender.Name == killer && notedKills.Remove((sender.Number, killed));
         bool joined = middleText.StartsWith("joined ") && middleText.Length <= "joined ".Length + RoomLimits.NameLength;

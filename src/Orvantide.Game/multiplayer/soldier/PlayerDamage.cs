@@ -31,6 +31,9 @@ public sealed class PlayerDamage : NetworkedComponent
     public RoomMultiplayerMenu? rmm;
     public SceneObject? networkObject;
 
+    // The players whose hits have reached this copy.
+    private readonly HashSet<int> hitBy = [];
+
     /// <summary>Hurts the local player's own soldier by a fall.</summary>
     public void ApplyFallDamage(float damage)
     {
@@ -48,6 +51,7 @@ public sealed class PlayerDamage : NetworkedComponent
     /// <summary>Sent by the room manager to the avatar of a player who changes sides.</summary>
     public void SwapTeams() => CallRemote(nameof(DoSwapTeams), CallTarget.Everyone);
 
+    // Every copy takes the hit at once, but only the owner's copy decides a death: the others settle on its word.
     [RemoteCallable]
     public void DoDamage(float damage, RoomPlayer attacker)
     {
@@ -58,15 +62,42 @@ public sealed class PlayerDamage : NetworkedComponent
         Log.Debug($"DMG2{taken}");
         if (weKilled)
             return;
+        hitBy.Add(attacker.Number);
         if (IsMine && currentHp > 0)
             Shake();
         currentHp -= taken;
-        ShowHealth();
-        if (currentHp >= 0)
+        if (!IsMine)
+        {
+            currentHp = MathF.Max(currentHp, 0);
+            ShowHealth();
             return;
+        }
+        ShowHealth();
+        CallRemote(nameof(SettleHealth), CallTarget.Others, currentHp, attacker);
+        if (currentHp < 0)
+            Die(attacker);
+    }
+
+    /// <summary>The owner's health after a hit, with the player who dealt it; below nothing, the soldier is dead.</summary>
+    [RemoteCallable(OwnerOnly = true)]
+    public void SettleHealth(float health, RoomPlayer attacker)
+    {
+        if (weKilled || IsMine)
+            return;
+        currentHp = MathF.Min(health, hp);
+        ShowHealth();
+        if (currentHp < 0)
+            Die(attacker);
+    }
+
+    // A kill counts only for a player whose hits reached this copy: the owner cannot hand one to anyone else.
+    private void Die(RoomPlayer attacker)
+    {
         foreach (var child in Object.Children)
             child.Active = false;
-        rmm?.Get<WhoKilledWho>()?.NoteKill(attacker, Object.Name);
+        var credited = attacker != Owner && hitBy.Contains(attacker.Number);
+        if (credited)
+            rmm?.Get<WhoKilledWho>()?.NoteKill(attacker, Object.Name);
         var body = LeaveRagdoll();
         if (IsMine)
         {
@@ -79,9 +110,11 @@ public sealed class PlayerDamage : NetworkedComponent
         else
         {
             SendRequired(body, SoldierMoves.ClearCamera);
-            if (attacker.IsLocal)
+            if (credited && attacker.IsLocal)
                 CountKill();
         }
+        if (credited)
+            rmm?.CountTeamKill(attacker);
         (currentHp, weKilled) = (0, true);
     }
 
@@ -148,18 +181,29 @@ public sealed class PlayerDamage : NetworkedComponent
             TakeHazard(damage);
     }
 
-    /// <summary>Damage from the world itself, which no other player hears of.</summary>
+    /// <summary>
+    /// Damage from the world itself, which each copy meets on its own. The owner tells the others its health, and
+    /// takes its soldier away when it dies; another's copy never does, for on the master that would remove a live one.
+    /// </summary>
     private void TakeHazard(float damage)
     {
         if (weKilled)
             return;
-        if (currentHp > 0)
+        if (IsMine && currentHp > 0)
             Shake();
         currentHp -= damage;
+        if (!IsMine)
+        {
+            currentHp = MathF.Max(currentHp, 0);
+            ShowHealth();
+            return;
+        }
         ShowHealth();
+        // A soldier that the world kills leaves no body, on this screen or another.
+        CallRemote(nameof(SettleHealth), CallTarget.Others, MathF.Max(currentHp, 0), Online.LocalPlayer);
         if (currentHp >= 0)
             return;
-        CallLater(IsMine ? nameof(LeaveForTheBench) : nameof(RemoveSelf), RemovalDelay);
+        CallLater(nameof(LeaveForTheBench), RemovalDelay);
         Log.Debug("DEAD");
         (currentHp, weKilled) = (0, true);
     }
@@ -186,20 +230,10 @@ public sealed class PlayerDamage : NetworkedComponent
     {
         rmm?.Object.Send(nameof(WhoKilledWho.AddKillNotification), Object.Name);
         RaiseOwn(RoomKeys.Kills);
-        var team = Online.LocalPlayer.Properties[RoomKeys.TeamName].AsText();
-        if (rmm is null || team is null)
-            return;
-        if (team == rmm.team_1.teamName)
-            RaiseRoom(RoomKeys.Team1Score);
-        else if (team == rmm.team_2.teamName)
-            RaiseRoom(RoomKeys.Team2Score);
     }
 
     private static void RaiseOwn(string key) =>
         Online.SetOwnProperty(key, (Online.LocalPlayer.Properties[key].AsInt() ?? 0) + 1);
-
-    private static void RaiseRoom(string key) =>
-        Online.SetRoomProperty(key, (Online.Room?.Properties[key].AsInt() ?? 0) + 1);
 
     private static void SendRequired(SceneObject? body, string message)
     {
