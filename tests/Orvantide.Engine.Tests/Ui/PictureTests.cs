@@ -20,6 +20,13 @@ public class PictureTests : Bench
         }) { Bleed = 10 };
         Image image = Put(Canvas, new Image { Picture = badge }, 40, 30);
 
+        // A scene that loads makes its images' assets ahead, so even the first size costs a frame no drawing.
+        var assets = new HashSet<Asset>();
+        image.CollectAssets(assets);
+        foreach (Asset asset in assets)
+            asset.Prepare();
+        Assert.Equal(1, paintings);
+
         // The first sizes grow the atlas's own tables, as a screen's first seconds do.
         Grow(image, frames: 200);
         long before = GC.GetAllocatedBytesForCurrentThread();
