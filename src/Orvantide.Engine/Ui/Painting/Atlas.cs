@@ -85,11 +85,14 @@ internal sealed class Atlas : IDisposable
 
     private Patch PaintSolid()
     {
-        Patch patch = Paint(SKRectI.Create(4, 4), canvas => canvas.Clear(SKColors.White));
+        Region region = Open(SKRectI.Create(4, 4));
+        region.Page.Canvas.Clear(SKColors.White);
+        Patch patch = Close(region);
         return patch with { Position = patch.Position + Vector2.One, Size = new Vector2(2) };
     }
 
-    // A text that grows or shrinks meets new sizes every frame that it is drawn, so a glyph is painted without garbage.
+    // A text or a picture that grows or shrinks meets new sizes every frame that it is drawn, so both are painted
+    // without garbage.
     private Patch Paint(GlyphKey key)
     {
         SKRect ink = key.Glyph.Ink(key.Size, key.Outline, key.Italic);
@@ -114,13 +117,8 @@ internal sealed class Atlas : IDisposable
             (int)MathF.Ceiling(picture.Bleed * width / picture.Size.X),
             (int)MathF.Ceiling(picture.Bleed * height / picture.Size.Y)
         );
-        return Paint(area, canvas => new Painter(canvas).Stamp(picture, 0, 0, width, height));
-    }
-
-    private Patch Paint(SKRectI area, Action<SKCanvas> paint)
-    {
         Region region = Open(area);
-        paint(region.Page.Canvas);
+        picture.Paint(region.Page.Canvas, 0, 0, width, height);
         return Close(region);
     }
 

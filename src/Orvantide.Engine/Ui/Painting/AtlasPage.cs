@@ -35,9 +35,7 @@ public sealed class AtlasPage : IDisposable
     internal bool TryReserve(int width, int height, out SKRectI area)
     {
         area = default;
-        int index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= Side
-        );
+        int index = FittingShelf(width, height);
         if (index < 0)
         {
             int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
@@ -50,5 +48,17 @@ public sealed class AtlasPage : IDisposable
         shelves[index] = shelves[index] with { Used = area.Right };
         changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
         return true;
+    }
+
+    // A loop rather than a search with a predicate, which would allocate for every patch.
+    private int FittingShelf(int width, int height)
+    {
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (shelf.Height >= height && shelf.Height <= height * 1.3f + 8 && shelf.Used + width <= Side)
+                return i;
+        }
+        return -1;
     }
 }

@@ -71,11 +71,7 @@ public sealed class Painter
     /// <summary>Paints another picture into a rectangle of this one.</summary>
     public Painter Stamp(Picture picture, float x, float y, float width, float height)
     {
-        canvas.Save();
-        canvas.Translate(x, y);
-        canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
-        picture.Paint(this);
-        canvas.Restore();
+        picture.Paint(canvas, x, y, width, height);
         return this;
     }
 

@@ -33,6 +33,8 @@ public sealed class Image : Graphic
     {
         if (Texture is not null)
             assets.Add(Texture);
+        if (Picture is not null)
+            assets.Add(Picture);
     }
 
     private protected override void Paint(QuadList quads, in Placement place)
