@@ -38,7 +38,7 @@ internal sealed class RoomHistory
         if (equal is not null)
             Unlink(equal);
         if (Fits(entry))
-            Add(entry);
+            Add(entry with { Notice = Lasting(notice) });
         else if (equal is not null)
             Add(equal.Value);
     }
@@ -96,6 +96,15 @@ internal sealed class RoomHistory
             bytesByPlayer.Remove(entry.Sender);
         else
             bytesByPlayer[entry.Sender] = total;
+    }
+
+    // A kept notice outlives the many sent beside it. Copied where the collector never moves nor mixes it with them,
+    // it leaves no holes among short-lived ones that the collector would have to keep room for.
+    private static byte[] Lasting(byte[] notice)
+    {
+        var copy = GC.AllocateUninitializedArray<byte>(notice.Length, pinned: true);
+        notice.CopyTo(copy, 0);
+        return copy;
     }
 
     private readonly record struct Entry(NetworkId Id, int Sender, byte[] Notice, int Cost);

@@ -48,6 +48,9 @@ public sealed partial class RoomServer : IDisposable
             tally ?? (PacketLayerBase)pieces
         );
         transport.MaxPacketPerManualReceive = 1024;
+        // Packets the transport pools outlive a collection or two under thousands of guests and then give way, which
+        // left about 20 MB of holes at the cap of rooms; packets made afresh die young.
+        transport.PacketPoolSize = 0;
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
     }
 
