@@ -20,7 +20,7 @@ internal sealed class QualityBenchmark : IBenchmark
         out var seconds
     )
         ? seconds
-        : 5;
+        : 60;
 
     private static readonly Scene[] Scenes =
     [
