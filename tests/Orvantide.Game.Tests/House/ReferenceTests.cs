@@ -62,7 +62,7 @@ public sealed partial class ReferenceTests
     /// <summary>The table "| `Project` | what it refers to |" under "References" in the architecture document.</summary>
     private static Dictionary<string, List<string>> Allowed()
     {
-        var document = File.ReadAllText(Path.Combine(RepositoryRoot(), "docs", "architecture.md"));
+        var document = File.ReadAllText(Path.Combine(Repository.Root, "docs", "architecture.md"));
         var section = document[document.IndexOf("## References", StringComparison.Ordinal)..];
         return Row()
             .Matches(section[..section.IndexOf("\n\n", section.IndexOf('|'), StringComparison.Ordinal)])
@@ -98,14 +98,6 @@ public sealed partial class ReferenceTests
 
     private static string DllOf(string project) =>
         Path.Combine(Bin, $"Orvantide.{project}", Pivot, $"Orvantide.{project}.dll");
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Orvantide.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The repository holds this test.");
-        return folder.FullName;
-    }
 
     [GeneratedRegex(@"^\| `(\w+)` \| ([^|]*) \|$", RegexOptions.Multiline)]
     private static partial Regex Row();
