@@ -63,6 +63,71 @@ public class TextTests : Bench
         Assert.Equal(Sizes * Letters.Length, Painted().Count);
     }
 
+    [Fact]
+    public void A_score_first_shown_mid_run_lays_out_ever_longer_texts_without_garbage()
+    {
+        // A font of its own, whose glyphs no other test has made, and a badge switched off until the first points.
+        var font = new Font("Score", ("League Spartan", 800), ("Lato", 900));
+        Label busy = Put(
+            Canvas,
+            new Label
+            {
+                Text = LongName + LongName,
+                Style = new() { Outline = 0.1f },
+            },
+            1200,
+            50
+        );
+        Label badge = Put(
+            Canvas,
+            new Label
+            {
+                Style = new()
+                {
+                    Font = font,
+                    Size = 48,
+                    Outline = 0.1f,
+                    Shadow = 0.05f,
+                    EvenDigits = true,
+                },
+                On = false,
+            },
+            268,
+            68,
+            0,
+            250
+        );
+
+        // A scene that loads makes its components' assets ahead, whatever is shown at first.
+        var assets = new HashSet<Asset>();
+        foreach (Component component in Canvas.Object.AllInChildren<Component>())
+            component.CollectAssets(assets);
+        foreach (Asset asset in assets)
+            asset.Prepare();
+
+        long drawing = 0;
+        Action draw = () =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Overlay.Paint();
+            drawing += GC.GetAllocatedBytesForCurrentThread() - before;
+        };
+        // A busier screen, settled, has grown the lists of quads, as a screen's first seconds do.
+        Game.Step(draw: draw);
+        Game.Step(draw: draw);
+        busy.On = false;
+        badge.On = true;
+        drawing = 0;
+        string[] scores = ["1X5", "2X12", "3X150", "4X1500", "12X15000", "<color=#FFCC00>123X</color>1500000"];
+        foreach (string score in scores)
+        {
+            badge.Text = score;
+            Game.Step(draw: draw);
+            Assert.Contains(Markup.Strip(score), ScreenReader.Texts());
+        }
+        Assert.Equal(0, drawing);
+    }
+
     private List<(float Height, float Left, float Right)> Letters(TextStyle style)
     {
         var label = Put(Canvas, new Label { Text = LongName, Style = style }, 150, 30);

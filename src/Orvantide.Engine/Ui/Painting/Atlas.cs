@@ -14,6 +14,10 @@ internal sealed class Atlas : IDisposable
     private const int MostPages = 4;
     private const int LargeArea = 400 * 400;
 
+    // The glyphs' table is made this large at once, so that a text that meets new glyphs mid-run, in a frame that is
+    // drawn, does not grow it there: several screens' texts at a few sizes each.
+    private const int ReservedGlyphs = 1024;
+
     // Texts can come from other players, in thousands of new characters. A frame paints this many new glyphs at
     // least, which covers any screen of the game at once, and more only while it has spent less than a few
     // milliseconds on them: the rest wait for the next frames, so that the frame goes on time. A frame that does not
@@ -23,7 +27,7 @@ internal sealed class Atlas : IDisposable
     private static readonly long PaintTicksPerFrame = Stopwatch.Frequency * 4 / 1000;
 
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<GlyphKey, Patch> glyphs = [];
+    private readonly Dictionary<GlyphKey, Patch> glyphs = new(ReservedGlyphs);
     private readonly SKPaint glyphPaint = new();
     private readonly Dictionary<(Picture, int, int), Patch> pictures = [];
     private int pagesInUse;

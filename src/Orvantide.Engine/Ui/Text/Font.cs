@@ -21,6 +21,11 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
     private const double SearchShare = 0.03;
     private const double SearchBurstSeconds = 1;
 
+    // Made while a scene that uses the font loads: the characters of scores, timers, counters and most of the
+    // interface's words. A text laid out only in the frames that are drawn would otherwise make them there.
+    private const char FirstPrepared = ' ';
+    private const char LastPrepared = '~';
+
     private static readonly Stopwatch Uptime = Stopwatch.StartNew();
 
     private readonly Dictionary<int, LinkedListNode<(int Character, Glyph Glyph)>> glyphs = [];
@@ -47,6 +52,14 @@ public sealed class Font(string name, params (string Family, int Weight)[] famil
                 digitAdvance = "0123456789".Max(digit => GlyphOf(digit).Advance);
             return digitAdvance;
         }
+    }
+
+    /// <summary>Makes the glyphs of the printable ASCII characters, and measures the digits.</summary>
+    public override void Prepare()
+    {
+        for (int character = FirstPrepared; character <= LastPrepared; character++)
+            GlyphOf(character);
+        _ = DigitAdvance;
     }
 
     internal Glyph GlyphOf(int character)

@@ -14,9 +14,15 @@ internal sealed class TextBlock
     private const float BreaksWordsBelow = 0.6f;
     private const char Ellipsis = '\u2026';
 
-    private readonly List<Letter> letters = [];
-    private readonly List<float> lineWidths = [];
-    private readonly Stack<Colour> colours = [];
+    // Room made with the block, so that a score, a timer or a counter that meets a longer text lays it out without
+    // growing anything; a text beyond it grows the lists once, and they keep that room.
+    private const int ReservedLetters = 16;
+    private const int ReservedLines = 4;
+    private const int ReservedColours = 4;
+
+    private readonly List<Letter> letters = new(ReservedLetters);
+    private readonly List<float> lineWidths = new(ReservedLines);
+    private readonly Stack<Colour> colours = new(ReservedColours);
     private (float Width, Vector2 Size)? measured;
     private Vector2? arrangedIn;
 

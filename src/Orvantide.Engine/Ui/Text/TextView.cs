@@ -3,8 +3,9 @@ namespace Orvantide.Engine;
 /// <summary>A text in the world, in its object's x-y plane and upright when seen along +z. Its colour is its tint.</summary>
 public sealed class TextView : StreamView
 {
+    // Made with the view: it is laid out only in the frames that are drawn, and those must find it ready.
     [NotCopied]
-    private TextBlock? block;
+    private readonly TextBlock block = new();
 
     public TextView() => Style = new TextStyle { Size = 1 };
 
@@ -29,6 +30,12 @@ public sealed class TextView : StreamView
 
     internal string PlainText => Block().PlainText;
 
+    public override void CollectAssets(ISet<Asset> assets)
+    {
+        base.CollectAssets(assets);
+        assets.Add(Style.Font);
+    }
+
     public override void Write(TriangleStream stream, in Viewpoint eye)
     {
         Block().Arrange(Vector2.Zero);
@@ -44,7 +51,7 @@ public sealed class TextView : StreamView
     private void WriteLetters(TriangleStream stream, Vector3 origin, Vector3 right, Vector3 up, bool isOutline)
     {
         GlyphSheet sheet = GlyphSheet.Of(Style);
-        foreach (ref Letter letter in block!.Letters)
+        foreach (ref Letter letter in block.Letters)
         {
             if (letter.Glyph.IsBlank)
                 continue;
@@ -64,7 +71,6 @@ public sealed class TextView : StreamView
 
     private TextBlock Block()
     {
-        block ??= new TextBlock();
         block.Set(Text, Style);
         return block;
     }
