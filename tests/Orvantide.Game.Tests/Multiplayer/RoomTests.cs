@@ -192,7 +192,7 @@ public sealed class RoomTests : RoomFixture
         try
         {
             for (var i = 0; i < 30; i++)
-                Fred.Remove(Fred.Spawn("NoSuchTemplate", Vector3.Zero, Quaternion.Identity)!.Value);
+                Fred.Remove(Fred.Spawn($"NoSuchTemplate{i}", Vector3.Zero, Quaternion.Identity)!.Value);
             for (var i = 0; i < 3; i++)
                 Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity);
             for (var i = 0; i < 5; i++)
@@ -206,7 +206,12 @@ public sealed class RoomTests : RoomFixture
 
         Assert.Equal(2, World.All<skriptnaMP>().Length);
         Assert.Equal(RoomKeys.MostFood, World.All<destroyMP>().Count(food => !food.IsMine));
-        Assert.Equal(2, lines.Count(line => line.Contains("NoSuchTemplate")));
+        // Names made up anew are one kind: its first, and its tenth.
+        Assert.Equal(
+            2,
+            lines.Count(line => line.Contains("NoSuchTemplate0") || line.Contains("do not exist 10 times"))
+        );
+        Assert.DoesNotContain(lines, line => line.Contains("NoSuchTemplate1"));
         Assert.Single(lines, line => line.Contains("\"tirano\" beyond the 1"));
     }
 
