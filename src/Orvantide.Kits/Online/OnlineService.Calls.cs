@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvantide.Kits;
 
 internal sealed partial class OnlineService
@@ -62,16 +64,26 @@ internal sealed partial class OnlineService
     private void NoteIgnored(string kind, RoomPlayer? sender) =>
         Note($"Ignored {kind}", $"Ignored {kind}, of {sender}.");
 
+    // The server that the game hosts tells what its guests did, and a guest may do the same again and again: its lines
+    // are of a kind by their words, whatever names and numbers are in them. It runs on a thread of its own.
+    private void NoteHosted(string line) => Note(NamesAndNumbers().Replace(line, "…"), line, LogLevel.Info);
+
+    [GeneratedRegex("\"[^\"]*\"|\\d+(?:[.:]\\d+)*")]
+    private static partial Regex NamesAndNumbers();
+
     // Says the first of each kind, and then how many at ten, a hundred, a thousand... of them.
-    private void Note(string kind, string first)
+    private void Note(string kind, string first, LogLevel level = LogLevel.Warning)
     {
-        if (!noted.ContainsKey(kind) && noted.Count >= MostNotedKinds)
-            (kind, first) = (FurtherKinds, $"{first} Further kinds are counted together.");
-        var count = noted[kind] = noted.GetValueOrDefault(kind) + 1;
-        if (count == 1)
-            Log.Warning(first);
-        else if (IsPowerOfTen(count))
-            Log.Warning($"{kind} {count} times so far.");
+        lock (noted)
+        {
+            if (!noted.ContainsKey(kind) && noted.Count >= MostNotedKinds)
+                (kind, first) = (FurtherKinds, $"{first} Further kinds are counted together.");
+            var count = noted[kind] = noted.GetValueOrDefault(kind) + 1;
+            if (count == 1)
+                Log.Write(level, first);
+            else if (IsPowerOfTen(count))
+                Log.Write(level, $"{kind} {count} times so far.");
+        }
     }
 
     private static bool IsPowerOfTen(int count)

@@ -40,7 +40,7 @@ internal sealed partial class OnlineService : Service, IRoomWorld
             hosted ??= RoomServer.TryStart(
                 new ServerOptions
                 {
-                    Log = Log.Info,
+                    Log = NoteHosted,
                     Port = KnownSettings.PrivateRooms.IsOn ? 0 : ServerAddress.DefaultPort,
                 },
                 lockstep
