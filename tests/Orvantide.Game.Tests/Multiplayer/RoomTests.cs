@@ -216,6 +216,32 @@ public sealed class RoomTests : RoomFixture
     }
 
     [Fact]
+    public void A_skin_that_another_player_names_and_that_is_not_there_leaves_its_dinosaur_plain_and_the_log_alone()
+    {
+        PlayOwnMap();
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        try
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                Fred.SetOwnProperty(SkinManager.PlayerProperty, $"Body nowhere{i}");
+                Fred.Remove(Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity)!.Value);
+            }
+            Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity);
+            HearFredOut();
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+
+        Assert.Equal(2, World.All<skriptnaMP>().Length);
+        Assert.DoesNotContain(lines, line => line.Contains("nowhere"));
+        Assert.Empty(Game.LooseWires);
+    }
+
+    [Fact]
     public void The_feed_keeps_five_lines_for_thirty_seconds_each()
     {
         PlayOwnMap();
