@@ -103,9 +103,7 @@ public sealed class LobbyTests : RoomFixture
     [Fact]
     public void A_guest_who_opens_and_leaves_rooms_again_and_again_adds_a_few_lines_to_the_hosts_log()
     {
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
+        var lines = Logged(() =>
         {
             // As often as the server lets a guest come into a room and back to the lobby.
             for (var i = 0; i < 40; i++)
@@ -115,11 +113,7 @@ public sealed class LobbyTests : RoomFixture
                 Game.RunFor(0.5f);
             }
             Until(() => Fred.InLobby);
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
-        }
+        });
 
         // Of each kind, the first with its names, and a count at the 10th.
         Assert.Equal(

@@ -187,9 +187,7 @@ public sealed class RoomTests : RoomFixture
     public void Another_player_shows_one_dinosaur_and_its_own_food_however_many_it_spawns()
     {
         PlayOwnMap();
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
+        var lines = Logged(() =>
         {
             for (var i = 0; i < 30; i++)
                 Fred.Remove(Fred.Spawn($"NoSuchTemplate{i}", Vector3.Zero, Quaternion.Identity)!.Value);
@@ -198,11 +196,7 @@ public sealed class RoomTests : RoomFixture
             for (var i = 0; i < 5; i++)
                 Fred.Spawn(RoomKeys.FoodTemplate, new(0, 1, 0), Quaternion.Identity);
             HearFredOut();
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
-        }
+        });
 
         Assert.Equal(2, World.All<skriptnaMP>().Length);
         Assert.Equal(RoomKeys.MostFood, World.All<destroyMP>().Count(food => !food.IsMine));
@@ -219,9 +213,7 @@ public sealed class RoomTests : RoomFixture
     public void A_skin_that_another_player_names_and_that_is_not_there_leaves_its_dinosaur_plain_and_the_log_alone()
     {
         PlayOwnMap();
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
+        var lines = Logged(() =>
         {
             for (var i = 0; i < 30; i++)
             {
@@ -230,11 +222,7 @@ public sealed class RoomTests : RoomFixture
             }
             Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity);
             HearFredOut();
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
-        }
+        });
 
         Assert.Equal(2, World.All<skriptnaMP>().Length);
         Assert.DoesNotContain(lines, line => line.Contains("nowhere"));
