@@ -70,7 +70,7 @@ public sealed class HostileMemberTests : Match
         Assert.DoesNotContain("Anna left", screen.Replace("\n", " "));
         string log = anna.Log[logged..];
         Assert.Single(log.Split('\n'), line => line.Contains("NoSuchMethod") && line.Contains("of Eve"));
-        Assert.Single(log.Split('\n'), line => line.Contains("NoSuchMethod") && line.EndsWith("1000 times so far."));
+        Assert.Single(log.Split('\n'), line => line.EndsWith("methods that do not exist 1000 times so far."));
         Assert.InRange(log.Length, 0, 4_000);
     }
 

@@ -47,7 +47,8 @@ public static class Log
     internal static LogLevel LevelIn(string setting) =>
         Enum.TryParse<LogLevel>(setting, ignoreCase: true, out var level) ? level : LogLevel.Info;
 
-    private static void Write(LogLevel level, string message)
+    /// <summary>A line at a level that the caller chooses.</summary>
+    public static void Write(LogLevel level, string message)
     {
         if (level < Level)
             return;

@@ -31,7 +31,11 @@ internal sealed partial class OnlineService
             target.Destroy();
         else if (!Client.Remove(id))
         {
-            Log.Warning($"Only its owner or the master may remove \"{target.Path}\"; it stays.");
+            // A peer may drop its objects where this player's own rules ask to remove them.
+            Note(
+                "Kept objects that only their owners or the master may remove",
+                $"Only its owner or the master may remove \"{target.Path}\"; it stays."
+            );
             return false;
         }
         return true;
@@ -42,7 +46,10 @@ internal sealed partial class OnlineService
     {
         if (Template(template, fromPeer: true) is not { } original)
         {
-            NoteIgnored($"the spawn of \"{template}\", which is no network template", owner);
+            Note(
+                "Ignored spawns of templates that do not exist",
+                $"Ignored the spawn of \"{template}\", which is no network template, of {owner}."
+            );
             return;
         }
         var declared = original.Require<NetworkIdentity>();

@@ -40,7 +40,7 @@ internal sealed partial class OnlineService : Service, IRoomWorld
             hosted ??= RoomServer.TryStart(
                 new ServerOptions
                 {
-                    Log = Log.Info,
+                    Log = NoteHosted,
                     Port = KnownSettings.PrivateRooms.IsOn ? 0 : ServerAddress.DefaultPort,
                 },
                 lockstep
@@ -99,7 +99,10 @@ internal sealed partial class OnlineService : Service, IRoomWorld
         if (FollowedScenes.Contains(scene) && Scenes.Exists(scene))
             SceneLoad = Scenes.LoadInBackground(scene);
         else if (FollowedScenes.Count > 0)
-            Log.Warning($"The room is in \"{scene}\", which is not a scene to follow it into.");
+            Note(
+                "Stayed out of scenes that are not followed",
+                $"The room is in \"{scene}\", which is not a scene to follow it into."
+            );
     }
 
     private void WatchSceneLoad()

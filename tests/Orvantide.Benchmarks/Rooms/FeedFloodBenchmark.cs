@@ -24,27 +24,16 @@ internal sealed class FeedFloodBenchmark : IBenchmark
             using var eve = new Intruder(port, RoomKeys.CityVersion, "Eve");
             flood = Task.Run(() => Flood(eve));
             printed = RealGame.Play(
-                """
-                until 60 scene == "menu"
-                until 60 text contains "MULTIPLAYER"
-                click MULTIPLAYER
-                until 60 text contains "PLAYER NAME"
-                type "Anna"
-                click OK
-                until 60 text contains "PLAY MAP 1"
-                click "PLAY MAP 1"
-                set menuskript.odpocet false
-                until 60 text contains "CREATE CITY"
-                click "CREATE CITY"
-                until 60 count:Player == 1
-                until 60 text contains "Eve"
-                wait 3
-                measure 3
-                call WhoKilledWho.PlayerFellDown "Anna"
-                wait 2
-                measure 10
-                measure 10
-                """,
+                City.Host("Anna")
+                    + """
+                    until 60 text contains "Eve"
+                    wait 3
+                    measure 3
+                    call WhoKilledWho.PlayerFellDown "Anna"
+                    wait 2
+                    measure 10
+                    measure 10
+                    """,
                 "--realtime",
                 "--server",
                 $"127.0.0.1:{port}"

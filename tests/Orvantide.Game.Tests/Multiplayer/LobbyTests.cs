@@ -99,4 +99,31 @@ public sealed class LobbyTests : RoomFixture
         Assert.Equal(new(1, "Anna", true, Online.LocalPlayer), Members.playersList[0]);
         Assert.Equal("<color=#a52a2aff>Anna</color>\n", Members.ListMemberText.Text);
     }
+
+    [Fact]
+    public void A_guest_who_opens_and_leaves_rooms_again_and_again_adds_a_few_lines_to_the_hosts_log()
+    {
+        var lines = Logged(() =>
+        {
+            // As often as the server lets a guest come into a room and back to the lobby.
+            for (var i = 0; i < 40; i++)
+            {
+                Until(() => Fred.InLobby && Fred.CreateRoom($"Room {i}", new()));
+                Until(() => Fred.Room is not null && Fred.LeaveRoom());
+                Game.RunFor(0.5f);
+            }
+            Until(() => Fred.InLobby);
+        });
+
+        // Of each kind, the first with its names, and a count at the 10th.
+        Assert.Equal(
+            [
+                "Room \"Room 0\" opened (version 0.9, up to 16 players)",
+                "Room \"Room 0\" closed (version 0.9)",
+                "Room … opened (version …, up to … players) 10 times so far.",
+                "Room … closed (version …) 10 times so far.",
+            ],
+            lines
+        );
+    }
 }

@@ -48,6 +48,22 @@ public abstract class OnlineFixture : IDisposable
         Friend.Connect(Fred, gameVersion);
     }
 
+    /// <summary>The lines that the game logs while it does that.</summary>
+    protected static List<string> Logged(Action act)
+    {
+        var lines = new List<string>();
+        Log.Written += lines.Add;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Written -= lines.Add;
+        }
+        return lines;
+    }
+
     /// <summary>Runs until all that Fred has sent has been dealt with.</summary>
     protected void HearFredOut()
     {

@@ -187,27 +187,46 @@ public sealed class RoomTests : RoomFixture
     public void Another_player_shows_one_dinosaur_and_its_own_food_however_many_it_spawns()
     {
         PlayOwnMap();
-        var lines = new List<string>();
-        Log.Written += lines.Add;
-        try
+        var lines = Logged(() =>
         {
             for (var i = 0; i < 30; i++)
-                Fred.Remove(Fred.Spawn("NoSuchTemplate", Vector3.Zero, Quaternion.Identity)!.Value);
+                Fred.Remove(Fred.Spawn($"NoSuchTemplate{i}", Vector3.Zero, Quaternion.Identity)!.Value);
             for (var i = 0; i < 3; i++)
                 Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity);
             for (var i = 0; i < 5; i++)
                 Fred.Spawn(RoomKeys.FoodTemplate, new(0, 1, 0), Quaternion.Identity);
             HearFredOut();
-        }
-        finally
-        {
-            Log.Written -= lines.Add;
-        }
+        });
 
         Assert.Equal(2, World.All<skriptnaMP>().Length);
         Assert.Equal(RoomKeys.MostFood, World.All<destroyMP>().Count(food => !food.IsMine));
-        Assert.Equal(2, lines.Count(line => line.Contains("NoSuchTemplate")));
+        // Names made up anew are one kind: its first, and its tenth.
+        Assert.Equal(
+            2,
+            lines.Count(line => line.Contains("NoSuchTemplate0") || line.Contains("do not exist 10 times"))
+        );
+        Assert.DoesNotContain(lines, line => line.Contains("NoSuchTemplate1"));
         Assert.Single(lines, line => line.Contains("\"tirano\" beyond the 1"));
+    }
+
+    [Fact]
+    public void A_skin_that_another_player_names_and_that_is_not_there_leaves_its_dinosaur_plain_and_the_log_alone()
+    {
+        PlayOwnMap();
+        var lines = Logged(() =>
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                Fred.SetOwnProperty(SkinManager.PlayerProperty, $"Body nowhere{i}");
+                Fred.Remove(Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity)!.Value);
+            }
+            Fred.Spawn("tirano", Vector3.Zero, Quaternion.Identity);
+            HearFredOut();
+        });
+
+        Assert.Equal(2, World.All<skriptnaMP>().Length);
+        Assert.DoesNotContain(lines, line => line.Contains("nowhere"));
+        Assert.Empty(Game.LooseWires);
     }
 
     [Fact]

@@ -47,6 +47,18 @@ public sealed class SoldierTests : ArenaFixture
         Assert.Equal(["syncShotGun 3"], probe.Heard);
     }
 
+    [Fact]
+    public void A_soldier_leaves_one_body_however_often_its_owner_says_it_changed_sides()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var copy = FredsSoldier(RoomKeys.TeamB);
+        for (var i = 0; i < 50; i++)
+            Fred.Call(IdOf(copy), nameof(PlayerDamage.DoSwapTeams), CallTarget.Everyone);
+        HearFredOut();
+
+        Assert.Single(World.All<SoldierRagdoll>());
+    }
+
     [Theory]
     [InlineData(RoomKeys.TeamA, true), InlineData(RoomKeys.TeamB, false)]
     public void A_team_mate_cannot_be_hurt_and_wears_a_name_tag(string team, bool isMate)

@@ -34,6 +34,9 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
     /// <summary>The objects that other players spawned, by template.</summary>
     public ConcurrentDictionary<NetworkId, string> Spawned { get; } = [];
 
+    /// <summary>The latest state heard of each object.</summary>
+    public ConcurrentDictionary<NetworkId, WireValue[]> States { get; } = [];
+
     public int Removals => removals;
 
     public bool IsLoading => false;
@@ -108,7 +111,7 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
         Heard.Enqueue($"{method}({string.Join(',', arguments)})");
     }
 
-    public void ReadState(NetworkId id, WireValue[] values) { }
+    public void ReadState(NetworkId id, WireValue[] values) => States[id] = values;
 
     public void Dispose()
     {

@@ -13,13 +13,18 @@ public static class SkinManager
     /// <summary>Applies the skin chosen in the menu.</summary>
     public static void TryChangeSkin(SceneObject model) => SetSkin(model, Preferences.GetString(MenuKeys.Skin));
 
-    /// <summary>Applies the skin that another player has published.</summary>
+    /// <summary>
+    /// Applies the skin that another player has published. A player may name any path, so one that leads nowhere is
+    /// the plain skin, and nothing to report.
+    /// </summary>
     public static void TryChangeSkin(SceneObject model, RoomPlayer? owner) =>
-        SetSkin(model, owner?.Properties[PlayerProperty].AsText());
+        Dress(model, owner?.Properties[PlayerProperty].AsText(), Assets.LoadIfAny<Material>);
 
-    public static void SetSkin(SceneObject model, string? skinPath)
+    public static void SetSkin(SceneObject model, string? skinPath) => Dress(model, skinPath, Assets.Load<Material>);
+
+    private static void Dress(SceneObject model, string? skinPath, Func<string, Material?> load)
     {
-        if (skinPath?.Split(' ') is not [var target, _, ..] || Assets.Load<Material>(skinPath) is not { } skin)
+        if (skinPath?.Split(' ') is not [var target, _, ..] || load(skinPath) is not { } skin)
             return;
         foreach (var view in model.AllInChildren<View>(includeInactive: true))
         {

@@ -33,6 +33,7 @@ public sealed class PlayerDamage : NetworkedComponent
 
     // The players whose hits have reached this copy.
     private readonly HashSet<int> hitBy = [];
+    private bool leftBody;
 
     /// <summary>Hurts the local player's own soldier by a fall.</summary>
     public void ApplyFallDamage(float damage)
@@ -223,8 +224,14 @@ public sealed class PlayerDamage : NetworkedComponent
 
     private void ShowHealth() => zivoty?.Text = $"{currentHp}";
 
-    private SceneObject? LeaveRagdoll() =>
-        ragdoll?.Copy() is { } body ? Scenes.Active.Add(body.At(Object.Position, Object.Rotation)) : null;
+    // One body, as the soldier dies or changes sides, however often its owner says it did.
+    private SceneObject? LeaveRagdoll()
+    {
+        if (leftBody || ragdoll?.Copy() is not { } body)
+            return null;
+        leftBody = true;
+        return Scenes.Active.Add(body.At(Object.Position, Object.Rotation));
+    }
 
     private void CountKill()
     {
