@@ -80,6 +80,27 @@ public class HostileMemberTests
         }
     }
 
+    [Fact]
+    public void A_request_in_another_s_name_draws_no_more_bytes_than_it_cost()
+    {
+        using var venue = new Venue();
+        using var forged = new ForgedRequest(venue.Server.Port);
+        venue.Until(() =>
+        {
+            forged.Poll();
+            return venue.Log.Any(line => line.EndsWith("silent after the handshake"));
+        });
+        // Whatever follows the drop, a farewell above all, would come at once and again and again.
+        var dropped = System.Diagnostics.Stopwatch.StartNew();
+        venue.Until(() =>
+        {
+            forged.Poll();
+            return dropped.Elapsed.TotalSeconds > 1;
+        });
+
+        Assert.InRange(forged.BytesHeard, 1, forged.RequestBytes);
+    }
+
     // Without the transport's own record of unfinished messages, the server follows their pieces itself.
     [Theory, InlineData(true), InlineData(false)]
     public void A_member_who_withholds_the_last_piece_of_each_message_is_dropped(bool readsTransport)

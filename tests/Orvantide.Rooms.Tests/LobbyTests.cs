@@ -76,6 +76,32 @@ public class LobbyTests
         Assert.Null(first.Client.Room);
     }
 
+    [Fact]
+    public void The_rooms_of_a_first_player_slow_to_speak_are_seen_by_the_next()
+    {
+        using var venue = new Venue();
+        var ann = venue.Raw();
+        ann.Connect(venue.Server.Port);
+        // Long enough for the lobby to be tidied and for the transport's ping to be answered.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        venue.Until(() => waited.Elapsed.TotalSeconds > 1);
+        ann.Send(new Request.Rename("Ann"), new Request.Create(Venue.City, 4, 0, [], [], []));
+        venue.Until(() => ann.Heard.Any(notice => notice is Notice.Joined));
+
+        Assert.Equal([Venue.City], venue.InLobby("Bob").Client.Rooms.Select(room => room.Name));
+    }
+
+    [Fact]
+    public void A_player_whose_welcome_is_lost_still_gets_in()
+    {
+        using var venue = new Venue();
+        // After the handshake's answer, the welcome: until the address answers, it goes only once.
+        var route = venue.Route(losesFromServer: 1);
+        var ann = venue.Host("Ann", port: route.Port);
+
+        Assert.Equal((1, "Ann"), (route.Lost, ann.Room.Players.Single().Name));
+    }
+
     [Theory]
     [
         InlineData("example.org:81", "example.org:81"),

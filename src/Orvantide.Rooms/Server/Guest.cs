@@ -37,6 +37,18 @@ internal sealed class Guest(NetPeer peer, Lobby lobby, Guid ticket, double greet
     /// <summary>Whether a message has come since the handshake. Until then the connection may be a forgery.</summary>
     public bool HasSpoken { get; private set; }
 
+    /// <summary>
+    /// Whether the address has shown that it receives what the server sends it, by a message or by answering the
+    /// transport's ping. A request may name another's address, so until then it hears nothing larger than the request.
+    /// </summary>
+    public bool HasAnswered { get; private set; }
+
+    /// <summary>Tells the client that it is connected, once and without retries, for the address may not be its own.</summary>
+    public void Welcome(double now) => Send(Wire.Encode<Notice>(new Notice.Welcome(now)), DeliveryMethod.Unreliable);
+
+    /// <summary>Notes that the address answers, and tells whether that is news.</summary>
+    public bool Answer() => !HasAnswered && (HasAnswered = true);
+
     /// <summary>Whether the client lets its queue grow. Look once per tidy: it compares with the last look.</summary>
     public bool HasFallenBehind()
     {

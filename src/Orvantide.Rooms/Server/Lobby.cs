@@ -6,11 +6,14 @@ internal sealed class Lobby(string gameVersion, ServerOptions options, Func<int>
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly HashSet<Guest> guests = [];
     private readonly HashSet<Guest> watchers = [];
+
+    // Guests whose address has not answered yet: they keep the lobby open, but hear nothing of it and are not counted.
+    private readonly HashSet<Guest> arriving = [];
     private Notice.Counts? sentCounts;
     private byte[] sentList = [];
     private bool changed;
 
-    public bool IsDeserted => guests.Count == 0 && rooms.Count == 0;
+    public bool IsDeserted => guests.Count == 0 && arriving.Count == 0 && rooms.Count == 0;
 
     public int RoomCount => rooms.Count;
 
@@ -18,14 +21,19 @@ internal sealed class Lobby(string gameVersion, ServerOptions options, Func<int>
 
     public void NoteChange() => changed = true;
 
+    /// <summary>Holds a place for a guest who is told nothing until it has answered.</summary>
+    public void Expect(Guest guest) => arriving.Add(guest);
+
     public void Add(Guest guest)
     {
+        arriving.Remove(guest);
         guests.Add(guest);
         guest.Send(Counts);
     }
 
     public void Remove(Guest guest)
     {
+        arriving.Remove(guest);
         guests.Remove(guest);
         watchers.Remove(guest);
     }

@@ -30,7 +30,8 @@ public sealed partial class RoomServer
             var guest = new Guest(peer, lobby, hello.Ticket, Now, options.Sending);
             peer.Tag = guest;
             guests.Add(guest);
-            Welcome(guest);
+            lobby.Expect(guest);
+            guest.Welcome(Now);
         }
         catch (Exception error)
         {
@@ -41,10 +42,22 @@ public sealed partial class RoomServer
         }
     }
 
-    private void Welcome(Guest guest)
+    // Only an address that has answered is told more than its request cost: a request may name another's. A client
+    // that has spoken had its welcome; one that only answered a ping may have lost it, and hears it again.
+    private void Admit(NetPeer peer, bool spoke)
     {
-        guest.Send(new Notice.Welcome(Now));
-        guest.Lobby.Add(guest);
+        if (peer.Tag is not Guest guest || !guest.Answer())
+            return;
+        try
+        {
+            if (!spoke)
+                guest.Send(new Notice.Welcome(Now));
+            guest.Lobby.Add(guest);
+        }
+        catch (Exception error)
+        {
+            Drop(guest, $"server fault: {error}");
+        }
     }
 
     private int OpenRooms() => lobbies.Values.Sum(lobby => lobby.RoomCount);
@@ -65,6 +78,7 @@ public sealed partial class RoomServer
 
     private void Receive(NetPeer peer, ReadOnlySpan<byte> bytes)
     {
+        Admit(peer, spoke: true);
         if (peer.Tag is not Guest guest)
             return;
         try

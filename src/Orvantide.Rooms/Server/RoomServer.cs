@@ -39,6 +39,8 @@ public sealed partial class RoomServer : IDisposable
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Greet;
         listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader.GetRemainingBytesSpan());
+        // The transport's own sign that an address receives what is sent to it: a ping answered.
+        listener.NetworkLatencyUpdateEvent += (peer, _) => Admit(peer, spoke: false);
         listener.PeerDisconnectedEvent += (peer, info) =>
             Dismiss(peer, lost: info.Reason != DisconnectReason.RemoteConnectionClose);
         transport = Wire.NewTransport(

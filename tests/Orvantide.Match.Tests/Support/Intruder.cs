@@ -46,7 +46,9 @@ internal sealed class Intruder : IRoomWorld, IRoomReports, IDisposable
     /// <summary>Runs on the client's own thread, and ends when it has.</summary>
     public Task Do(Action<RoomClient> act)
     {
-        var done = new TaskCompletionSource();
+        // The test goes on elsewhere: on the client's thread, a test that fails and so disposes of the intruder would
+        // wait for that thread to end, for ever.
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         // A fault on the client's thread fails the test that waits for it, rather than leaving it waiting.
         work.Add(() =>
         {

@@ -13,6 +13,10 @@ internal sealed class LossyRoute : IDisposable
 
     public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
     public double Loss { get; set; }
+
+    /// <summary>The place among the server's datagrams, from 0, of one that is lost whatever the share.</summary>
+    public int? LosesFromServer { get; init; }
+
     public int Lost { get; private set; }
 
     public void Dispose() => socket.Dispose();
@@ -21,6 +25,7 @@ internal sealed class LossyRoute : IDisposable
     {
         var random = new Random(7);
         IPEndPoint? client = null;
+        int fromServer = 0;
         try
         {
             while (true)
@@ -29,7 +34,8 @@ internal sealed class LossyRoute : IDisposable
                 byte[] datagram = socket.Receive(ref from);
                 if (!from.Equals(server))
                     client = from;
-                if (random.NextDouble() < Loss)
+                bool chosen = from.Equals(server) && fromServer++ == LosesFromServer;
+                if (chosen || random.NextDouble() < Loss)
                     Lost++;
                 else
                     socket.Send(datagram, from.Equals(server) ? client : server);

@@ -81,7 +81,8 @@ internal sealed class Venue : IDisposable
         return peer;
     }
 
-    public LossyRoute Route(double loss = 0) => Own(new LossyRoute(Server.Port) { Loss = loss });
+    public LossyRoute Route(double loss = 0, int? losesFromServer = null) =>
+        Own(new LossyRoute(Server.Port) { Loss = loss, LosesFromServer = losesFromServer });
 
     /// <summary>Runs until everything these players have sent has reached all of them.</summary>
     public void Settle(params TestPlayer[] players)
