@@ -57,4 +57,18 @@ public sealed class ArenaTests : ArenaFixture
         HearFredOut();
         Assert.Equal((93f, false), (copy.currentHp, copy.weKilled));
     }
+
+    [Fact]
+    public void A_hit_that_its_owner_never_took_is_undone_on_the_copy_that_took_it_and_never_kills()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        var copy = FredsSoldier(RoomKeys.TeamB);
+        Fred.Call(IdOf(copy), nameof(PlayerDamage.DoDamage), CallTarget.Master, 2000f, Fred.Room!.Players[1]);
+        HearFredOut();
+        Assert.Equal((0f, false), (copy.currentHp, copy.weKilled));
+
+        // Fred never tells of it, so his soldier is as he last said: whole, and still in the room.
+        Game.RunFor(1.2f);
+        Assert.Equal((100f, false, false), (copy.currentHp, copy.weKilled, copy.IsDestroyed));
+    }
 }

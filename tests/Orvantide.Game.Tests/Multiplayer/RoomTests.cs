@@ -263,6 +263,19 @@ public sealed class RoomTests : RoomFixture
         Assert.InRange(body.Position.Y, -0.1f, 2);
     }
 
+    [Fact]
+    public void Every_screen_shows_a_players_score_only_within_belief()
+    {
+        PlayOwnMap();
+        foreach (var (kills, shown) in new[] { (int.MaxValue, false), (-5, false), (100_000_000, true) })
+        {
+            Fred.SetOwnProperty(RoomKeys.Kills, kills);
+            HearFredOut();
+            Game.RunFor(0.1f);
+            Assert.Equal(shown, Screen.Contains($"SCORE: {kills}"));
+        }
+    }
+
     private void PlayOwnMap()
     {
         AnnaHosts(map: 0);

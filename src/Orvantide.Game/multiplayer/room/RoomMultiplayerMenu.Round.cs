@@ -7,8 +7,9 @@ public sealed partial class RoomMultiplayerMenu
     // The clocks of two players of a room differ by a round trip at most.
     private const float RoundStartLeeway = 5;
 
-    // Far above any score that a round can bring: a higher one is a peer's invention and counts as none.
-    private const int MostKills = 100_000_000;
+    // Far above any score, death count or ping that a round can bring: a higher one is a peer's invention and counts
+    // as none.
+    private const int MostCounted = 100_000_000;
 
     /// <summary>The room's players, the leader first.</summary>
     public List<RoomPlayer> allPlayers = [];
@@ -38,8 +39,11 @@ public sealed partial class RoomMultiplayerMenu
     public static int SortPlayers(RoomPlayer a, RoomPlayer b) => KillsOf(b) - KillsOf(a) ?? 0;
 
     /// <summary>The player's score, or null when it has none or one beyond belief.</summary>
-    public static int? KillsOf(RoomPlayer player) =>
-        player.Properties[RoomKeys.Kills].AsInt() is >= 0 and <= MostKills and var kills ? kills : null;
+    public static int? KillsOf(RoomPlayer player) => CountOf(player, RoomKeys.Kills);
+
+    /// <summary>A count that the player publishes of itself, or null when it has none or one beyond belief.</summary>
+    public static int? CountOf(RoomPlayer player, string key) =>
+        player.Properties[key].AsInt() is >= 0 and <= MostCounted and var count ? count : null;
 
     protected override void OnPhysicsStep()
     {

@@ -108,7 +108,7 @@ public sealed partial class RoomMultiplayerMenu
 
     private void DrawFigure(string title, RoomPlayer player, string key, float width = FigureWidth)
     {
-        if (player.Properties[key].AsInt() is { } figure)
+        if (CountOf(player, key) is { } figure)
             Gui.Label(texts.Join(title, figure), width: width);
     }
 

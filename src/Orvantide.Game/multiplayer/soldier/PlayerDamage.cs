@@ -7,6 +7,9 @@ public sealed class PlayerDamage : NetworkedComponent
     private const float ShakeSeconds = 0.1f;
     private const float RemovalDelay = 0.2f;
 
+    // Longer than any round trip: by then the owner has told of the hit, or it never took it.
+    private const float ConfirmSeconds = 1;
+
     // A hit counts in tenths of health: twice a whole soldier's worth is more than any hit, and beyond it is none.
     private const float MostDamage = 2000;
 
@@ -34,6 +37,11 @@ public sealed class PlayerDamage : NetworkedComponent
     // The players whose hits have reached this copy.
     private readonly HashSet<int> hitBy = [];
     private bool leftBody;
+
+    // On another's copy: the owner's last word on its health, and when a hit that the owner has not told of yet
+    // lapses, so that a hit the owner never took (a round that missed it there, a call sent to one copy) is undone.
+    private float ownersWord;
+    private float unconfirmedUntil = float.PositiveInfinity;
 
     /// <summary>Hurts the local player's own soldier by a fall.</summary>
     public void ApplyFallDamage(float damage)
@@ -66,13 +74,12 @@ public sealed class PlayerDamage : NetworkedComponent
         hitBy.Add(attacker.Number);
         if (IsMine && currentHp > 0)
             Shake();
-        currentHp -= taken;
         if (!IsMine)
         {
-            currentHp = MathF.Max(currentHp, 0);
-            ShowHealth();
+            TakeUnconfirmed(taken);
             return;
         }
+        currentHp -= taken;
         ShowHealth();
         CallRemote(nameof(SettleHealth), CallTarget.Others, currentHp, attacker);
         if (currentHp < 0)
@@ -85,7 +92,8 @@ public sealed class PlayerDamage : NetworkedComponent
     {
         if (weKilled || IsMine)
             return;
-        currentHp = MathF.Min(health, hp);
+        (currentHp, unconfirmedUntil) = (MathF.Min(health, hp), float.PositiveInfinity);
+        ownersWord = currentHp;
         ShowHealth();
         if (currentHp < 0)
             Die(attacker);
@@ -151,7 +159,7 @@ public sealed class PlayerDamage : NetworkedComponent
 
     protected override void OnCreate()
     {
-        currentHp = hp;
+        currentHp = ownersWord = hp;
         if (IsMine)
         {
             camRot = camDefaultRotation = Camera.Main?.Object.LocalRotation ?? Quaternion.Identity;
@@ -171,6 +179,11 @@ public sealed class PlayerDamage : NetworkedComponent
 
     protected override void OnFrame()
     {
+        if (!IsMine && !weKilled && Clock.Time >= unconfirmedUntil)
+        {
+            (currentHp, unconfirmedUntil) = (ownersWord, float.PositiveInfinity);
+            ShowHealth();
+        }
         // Only the local player's own soldier may move the camera: another's would pull it back to level.
         if (IsMine && Camera.Main?.Object is { } camera)
             camera.LocalRotation = Quaternion.Slerp(camera.LocalRotation, camRot, ShakeRate * Clock.Delta);
@@ -192,13 +205,12 @@ public sealed class PlayerDamage : NetworkedComponent
             return;
         if (IsMine && currentHp > 0)
             Shake();
-        currentHp -= damage;
         if (!IsMine)
         {
-            currentHp = MathF.Max(currentHp, 0);
-            ShowHealth();
+            TakeUnconfirmed(damage);
             return;
         }
+        currentHp -= damage;
         ShowHealth();
         // A soldier that the world kills leaves no body, on this screen or another.
         CallRemote(nameof(SettleHealth), CallTarget.Others, MathF.Max(currentHp, 0), Online.LocalPlayer);
@@ -207,6 +219,14 @@ public sealed class PlayerDamage : NetworkedComponent
         CallLater(nameof(LeaveForTheBench), RemovalDelay);
         Log.Debug("DEAD");
         (currentHp, weKilled) = (0, true);
+    }
+
+    // Another's copy shows a hit at once, but never below nothing: its death is the owner's word.
+    private void TakeUnconfirmed(float damage)
+    {
+        currentHp = MathF.Max(currentHp - damage, 0);
+        unconfirmedUntil = Clock.Time + ConfirmSeconds;
+        ShowHealth();
     }
 
     private void Shake()
