@@ -106,19 +106,12 @@ internal sealed class RoomTrustBenchmark : IBenchmark
         int agreed = 0;
         foreach (var screen in screens)
         {
-            // Each ends the round on its own clock, and reads the result before it leaves the room 5 s later.
-            await screen.Play(
-                """
-                wait 2
-                set RoomMultiplayerMenu.roundDuration 1
-                until 30 RoomMultiplayerMenu.roundEnded == true
-                """
-            );
+            var result = await EndRound(screen);
             // Anna's one kill is team A's one point.
             int team1 = await screen.Read<int>("RoomMultiplayerMenu.team1Score");
             int team2 = await screen.Read<int>("RoomMultiplayerMenu.team2Score");
             beyond = Math.Max(beyond, Math.Abs(team1 - 1.0) + Math.Abs((double)team2));
-            if (await screen.Read<string>("RoomMultiplayerMenu.finalText") == "TEAM A Won... Restarting")
+            if (result == "TEAM A Won... Restarting")
                 agreed++;
         }
         return (beyond, 100.0 * agreed / screens.Length);
@@ -170,17 +163,23 @@ internal sealed class RoomTrustBenchmark : IBenchmark
         int agreed = 0;
         foreach (var screen in screens)
         {
-            await screen.Play(
-                """
-                wait 2
-                set RoomMultiplayerMenu.roundDuration 1
-                until 30 RoomMultiplayerMenu.roundEnded == true
-                """
-            );
-            if (await screen.Read<string>("RoomMultiplayerMenu.finalText") == "Anna is Winner... Restarting")
+            if (await EndRound(screen) == "Anna is Winner... Restarting")
                 agreed++;
         }
         return 100.0 * agreed / screens.Length;
+    }
+
+    // Each screen ends the round on its own clock, and reads the result before it leaves the room 5 s later.
+    private static async Task<string> EndRound(Player screen)
+    {
+        await screen.Play(
+            """
+            wait 2
+            set RoomMultiplayerMenu.roundDuration 1
+            until 30 RoomMultiplayerMenu.roundEnded == true
+            """
+        );
+        return await screen.Read<string>("RoomMultiplayerMenu.finalText");
     }
 
     // A soldier of Eve's own, spawned and then dead by her word in another's name, whose hits never reached it.
