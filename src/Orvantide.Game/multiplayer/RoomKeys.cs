@@ -20,7 +20,7 @@ public static class RoomKeys
 
     /// <summary>
     /// The room properties that every player may write; the master alone writes the others. The game reads neither
-    /// back: a team's score is the kills that each client saw (<see cref="RoomMultiplayerMenu.CountTeamKill"/>).
+    /// back: a team's score is the kills that each client saw (<see cref="RoomMultiplayerMenu.CountKill"/>).
     /// </summary>
     public static string[] Scores => [Team1Score, Team2Score];
 

@@ -24,6 +24,9 @@ internal sealed class RoomTrustBenchmark : IBenchmark
     // Anna's, Bruno's and Cleo's, on every screen while nobody has died.
     private const int Soldiers = 3;
 
+    // The highest score that a screen takes for one.
+    private const int MostBelieved = 100_000_000;
+
     private static readonly int[] WorstScores = [int.MaxValue, int.MinValue, 99_999_999, -2_000_000_000];
 
     public IEnumerable<Figure> Measure()
@@ -33,6 +36,12 @@ internal sealed class RoomTrustBenchmark : IBenchmark
         yield return Figure.AtLeast(
             "Team scores, a hostile member: screens naming the team that killed",
             agreed,
+            100,
+            "%"
+        );
+        yield return Figure.AtLeast(
+            "Deathmatch, a hostile member's own kills at 100,000,000: screens naming the player who killed as the winner",
+            DeathmatchWinner().GetAwaiter().GetResult(),
             100,
             "%"
         );
@@ -97,22 +106,80 @@ internal sealed class RoomTrustBenchmark : IBenchmark
         int agreed = 0;
         foreach (var screen in screens)
         {
-            // Each ends the round on its own clock, and reads the result before it leaves the room 5 s later.
-            await screen.Play(
-                """
-                wait 2
-                set RoomMultiplayerMenu.roundDuration 1
-                until 30 RoomMultiplayerMenu.roundEnded == true
-                """
-            );
+            var result = await EndRound(screen);
             // Anna's one kill is team A's one point.
             int team1 = await screen.Read<int>("RoomMultiplayerMenu.team1Score");
             int team2 = await screen.Read<int>("RoomMultiplayerMenu.team2Score");
             beyond = Math.Max(beyond, Math.Abs(team1 - 1.0) + Math.Abs((double)team2));
-            if (await screen.Read<string>("RoomMultiplayerMenu.finalText") == "TEAM A Won... Restarting")
+            if (result == "TEAM A Won... Restarting")
                 agreed++;
         }
         return (beyond, 100.0 * agreed / screens.Length);
+    }
+
+    // Anna's dinosaur and Bruno play a deathmatch of the browser, where Bruno takes up a soldier and Anna kills it
+    // once, while Eve writes her own kills at the most that a screen believes, as often as the server lets her.
+    private static async Task<double> DeathmatchWinner()
+    {
+        await using var room = new Venue();
+        var anna = await room.Start("Anna", "Deathmatch");
+        await anna.Play(
+            $"""
+            until 60 text contains "CREATE ROOM"
+            set ConnectMenu.playerName "Anna"
+            click "CREATE ROOM"
+            set ConnectMenu.newRoomName "{Fort}"
+            click DEATHMATCH
+            click CONTINUE
+            until 60 scene == "SP"
+            until 60 RoomMultiplayerMenu.joined == true
+            """
+        );
+        var bruno = await room.Start("Bruno", "Deathmatch");
+        await bruno.Play(
+            $"""
+            until 60 text contains "{Fort}"
+            set ConnectMenu.playerName "Bruno"
+            click "JOIN ROOM"
+            until 60 scene == "SP"
+            until 60 RoomMultiplayerMenu.joined == true
+            call RoomMultiplayerMenu.SpawnPlayer "TEAM B"
+            until 20 components:PlayerDamage == 1
+            """
+        );
+        var eve = await room.Intruder(RoomKeys.DeathmatchVersion, Fort, "Eve");
+        var writes = eve.Flood((int)(ScoreWritesPerSecond * 6), ScoreWritesPerSecond, (client, _) =>
+            client.SetOwnProperty(RoomKeys.Kills, MostBelieved)
+        );
+        await anna.Play(
+            """
+            until 60 PlayerNetworkController@Bruno.playerTeam == "TEAM B"
+            call PlayerDamage@Bruno.TotalDamage 2000
+            until 60 text contains "killed"
+            """
+        );
+        await writes;
+        var screens = new[] { anna, bruno };
+        int agreed = 0;
+        foreach (var screen in screens)
+        {
+            if (await EndRound(screen) == "Anna is Winner... Restarting")
+                agreed++;
+        }
+        return 100.0 * agreed / screens.Length;
+    }
+
+    // Each screen ends the round on its own clock, and reads the result before it leaves the room 5 s later.
+    private static async Task<string> EndRound(Player screen)
+    {
+        await screen.Play(
+            """
+            wait 2
+            set RoomMultiplayerMenu.roundDuration 1
+            until 30 RoomMultiplayerMenu.roundEnded == true
+            """
+        );
+        return await screen.Read<string>("RoomMultiplayerMenu.finalText");
     }
 
     // A soldier of Eve's own, spawned and then dead by her word in another's name, whose hits never reached it.

@@ -109,6 +109,30 @@ public sealed class SoldierTests : ArenaFixture
     }
 
     [Fact]
+    public void A_deathmatch_is_won_by_the_kills_this_screen_saw_and_not_by_the_score_that_a_player_writes()
+    {
+        AnnaHosts(RoomKeys.Deathmatch);
+        var anna = Fred.Room!.Players[0];
+        var copy = FredsSoldier(RoomKeys.TeamA);
+        // Until anyone is seen to kill, the published scores rank the players, as a city's dinosaurs need.
+        Fred.SetOwnProperty(RoomKeys.Kills, 40);
+        HearFredOut();
+        Assert.Equal("Fred", Manager.leadingPlayer);
+
+        copy.TotalDamage(2000);
+        HearFredOut();
+        Fred.Call(IdOf(copy), nameof(PlayerDamage.SettleHealth), CallTarget.Others, -100f, anna);
+        Fred.SetOwnProperty(RoomKeys.Kills, 100_000_000);
+        HearFredOut();
+        Manager.roundDuration = 0;
+        Until(() => Manager.roundEnded);
+
+        Assert.Equal((1, 0), (Manager.SeenKillsOf(anna), Manager.SeenKillsOf(Fred.LocalPlayer)));
+        Assert.Equal(("Anna", "Anna is Winner... Restarting"), (Manager.leadingPlayer, Manager.finalText));
+        Assert.Contains("Anna is Winner... Restarting", Screen);
+    }
+
+    [Fact]
     public void In_a_deathmatch_a_soldier_never_wears_a_name_tag()
     {
         AnnaHosts(RoomKeys.Deathmatch);

@@ -33,10 +33,19 @@ public sealed partial class RoomMultiplayerMenu
 
     private bool hasRoundBegun;
 
+    // The kills that this client saw, by the server's number of each killer; see CountKill.
+    private readonly Dictionary<int, int> seenKills = [];
+    private readonly Comparison<RoomPlayer> byWhatWasSeen;
+
+    public RoomMultiplayerMenu() => byWhatWasSeen = RankBySeenKills;
+
     public bool IsTeamGame => gameMode == RoomKeys.TeamDeathmatch;
 
     /// <summary>Puts the higher score first; a player with no score ties with everyone.</summary>
     public static int SortPlayers(RoomPlayer a, RoomPlayer b) => KillsOf(b) - KillsOf(a) ?? 0;
+
+    /// <summary>The kills that this client saw the player make.</summary>
+    public int SeenKillsOf(RoomPlayer player) => seenKills.GetValueOrDefault(player.Number);
 
     /// <summary>The player's score, or null when it has none or one beyond belief.</summary>
     public static int? KillsOf(RoomPlayer player) => CountOf(player, RoomKeys.Kills);
@@ -58,12 +67,14 @@ public sealed partial class RoomMultiplayerMenu
     }
 
     /// <summary>
-    /// Counts a kill in a team game for the killer's side. The scores are the kills that this client saw, each told by
-    /// the victim's owner and dealt by a player whose hits had reached it: the shared score properties are anyone's
-    /// to write, so the round's winner is not read from them.
+    /// Counts a kill for the killer, and in a team game for the killer's side. The leader, the winner and the team
+    /// scores are the kills that this client saw, each told by the victim's owner and dealt by a player whose hits had
+    /// reached it: a player's own "Kills" and the shared score properties are anyone's to write, so no round's winner
+    /// is read from them while there are kills to go by.
     /// </summary>
-    public void CountTeamKill(RoomPlayer killer)
+    public void CountKill(RoomPlayer killer)
     {
+        seenKills[killer.Number] = SeenKillsOf(killer) + 1;
         if (!IsTeamGame)
             return;
         var team = killer.Properties[RoomKeys.TeamName].AsText();
@@ -95,9 +106,14 @@ public sealed partial class RoomMultiplayerMenu
     {
         allPlayers.Clear();
         allPlayers.AddRange(room.Players);
-        allPlayers.Sort(SortPlayers);
+        allPlayers.Sort(byWhatWasSeen);
         leadingPlayer = allPlayers[0].Name;
     }
+
+    // Once this client has seen a kill, the kills it saw rank the players. A city's dinosaurs kill nobody and score
+    // by their own rampage, which only they see, so until then their published scores rank them.
+    private int RankBySeenKills(RoomPlayer a, RoomPlayer b) =>
+        seenKills.Count > 0 ? SeenKillsOf(b) - SeenKillsOf(a) : SortPlayers(a, b);
 
     private void RunClock()
     {

@@ -123,7 +123,7 @@ public sealed class PlayerDamage : NetworkedComponent
                 CountKill();
         }
         if (credited)
-            rmm?.CountTeamKill(attacker);
+            rmm?.CountKill(attacker);
         (currentHp, weKilled) = (0, true);
     }
 
