@@ -7,9 +7,10 @@ namespace Orvantide.Benchmarks;
 /// <summary>
 /// Real games on a real room server, beside a hostile member who does its worst within every limit: it writes the
 /// team scores and claims kills, floods the kill feed with departures that did not happen before it leaves under
-/// another player's name, and hurts a soldier on the master's copy alone while the soldier stands in the firing lane.
+/// another player's name, hurts a soldier on the master's copy alone while the soldier stands in the firing lane, and
+/// has its own soldier die in front of another's as often as the server lets it.
 /// </summary>
-internal sealed class RoomTrustBenchmark : IBenchmark
+internal sealed partial class RoomTrustBenchmark : IBenchmark
 {
     // Under the server's 200 messages a second, at which a member is dropped.
     private const double MostPerSecond = 190;
@@ -61,6 +62,8 @@ internal sealed class RoomTrustBenchmark : IBenchmark
             ""
         );
         yield return Figure.AtMost("Soldier health, the same: live soldiers removed by a copy", removed, 0, "");
+        foreach (var figure in Bodies())
+            yield return figure;
     }
 
     // Anna of team A kills Bruno of team B once, while Eve writes both scores at their worst as often as the server

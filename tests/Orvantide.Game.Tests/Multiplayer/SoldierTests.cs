@@ -1,3 +1,5 @@
+using Orvantide.Content.Scenes;
+
 namespace Orvantide.Game.Tests;
 
 public sealed class SoldierTests : ArenaFixture
@@ -57,6 +59,31 @@ public sealed class SoldierTests : ArenaFixture
         HearFredOut();
 
         Assert.Single(World.All<SoldierRagdoll>());
+    }
+
+    [Fact]
+    public void Another_players_deaths_as_fast_as_the_server_lets_them_leave_only_the_latest_bodies()
+    {
+        AnnaHosts(RoomKeys.TeamDeathmatch);
+        Fred.SetOwnProperty(RoomKeys.TeamName, RoomKeys.TeamB);
+        // A soldier spawned, dead by its owner's word and removed: three messages a frame, 180 a second.
+        var deaths = 0;
+        for (var until = Clock.Time + 6; Clock.Time < until; deaths++)
+        {
+            var id = Fred.Spawn(SoldierTemplate.Name, new(deaths % 50, 0.2f, 0), Quaternion.Identity)!.Value;
+            Fred.Call(id, nameof(PlayerDamage.SettleHealth), CallTarget.Others, -1f, Fred.LocalPlayer);
+            Fred.Remove(id);
+            Game.Step();
+        }
+        HearFredOut();
+
+        // A body lies 12 s and its player watches it for 3 before coming back, so an honest one leaves 4 at most.
+        var bodies = World.All<SoldierRagdoll>().Where(body => !body.Object.IsDestroyed).ToArray();
+        Assert.True(bodies.Length == 4, $"{bodies.Length} bodies lie after {deaths} deaths of Fred's soldiers");
+        Assert.Equal(
+            Enumerable.Range(deaths - 4, 4).Select(death => (float)(death % 50)),
+            bodies.Select(body => MathF.Round(body.Object.Position.X))
+        );
     }
 
     [Theory]

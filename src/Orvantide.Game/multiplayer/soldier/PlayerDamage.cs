@@ -244,13 +244,17 @@ public sealed class PlayerDamage : NetworkedComponent
 
     private void ShowHealth() => zivoty?.Text = $"{currentHp}";
 
-    // One body, as the soldier dies or changes sides, however often its owner says it did.
+    // One body, as the soldier dies or changes sides, however often its owner says it did. Another player's soldiers
+    // leave no more bodies here than an honest player's deaths could: a new one takes the place of the oldest.
     private SceneObject? LeaveRagdoll()
     {
         if (leftBody || ragdoll?.Copy() is not { } body)
             return null;
         leftBody = true;
-        return Scenes.Active.Add(body.At(Object.Position, Object.Rotation));
+        var left = Scenes.Active.Add(body.At(Object.Position, Object.Rotation));
+        if (!IsMine && Owner is { } owner && left.Get<SoldierRagdoll>() is { } fallen)
+            fallen.LieAmongOthersOf(owner.Number);
+        return left;
     }
 
     private void CountKill()
